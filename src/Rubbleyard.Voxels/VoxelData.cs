@@ -1,6 +1,6 @@
 namespace Rubbleyard.Voxels;
 
-/// <summary>A grid of cells in the axes of a .vox model (Z up). Copies of this value share the cells; see <see cref="Clone"/>.</summary>
+/// <summary>A grid of cells in the axes of a .vox model (Z up). Assigning it shares the cells; see <see cref="Copy"/>.</summary>
 public readonly record struct VoxelData(Int3 Size, Voxel[] Blocks)
 {
     /// <summary>An empty grid.</summary>
@@ -13,7 +13,7 @@ public readonly record struct VoxelData(Int3 Size, Voxel[] Blocks)
 
     public ref Voxel this[int x, int y, int z] => ref this[new Int3(x, y, z)];
 
-    public VoxelData Clone() => new(Size, (Voxel[])Blocks.Clone());
+    public VoxelData Copy() => new(Size, (Voxel[])Blocks.Clone());
 
     public int CountActive()
     {
