@@ -27,6 +27,12 @@ public abstract class MeshJob(VoxelGrid grid)
         return mesher;
     }
 
+    public MeshArrays BuildArrays(bool parallel = false)
+    {
+        using var mesher = Run(parallel);
+        return MeshArrays.Of(mesher.Quads);
+    }
+
     protected abstract void Execute(GreedyMesher mesher, int run);
 
     private void ExecuteRange(GreedyMesher mesher, int first, int end)

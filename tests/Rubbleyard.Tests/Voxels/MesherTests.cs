@@ -1,0 +1,40 @@
+using CsCheck;
+using Rubbleyard.Lab.Voxels;
+using Rubbleyard.Voxels;
+using Rubbleyard.Voxels.Meshing;
+
+namespace Rubbleyard.Tests.Voxels;
+
+public sealed class MesherTests
+{
+    [Fact]
+    public void All_three_meshers_give_the_quads_of_the_reference() => Grids.Random.Select(Gen.Bool).Sample((data, parallel) =>
+    {
+        var reference = new ReferenceMesher(data);
+        var colors = reference.Colors.Select(color => new Voxel(Vector4.Round(color * 255), true).Rgba);
+        var expected = Quads(new([.. reference.Vertices], [.. reference.Normals], [.. reference.Uvs], [.. colors], [.. reference.Triangles]));
+        Assert.All(Jobs(data), job => Assert.Equal(expected, Quads(job.BuildArrays(parallel))));
+    }, iter: 150);
+
+    [Fact]
+    public void A_single_voxel_has_six_faces_round_its_centre_with_every_mesher() => Assert.All(Jobs(Grids.Solid(1, 1, 1)), job =>
+    {
+        using var mesher = job.Run();
+        Assert.Equal(6, mesher.Quads.Length);
+        var left = mesher.Quads[0];
+        Assert.Equal((1, -Vector3.UnitX), (left.normal, left.Outward));
+        Assert.Equal<Vector3>(
+            [new(-0.5f, -0.5f, -0.5f), new(-0.5f, 0.5f, -0.5f), new(-0.5f, 0.5f, 0.5f), new(-0.5f, -0.5f, 0.5f)],
+            [left.bottomLeft, left.topLeft, left.topRight, left.bottomRight]);
+    });
+
+    private static MeshJob[] Jobs(VoxelData data) =>
+        [new VoxelRenderJob(new(data)), new VoxelRenderJobSafe(new(data)), new VoxelRenderJobParallel(new(data))];
+
+    /// <summary>Each quad as its six triangle corners in full, in an order that doesn't depend on the mesher's.</summary>
+    private static (Vector3, Vector3 Normal, Vector2, uint)[][] Quads(MeshArrays mesh) =>
+    [
+        .. mesh.Triangles.Select(i => (mesh.Vertices[i], mesh.Normals[i], mesh.Uvs[i], mesh.Colors[i])).Chunk(6)
+            .OrderBy(quad => (quad[0].Item1.X, quad[0].Item1.Y, quad[0].Item1.Z, Vector3.Dot(quad[0].Item2, new(1, 2, 3)))),
+    ];
+}
