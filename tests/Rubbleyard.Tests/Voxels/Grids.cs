@@ -13,7 +13,7 @@ internal static class Grids
         from sides in Gen.Int[1, 7].Array[3]
         from longAxis in Gen.Int[0, 4]
         from longSide in Gen.OneOf(Gen.Int[15, 34], Gen.Int[62, 66], Gen.Int[127, 131])
-        from share in Gen.OneOfConst(0.05, 0.3, 0.6, 0.97, 1)
+        from share in Gen.OneOf(Gen.Double[0, 1], Gen.Double[0.95, 1.05])
         from colors in Gen.Int[1, 3]
         from seed in Gen.Int
         let size = sides.Select((side, axis) => axis == longAxis ? longSide : side).ToArray()
