@@ -1,0 +1,43 @@
+using Rubbleyard.Engine.Storage;
+
+namespace Rubbleyard.Engine;
+
+/// <summary>The order of one frame.</summary>
+public static class FrameLoop
+{
+    /// <summary>The length that the window gives every frame, because much of the tuning is per frame.</summary>
+    public const float FrameLength = 1f / 60;
+
+    public static void Run(float seconds = FrameLength)
+    {
+        Clock.BeginFrame(seconds);
+        MainThread.RunPosted();
+
+        // Input and UI events.
+
+        Callbacks.RunStarts();
+        while (Clock.BeginPhysicsStep())
+        {
+            RunPhysicsStep();
+        }
+
+        Callbacks.RunFrame();
+        Scheduler.Resume(Moment.Frame);
+
+        // Animation.
+
+        Callbacks.RunLateFrame();
+
+        // Cameras, then what follows them: effects and sound.
+
+        Scheduler.Resume(Moment.EndOfFrame);
+        Stage.EndFrame();
+        Preferences.WriteChanges();
+    }
+
+    private static void RunPhysicsStep()
+    {
+        Callbacks.RunPhysicsStep();
+        Scheduler.Resume(Moment.PhysicsStep);
+    }
+}

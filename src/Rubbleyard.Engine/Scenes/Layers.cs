@@ -1,0 +1,25 @@
+namespace Rubbleyard.Engine.Scenes;
+
+/// <summary>The layers that objects sit on, 0 to 31. Cameras, queries and collisions choose by them.</summary>
+public static class Layers
+{
+    public const int Default = 0;
+    public const int IgnoreRays = 2;
+    public const int Ground = 3;
+    public const int UI = 5;
+    public const int Player = 6;
+    public const int Character = 7;
+    public const int Limb = 8;
+    public const int HeldWeapon = 9;
+    public const int BodyPart = 10;
+    public const int Building = 11;
+    public const int Prop = 12;
+    public const int Vehicle = 13;
+    public const int Weapon = 14;
+    public const int Projectile = 15;
+    public const int Block = 16;
+    public const int Titan = 17;
+    public const int Fragment = 18;
+    public const int PresetGhost = 19;
+    public const int LaserSword = 20;
+}
