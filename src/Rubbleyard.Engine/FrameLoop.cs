@@ -1,3 +1,4 @@
+using Rubbleyard.Engine.Input;
 using Rubbleyard.Engine.Storage;
 
 namespace Rubbleyard.Engine;
@@ -13,7 +14,7 @@ public static class FrameLoop
         Clock.BeginFrame(seconds);
         MainThread.RunPosted();
 
-        // Input and UI events.
+        UserInput.BeginFrame();
 
         Callbacks.RunStarts();
         while (Clock.BeginPhysicsStep())
