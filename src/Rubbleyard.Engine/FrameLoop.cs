@@ -1,3 +1,4 @@
+using Rubbleyard.Engine.Audio;
 using Rubbleyard.Engine.Input;
 using Rubbleyard.Engine.Storage;
 
@@ -31,6 +32,7 @@ public static class FrameLoop
 
         // Cameras, then what follows them: effects and sound.
 
+        Mixer.Current.Advance(seconds);
         Scheduler.Resume(Moment.EndOfFrame);
         Stage.EndFrame();
         Preferences.WriteChanges();
