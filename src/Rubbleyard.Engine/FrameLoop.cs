@@ -1,3 +1,4 @@
+using Rubbleyard.Engine.Animation;
 using Rubbleyard.Engine.Audio;
 using Rubbleyard.Engine.Input;
 using Rubbleyard.Engine.Storage;
@@ -26,7 +27,7 @@ public static class FrameLoop
         Callbacks.RunFrame();
         Scheduler.Resume(Moment.Frame);
 
-        // Animation.
+        AnimationSystem.Advance(Clock.Delta);
 
         Callbacks.RunLateFrame();
 

@@ -1,0 +1,36 @@
+using Rubbleyard.Engine.Animation.Clips;
+
+namespace Rubbleyard.Engine.Animation;
+
+/// <summary>A finished movement of named bones, with its events. Immutable and shared; a <see cref="ClipBuilder"/> makes it.</summary>
+public sealed class AnimationClip
+{
+    internal AnimationClip(string name, float duration, bool loops, BoneTrack[] tracks, (float Time, string Name)[] events)
+    {
+        Name = name;
+        Duration = duration;
+        Loops = loops;
+        Tracks = tracks;
+        Events = events;
+    }
+
+    public string Name { get; }
+
+    /// <summary>Seconds.</summary>
+    public float Duration { get; }
+
+    public bool Loops { get; }
+
+    public IEnumerable<string> Bones => Tracks.Select(track => track.Bone);
+
+    internal BoneTrack[] Tracks { get; }
+
+    internal (float Time, string Name)[] Events { get; }
+
+    /// <summary>The same movement under another name, such as that of a slot which an override may fill.</summary>
+    public AnimationClip Named(string name) => new(name, Duration, Loops, Tracks, Events);
+
+    /// <summary>The same movement and events, slower or faster.</summary>
+    public AnimationClip Lasting(float seconds) =>
+        new(Name, seconds, Loops, Tracks, [.. Events.Select(entry => (entry.Time / Duration * seconds, entry.Name))]);
+}

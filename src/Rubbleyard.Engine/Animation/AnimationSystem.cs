@@ -1,0 +1,24 @@
+namespace Rubbleyard.Engine.Animation;
+
+/// <summary>The animation part of a frame: clips pose the bones, then aim bends them.</summary>
+internal static class AnimationSystem
+{
+    public static void Advance(float seconds)
+    {
+        // Last frame's corrections are taken back first, or they would pile up on bones that no clip rewrites.
+        foreach (var solver in Roster<AimSolver>.Shared)
+        {
+            solver.Undo();
+        }
+
+        foreach (var animator in Roster<Animator>.Shared)
+        {
+            animator.Advance(seconds);
+        }
+
+        foreach (var solver in Roster<AimSolver>.Shared)
+        {
+            solver.Solve(seconds);
+        }
+    }
+}
