@@ -9,6 +9,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Clear => new(0, 0, 0, 0);
 
+    public Vector3 Rgb => new(R, G, B);
+
     public static implicit operator Vector4(Color color) => new(color.R, color.G, color.B, color.A);
 
     public static implicit operator Color(Vector4 channels) => new(channels.X, channels.Y, channels.Z, channels.W);
@@ -18,6 +20,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>A colour written as 0xRRGGBB.</summary>
     public static Color Hex(uint rgb, float alpha = 1) =>
         new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
+
+    /// <summary>The reverse of <see cref="Pack"/>.</summary>
+    public static Color Unpack(uint rgba) => new Vector4(rgba & 255, rgba >> 8 & 255, rgba >> 16 & 255, rgba >> 24) / 255;
 
     public static Color Mix(Color from, Color to, float amount) => Vector4.Lerp(from, to, Scalar.Clamp01(amount));
 
