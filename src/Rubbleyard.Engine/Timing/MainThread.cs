@@ -10,6 +10,19 @@ public sealed class MainThread : SynchronizationContext
     /// <summary>The run's own queue. Take it on the main thread and hand it to the other: then a late call can't reach the next run.</summary>
     public static MainThread Context => PerRun<MainThread>.Value;
 
+    /// <summary>Wraps a callback so that any thread may call it. It runs on the main thread, unless its owner is gone by then.</summary>
+    public static Action<T> Relay<T>(IDestructible owner, Action<T> call)
+    {
+        MainThread main = Context;
+        return value => main.Post(() =>
+        {
+            if (owner.IsAlive())
+            {
+                call(value);
+            }
+        });
+    }
+
     /// <summary>Safe on any thread.</summary>
     public void Post(Action call) => posted.Enqueue(call);
 

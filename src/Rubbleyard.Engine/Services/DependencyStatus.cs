@@ -1,0 +1,8 @@
+namespace Rubbleyard.Engine.Services;
+
+/// <summary>Whether the analytics service can run here.</summary>
+public enum DependencyStatus
+{
+    Available,
+    Unavailable,
+}

@@ -1,0 +1,9 @@
+namespace Rubbleyard.Engine.Services;
+
+/// <summary>How a fetch of remote values ended.</summary>
+public enum FetchStatus
+{
+    Success,
+    Failure,
+    Pending,
+}

@@ -1,0 +1,43 @@
+using System.Text.Json;
+using Rubbleyard.Engine.Storage;
+
+namespace Rubbleyard.Engine.Services;
+
+/// <summary>The tokens and unit ids that the outside services know this game by, from the packaged services.json.</summary>
+public sealed record ServiceSettings
+{
+    private const string FileName = "services.json";
+
+    public string AppToken { get; init; } = "";
+
+    public string FiveMinuteToken { get; init; } = "";
+
+    public string TenMinuteToken { get; init; } = "";
+
+    public string FifteenMinuteToken { get; init; } = "";
+
+    public string BannerUnit { get; init; } = "";
+
+    public string InterstitialUnit { get; init; } = "";
+
+    public string AppOpenUnit { get; init; } = "";
+
+    public string RewardedUnit { get; init; } = "";
+
+    public string NativeUnit { get; init; } = "";
+
+    public bool UpdateAvailable { get; init; }
+
+    internal static ServiceSettings Read()
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<ServiceSettings>(PackagedFiles.ReadText(FileName) ?? "{}", JsonSerializerOptions.Web) ?? new();
+        }
+        catch (JsonException error)
+        {
+            Log.Warning($"{FileName} can't be read: {error.Message}");
+            return new();
+        }
+    }
+}

@@ -1,0 +1,54 @@
+using Rubbleyard.Engine.Services.Ads;
+
+namespace Rubbleyard.Game.Ads.Mediation;
+
+/// <summary>The ad shown at launch and on each return to the foreground.</summary>
+public sealed class MaxOpen() : FormatController(AdFormat.AppOpen)
+{
+    public void InitializeAppOpenAds()
+    {
+        Connect();
+        LoadAppOpenAds();
+    }
+
+    public void LoadAppOpenAds() => Load();
+
+    public void ShowAppOpenAds() => Show();
+
+    public void ShowAdIfReady()
+    {
+        if (IsReady)
+        {
+            Show();
+        }
+        else
+        {
+            LoadAppOpenAds();
+        }
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (!paused)
+        {
+            ShowAdIfReady();
+        }
+    }
+
+    protected override void OnSignal(AdSignal signal)
+    {
+        switch (signal)
+        {
+            case AdSignal.Loaded:
+                Announce(Constant.AOA_LOADED);
+                break;
+            case AdSignal.Displayed:
+                Announce(Constant.AOA_OPEN);
+                break;
+            case AdSignal.Hidden:
+                LoadAppOpenAds();
+                Announce(Constant.AOA_CLOSED);
+                break;
+        }
+    }
+}
