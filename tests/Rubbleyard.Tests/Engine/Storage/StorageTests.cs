@@ -1,0 +1,83 @@
+using Rubbleyard.Engine.Hosting;
+using Rubbleyard.Engine.Storage;
+
+namespace Rubbleyard.Tests.Engine.Storage;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void ChangesReachTheDiskWithinTheFrameAndBadValuesFallBackAlone()
+    {
+        using (HeadlessHost host = Launch())
+        {
+            Preferences.Set("level", 9);
+            Preferences.Set("name", "Ada");
+            host.Step();
+            Assert.Contains("Ada", File.ReadAllText(folder["preferences.json"]));
+        }
+
+        using HeadlessHost again = Launch();
+        Assert.Equal((9, "Ada"), (Preferences.GetInt("level"), Preferences.GetText("name")));
+        Assert.Equal((1, 7, 3), (Preferences.GetInt("level", 1, 0, 2), Preferences.GetInt("name", 7), Preferences.GetInt("none", 3)));
+        Assert.Equal(2, again.Log.Warnings.Count);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"level\": 1")]
+    [InlineData("[1]")]
+    [InlineData("{\"level\": 1, \"level\": 2}")]
+    public void AnUnreadableFileIsSetAside(string text)
+    {
+        File.WriteAllText(folder["preferences.json"], text);
+        using HeadlessHost host = Launch();
+        Assert.False(Preferences.Has("level"));
+        Assert.Equal(text, File.ReadAllText(folder["preferences.json.bad"]));
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeWrittenCostsOneWarning()
+    {
+        File.WriteAllText(folder["file"], "");
+        using var host = new HeadlessHost(new RunOptions { DataFolder = folder["file"] });
+        for (int i = 0; i < 3; i++)
+        {
+            Preferences.Set("level", i);
+            host.Step();
+        }
+
+        Assert.Equal(2, Preferences.GetInt("level"));
+        Assert.Single(host.Log.Warnings);
+    }
+
+    [Fact]
+    public void AnAppendedFileStaysBoundedAndKeepsItsNewestLines()
+    {
+        using HeadlessHost host = Launch();
+        for (int i = 0; i < 500; i++)
+        {
+            DataFolder.AppendLine("log", $"line {i}", maxBytes: 200);
+        }
+
+        Assert.InRange(new FileInfo(folder["log"]).Length, 50, 220);
+        Assert.Equal("line 499", File.ReadLines(folder["log"]).Last());
+    }
+
+    [Fact]
+    public void APackagedPathCannotLeaveItsFolder()
+    {
+        Directory.CreateDirectory(folder["pack"]);
+        File.WriteAllText(folder["pack/inside"], "yes");
+        File.WriteAllText(folder["pack-secret"], "no");
+        using var host = new HeadlessHost(new RunOptions { PackagedFolder = folder["pack"] });
+
+        Assert.Equal("yes", PackagedFiles.ReadText("inside"));
+        Assert.All(["../pack-secret", folder["pack-secret"], "", "a\0b"], path => Assert.Null(PackagedFiles.ReadText(path)));
+    }
+
+    private HeadlessHost Launch() => new(new RunOptions { DataFolder = folder.Root });
+}
