@@ -1,6 +1,7 @@
 using Rubbleyard.Engine.Animation;
 using Rubbleyard.Engine.Audio;
 using Rubbleyard.Engine.Input;
+using Rubbleyard.Engine.Physics;
 using Rubbleyard.Engine.Storage;
 
 namespace Rubbleyard.Engine;
@@ -24,6 +25,7 @@ public static class FrameLoop
             RunPhysicsStep();
         }
 
+        Simulation.Current.ShowPoses(Clock.StepFraction);
         Callbacks.RunFrame();
         Scheduler.Resume(Moment.Frame);
 
@@ -42,6 +44,7 @@ public static class FrameLoop
     private static void RunPhysicsStep()
     {
         Callbacks.RunPhysicsStep();
+        Simulation.Current.Step();
         Scheduler.Resume(Moment.PhysicsStep);
     }
 }

@@ -22,4 +22,26 @@ public static class Layers
     public const int Fragment = 18;
     public const int PresetGhost = 19;
     public const int LaserSword = 20;
+
+    private static readonly LayerSet[] Passes = Matrix(
+        (UI, LayerSet.All),
+        (PresetGhost, LayerSet.All),
+        (HeldWeapon, LayerSet.Of(Player)),
+        (Projectile, LayerSet.Of(Projectile, Fragment)));
+
+    public static LayerSet SeenByRays { get; } = LayerSet.All.Without(IgnoreRays);
+
+    /// <summary>Whether colliders on two layers stop each other and set off each other's triggers.</summary>
+    public static bool Collide(int first, int second) => !Passes[first].Has(second) && !Passes[second].Has(first);
+
+    private static LayerSet[] Matrix(params ReadOnlySpan<(int Layer, LayerSet PassesThrough)> rows)
+    {
+        var matrix = new LayerSet[32];
+        foreach ((int layer, LayerSet passesThrough) in rows)
+        {
+            matrix[layer] = passesThrough;
+        }
+
+        return matrix;
+    }
 }

@@ -1,0 +1,192 @@
+using Jitter2.Collision;
+using Jitter2.Dynamics;
+using Rubbleyard.Engine.Physics.Pieces;
+
+namespace Rubbleyard.Engine.Physics.Contacts;
+
+/// <summary>Follows the contacts and overlaps that somebody listens to, and raises their events after each step.</summary>
+internal sealed class ContactTracker
+{
+    private readonly Simulation simulation;
+    private readonly Dictionary<long, ContactPair> byKey = new(PairKey.Comparer);
+    private readonly List<ContactPair> pairs = [];
+    private readonly List<ContactPair> fresh = [];
+    private readonly Stack<ContactPair> spare = [];
+
+    public ContactTracker(Simulation simulation)
+    {
+        this.simulation = simulation;
+        OnArbiterCreated = Track;
+    }
+
+    /// <summary>The enabled triggers.</summary>
+    public List<Collider> Sensors { get; } = [];
+
+    /// <summary>Called inside the step, on the main thread, before the impact has changed any velocity.</summary>
+    public Action<Arbiter> OnArbiterCreated { get; }
+
+    public void EndStep()
+    {
+        SenseOverlaps();
+
+        // The solver's threads find contacts in any order.
+        fresh.Sort(static (a, b) => a.Key.CompareTo(b.Key));
+        pairs.AddRange(fresh);
+        fresh.Clear();
+
+        var kept = 0;
+        for (var i = 0; i < pairs.Count; i++)
+        {
+            var pair = pairs[i];
+            if (pair.IsValid && Advance(pair))
+            {
+                pairs[kept++] = pair;
+            }
+            else
+            {
+                byKey.Remove(pair.Key);
+                spare.Push(pair);
+            }
+        }
+
+        pairs.RemoveRange(kept, pairs.Count - kept);
+    }
+
+    private bool Advance(ContactPair pair)
+    {
+        var isSensed = pair.LastStepSensed == simulation.StepCount;
+        if (pair.HasBegun && !isSensed && pair.Arbiters.Count > 0 && pair.IsAtRest)
+        {
+            return true;
+        }
+
+        var wasPredicted = pair.Arbiters.Count > 0 && (pair.A.Carrier!.Rigid.EnableCcd || pair.B.Carrier!.Rigid.EnableCcd);
+        pair.ReadSolver(simulation.World);
+        var lasts = isSensed || pair.Arbiters.Count > 0;
+        if (pair.HasBegun)
+        {
+            pair.MeasureVelocity();
+            pair.Raise(lasts ? ContactStage.Stayed : ContactStage.Ended);
+            return lasts;
+        }
+
+        // Continuous collision makes its contacts metres ahead, also with things that the body then misses.
+        if (wasPredicted && pair.Impulse <= 0f)
+        {
+            return lasts;
+        }
+
+        pair.HasBegun = true;
+        ShowTruePoses(pair);
+        pair.Raise(ContactStage.Began);
+        return true;
+    }
+
+    /// <summary>Listeners read transforms, which otherwise trail a fast body by a long way.</summary>
+    private void ShowTruePoses(ContactPair pair)
+    {
+        simulation.Sync();
+        if (pair.IsValid)
+        {
+            simulation.ShowLater(pair.A.Carrier!);
+            simulation.ShowLater(pair.B.Carrier!);
+            simulation.ShowQueued(1f);
+        }
+    }
+
+    private void Track(Arbiter arbiter)
+    {
+        ref var data = ref arbiter.Handle.Data;
+        var (a, b) = (simulation.PiecesById[data.Key.Key1].Owner, simulation.PiecesById[data.Key.Key2].Owner);
+        if (!a.WantsContacts && !b.WantsContacts)
+        {
+            return;
+        }
+
+        var pair = PairOf(a, b, out var isNew);
+        if (!pair.Arbiters.Contains(data.Key))
+        {
+            pair.Arbiters.Add(data.Key);
+        }
+
+        if (isNew)
+        {
+            pair.TakeGeometry(arbiter, data.Contact0);
+            pair.MeasureVelocity();
+        }
+    }
+
+    private ContactPair PairOf(Collider a, Collider b, out bool isNew)
+    {
+        var key = PairKey.Of(a.Serial, b.Serial);
+        isNew = !byKey.TryGetValue(key, out var pair);
+        if (pair is null)
+        {
+            byKey[key] = pair = spare.TryPop(out var used) ? used : new ContactPair();
+            pair.Reset(a, b, key);
+            fresh.Add(pair);
+        }
+
+        return pair;
+    }
+
+    /// <summary>Finds what the solver does not: whatever is in a trigger, and contacts in which nothing is dynamic.</summary>
+    private void SenseOverlaps()
+    {
+        foreach (var trigger in Sensors)
+        {
+            Sense(trigger);
+        }
+
+        foreach (var carrier in simulation.Steered)
+        {
+            if (carrier.Body is not { FeelsImmovables: true })
+            {
+                continue;
+            }
+
+            foreach (var collider in carrier.Colliders)
+            {
+                if (collider is { IsSolid: true, WantsContacts: true, Pieces.Count: 1 })
+                {
+                    Sense(collider);
+                }
+            }
+        }
+    }
+
+    private void Sense(Collider sensor)
+    {
+        foreach (var own in sensor.Pieces)
+        {
+            foreach (var other in simulation.Search.Near(own.WorldBoundingBox))
+            {
+                var isWanted = sensor.IsTrigger
+                    ? sensor.WantsTriggers || other.Owner.WantsTriggers
+                    : other.IsSolid && !other.Carrier.IsDynamic;
+                if (isWanted && other.Carrier != own.Carrier && PairFilter.Meet(sensor, other.Owner))
+                {
+                    Sense(own, other);
+                }
+            }
+        }
+    }
+
+    private void Sense(Piece own, Piece other)
+    {
+        var (a, b) = (own.RigidBody, other.RigidBody);
+        if (!own.Overlaps(other))
+        {
+            return;
+        }
+
+        var pair = PairOf(own.Owner, other.Owner, out var isNew);
+        pair.LastStepSensed = simulation.StepCount;
+        if (isNew && !pair.IsTrigger)
+        {
+            NarrowPhase.MprEpa(own, other, a.Orientation, b.Orientation, a.Position, b.Position, out _, out var point, out var normal, out _);
+            (pair.Point, pair.Normal) = (point, -normal);
+            pair.MeasureVelocity();
+        }
+    }
+}

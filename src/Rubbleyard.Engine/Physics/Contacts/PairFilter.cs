@@ -1,0 +1,32 @@
+using Jitter2.Collision;
+using Rubbleyard.Engine.Physics.Pieces;
+
+namespace Rubbleyard.Engine.Physics.Contacts;
+
+/// <summary>Decides which pieces collide. The solver calls it from several threads.</summary>
+internal sealed class PairFilter(Partings partings) : IBroadPhaseFilter
+{
+    /// <summary>What holds for as long as two pieces exist; the tree then never pairs them.</summary>
+    public static bool MayEverCollide(IDynamicTreeProxy first, IDynamicTreeProxy second) =>
+        first is Piece { IsSolid: true } a && second is Piece { IsSolid: true } b && a.Carrier != b.Carrier;
+
+    /// <summary>The rules that contacts, triggers and characters share: layers, groups and ignored pairs.</summary>
+    public static bool Meet(Collider a, Collider b)
+    {
+        var (bodyA, bodyB) = (a.Carrier!.Body, b.Carrier!.Body);
+        return Layers.Collide(a.Object.Layer, b.Object.Layer)
+            && (bodyA?.Group is null || bodyA.Group != bodyB?.Group)
+            && !a.Ignores(b) && bodyA?.Ignores(b) != true
+            && !Carries(a, b) && !Carries(b, a);
+    }
+
+    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        var (a, b) = ((Piece)proxyA, (Piece)proxyB);
+        return (a.Carrier.IsDynamic || b.Carrier.IsDynamic) && partings.Collide(a, b) && Meet(a.Owner, b.Owner);
+    }
+
+    /// <summary>A character's capsule surrounds its own limbs and what it holds.</summary>
+    private static bool Carries(Collider character, Collider other) =>
+        character is CharacterMover && other.Transform.IsWithin(character.Transform);
+}

@@ -1,0 +1,60 @@
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Rubbleyard.Engine.Physics.Pieces;
+
+/// <summary>One convex part of a collider. Its local space is its carrier's, with the origin at the centre of mass.</summary>
+internal abstract class Piece : RigidBodyShape
+{
+    public Collider Owner { get; private set; } = null!;
+
+    public Carrier Carrier { get; private set; } = null!;
+
+    public bool IsSolid { get; private set; }
+
+    public (Vector3 Min, Vector3 Max) LocalBounds
+    {
+        get
+        {
+            CalculateBoundingBox(JQuaternion.Identity, JVector.Zero, out var box);
+            return (box.Min, box.Max);
+        }
+    }
+
+    public static (Vector3 Min, Vector3 Max) BoundsOf(List<Piece> pieces)
+    {
+        var all = JBoundingBox.SmallBox;
+        foreach (var piece in pieces)
+        {
+            // The solver's own box may be stretched along the body's velocity.
+            piece.CalculateBoundingBox(piece.RigidBody.Orientation, piece.RigidBody.Position, out var box);
+            all = JBoundingBox.CreateMerged(all, box);
+        }
+
+        return (all.Min, all.Max);
+    }
+
+    public void Attach(Collider owner)
+    {
+        (Owner, Carrier, IsSolid) = (owner, owner.Carrier!, owner.IsSolid);
+        Place(owner.Placement, Carrier.Centre);
+    }
+
+    public abstract void Place(in Placement placement, Vector3 centreOfMass);
+
+    /// <summary>The nearest point of the piece to a local point, which is its own answer when it lies inside.</summary>
+    public abstract Vector3 ClosestPoint(Vector3 point);
+
+    public bool Overlaps(Piece other) => Jitter2.Collision.NarrowPhase.Overlap(
+        this, other, RigidBody.Orientation, other.RigidBody.Orientation, RigidBody.Position, other.RigidBody.Position);
+
+    /// <summary>The world box around a box of the given half size that is turned by <paramref name="rotation"/>.</summary>
+    public static JBoundingBox BoxAround(Vector3 centre, Vector3 half, Quaternion rotation)
+    {
+        var m = Matrix4x4.CreateFromQuaternion(rotation);
+        var reach = Vector3.Abs(new Vector3(m.M11, m.M12, m.M13)) * half.X
+            + Vector3.Abs(new Vector3(m.M21, m.M22, m.M23)) * half.Y
+            + Vector3.Abs(new Vector3(m.M31, m.M32, m.M33)) * half.Z;
+        return new JBoundingBox(centre - reach, centre + reach);
+    }
+}

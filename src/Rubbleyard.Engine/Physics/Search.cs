@@ -1,0 +1,124 @@
+using Jitter2.Collision;
+using Jitter2.DataStructures;
+using Jitter2.LinearMath;
+using Rubbleyard.Engine.Physics.Contacts;
+using Rubbleyard.Engine.Physics.Pieces;
+
+namespace Rubbleyard.Engine.Physics;
+
+/// <summary>Runs queries on the solver's tree, one at a time, with filters and buffers that are made once.</summary>
+internal sealed class Search
+{
+    private readonly Simulation simulation;
+    private readonly List<Piece> pieces = [];
+    private readonly DynamicTree.RayCastFilterPre acceptsForRay;
+    private readonly DynamicTree.SweepCastFilterPre acceptsForSweep;
+    private LayerSet mask;
+    private bool triggers;
+    private Collider? seeker;
+    private int query;
+
+    public Search(Simulation simulation)
+    {
+        this.simulation = simulation;
+        acceptsForRay = proxy => Accepts((Piece)proxy);
+        acceptsForSweep = proxy => Accepts((Piece)proxy);
+    }
+
+    /// <summary>Hits gathered by <see cref="Keep"/> since the query began, one for each collider.</summary>
+    public List<Hit> Kept { get; } = [];
+
+    private DynamicTree Tree => simulation.World.DynamicTree;
+
+    /// <summary>Starts a query for the colliders on some layers.</summary>
+    public Search On(LayerSet layers, bool withTriggers)
+    {
+        simulation.Sync();
+        (mask, triggers, seeker) = (layers, withTriggers, null);
+        Kept.Clear();
+        query++;
+        return this;
+    }
+
+    /// <summary>Starts a query for what would stop a collider.</summary>
+    public Search Against(Collider collider)
+    {
+        On(LayerSet.All, withTriggers: false);
+        seeker = collider;
+        return this;
+    }
+
+    public bool Accepts(Piece piece)
+    {
+        if (seeker is not null)
+        {
+            return piece.IsSolid && piece.Carrier != seeker.Carrier && seeker.IsStoppedBy(piece.Carrier)
+                && PairFilter.Meet(seeker, piece.Owner);
+        }
+
+        return mask.Has(piece.Owner.Object.Layer) && (triggers || !piece.Owner.IsTrigger);
+    }
+
+    /// <summary>Every piece whose box meets <paramref name="box"/>, unfiltered. The list is reused by the next call.</summary>
+    public List<Piece> Near(JBoundingBox box)
+    {
+        pieces.Clear();
+        var sink = new Sink(pieces);
+        Tree.Query(ref sink, box);
+        return pieces;
+    }
+
+    public List<Piece> Along(Ray ray)
+    {
+        pieces.Clear();
+        var sink = new Sink(pieces);
+        Tree.Query(ref sink, ray.Origin, ray.Direction);
+        return pieces;
+    }
+
+    public bool Cast(Ray ray, float distance, out Hit hit)
+    {
+        var found = Tree.RayCast(
+            ray.Origin, ray.Direction, distance, acceptsForRay, static result => result.Lambda > 0f,
+            out var proxy, out var normal, out var lambda);
+        hit = found ? new Hit(((Piece)proxy!).Owner, ray.At(lambda), normal, lambda) : default;
+        return found;
+    }
+
+    /// <summary>Sweeps an upright capsule, or a sphere. What it overlaps at the start is not a hit.</summary>
+    public bool Sweep(Ray ray, float radius, float halfLength, float distance, out Hit hit)
+    {
+        var found = Tree.SweepCast(
+            SupportPrimitives.CreateCapsule(radius, halfLength), JQuaternion.Identity, ray.Origin, ray.Direction, distance,
+            acceptsForSweep, static result => result.Normal.LengthSquared() > 0.5f,
+            out var proxy, out _, out var point, out var normal, out var lambda);
+        hit = found ? new Hit(((Piece)proxy!).Owner, point, -normal, lambda) : default;
+        return found;
+    }
+
+    /// <summary>Records a hit, unless a nearer piece of its collider was hit too.</summary>
+    public void Keep(in Hit hit)
+    {
+        var (foundIn, index) = hit.Collider.Found;
+        if (foundIn != query)
+        {
+            hit.Collider.Found = (query, Kept.Count);
+            Kept.Add(hit);
+        }
+        else if (hit.Distance < Kept[index].Distance)
+        {
+            Kept[index] = hit;
+        }
+    }
+
+    public List<Hit> NearestFirst()
+    {
+        Kept.Sort(static (a, b) => a.Distance != b.Distance ? a.Distance.CompareTo(b.Distance) : a.Collider.Serial - b.Collider.Serial);
+        return Kept;
+    }
+
+    private readonly struct Sink(List<Piece> list) : ISink<IDynamicTreeProxy>
+    {
+        public void Add(in IDynamicTreeProxy item) => list.Add((Piece)item);
+    }
+}

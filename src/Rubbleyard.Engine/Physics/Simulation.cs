@@ -1,0 +1,195 @@
+using Jitter2;
+using Jitter2.Collision;
+using Rubbleyard.Engine.Physics.Contacts;
+using Rubbleyard.Engine.Physics.Pieces;
+
+namespace Rubbleyard.Engine.Physics;
+
+/// <summary>
+/// The physics of a run. Changes to transforms, bodies and colliders queue up here and reach the solver before the next query
+/// or step, so whatever does not change costs nothing. Main thread only.
+/// </summary>
+public sealed class Simulation : IDisposable
+{
+    public static readonly Vector3 Gravity = new(0f, -9.81f, 0f);
+
+    /// <summary>With fewer awake bodies, waking the worker threads costs more than they save.</summary>
+    private const int BodiesWorthThreads = 250;
+
+    private readonly List<Carrier> awake = [];
+    private readonly List<Carrier> toShow = [];
+    private int serial;
+
+    public Simulation()
+    {
+        World = new World { Gravity = Gravity, SolveMode = SolveMode.Deterministic, SolverIterations = (8, 3) };
+        Partings = new Partings(this);
+        Contacts = new ContactTracker(this);
+        Search = new Search(this);
+        World.DynamicTree.Filter = PairFilter.MayEverCollide;
+        World.BroadPhaseFilter = new PairFilter(Partings);
+        World.NarrowPhaseFilter = new SeamFilter();
+    }
+
+    public static Simulation Current => PerRun<Simulation>.Value;
+
+    /// <summary>The time spent inside the solver's own step, without our bookkeeping and the callbacks.</summary>
+    public CostMeter SolverCost { get; } = new();
+
+    public int AwakeBodyCount => awake.Count;
+
+    /// <summary>Enabled bodies that the simulation moves, awake or asleep. Counting them walks the whole world.</summary>
+    public int DynamicBodyCount
+    {
+        get
+        {
+            var count = 0;
+            foreach (var rigid in World.RigidBodies.Elements)
+            {
+                count += rigid.Tag is Carrier { IsDynamic: true } ? 1 : 0;
+            }
+
+            return count;
+        }
+    }
+
+    internal World World { get; }
+
+    internal Partings Partings { get; }
+
+    internal ContactTracker Contacts { get; }
+
+    internal Search Search { get; }
+
+    internal Dictionary<ulong, Piece> PiecesById { get; } = [];
+
+    internal List<Carrier> MovedCarriers { get; } = [];
+
+    internal List<Collider> MovedColliders { get; } = [];
+
+    internal List<Carrier> Unweighed { get; } = [];
+
+    internal List<Joint> Unlinked { get; } = [];
+
+    /// <summary>Solid things that are not dynamic and whose transforms moved lately.</summary>
+    internal List<Carrier> Steered { get; } = [];
+
+    /// <summary>The body whose transform the simulation itself is writing.</summary>
+    internal Carrier? Showing { get; set; }
+
+    internal int StepCount { get; private set; }
+
+    /// <summary>Advances by one step and raises its contact and trigger events.</summary>
+    public void Step()
+    {
+        StepCount++;
+        Sync();
+        Partings.BeginStep();
+        Steered.RemoveAll(static carrier => !carrier.BeginSteeredStep());
+        SolverCost.Begin();
+        World.Step(Clock.StepLength, multiThread: awake.Count >= BodiesWorthThreads && SolverThreads.Ready);
+        SolverCost.End();
+        Steered.ForEach(static carrier => carrier.EndSteeredStep());
+        CollectAwake();
+        Partings.EndStep();
+        Contacts.EndStep();
+    }
+
+    /// <summary>Moves the transforms of the awake bodies to a fraction of the way through the last step.</summary>
+    public void ShowPoses(float fraction)
+    {
+        Sync();
+        foreach (var carrier in awake)
+        {
+            ShowLater(carrier);
+        }
+
+        ShowQueued(fraction);
+    }
+
+    /// <summary>The awake body with this number, for rules that concern whatever is moving. Null if it has gone since.</summary>
+    public Body? AwakeBody(int index) => awake[index].IsRemoved ? null : awake[index].Body;
+
+    public void Dispose() => World.Dispose();
+
+    internal int NextSerial() => ++serial;
+
+    internal void Sync()
+    {
+        if (MovedCarriers.Count + MovedColliders.Count + Unweighed.Count + Unlinked.Count > 0)
+        {
+            Drain(MovedCarriers, static carrier => carrier.PullPose());
+            Drain(MovedColliders, static collider => collider.Sync());
+            Drain(Unweighed, static carrier => carrier.Weigh());
+            Drain(Unlinked, static joint => joint.Sync());
+        }
+    }
+
+    internal void ShowLater(Carrier carrier)
+    {
+        if (!carrier.AwaitsShowing)
+        {
+            carrier.AwaitsShowing = true;
+            toShow.Add(carrier);
+        }
+    }
+
+    /// <summary>Showing a body queues the dynamic bodies below it again, so the list may grow meanwhile.</summary>
+    internal void ShowQueued(float fraction)
+    {
+        for (var i = 0; i < toShow.Count; i++)
+        {
+            toShow[i].AwaitsShowing = false;
+            if (toShow[i] is { IsRemoved: false, IsDynamic: true } carrier)
+            {
+                carrier.ShowPose(fraction);
+            }
+        }
+
+        toShow.Clear();
+    }
+
+    /// <summary>The tree keeps a margin around each piece; only one that leaves it needs the costly reinsertion.</summary>
+    internal void RefreshBounds(Piece piece)
+    {
+        piece.UpdateWorldBoundingBox();
+        if (!World.DynamicTree.Nodes[((IDynamicTreeProxy)piece).NodePtr].ExpandedBox.Contains(piece.WorldBoundingBox))
+        {
+            World.DynamicTree.Update(piece);
+        }
+    }
+
+    private static void Drain<T>(List<T> queue, Action<T> action)
+    {
+        for (var i = 0; i < queue.Count; i++)
+        {
+            action(queue[i]);
+        }
+
+        queue.Clear();
+    }
+
+    private void CollectAwake()
+    {
+        foreach (var carrier in awake)
+        {
+            if (carrier is { IsRemoved: false, IsDynamic: true, Rigid.IsActive: false })
+            {
+                carrier.EndStep();
+                ShowLater(carrier);
+            }
+        }
+
+        awake.Clear();
+        foreach (var rigid in World.RigidBodies.Active)
+        {
+            if (rigid.Tag is Carrier { IsDynamic: true } carrier)
+            {
+                carrier.EndStep();
+                awake.Add(carrier);
+            }
+        }
+
+        ShowQueued(1f);
+    }
+}
