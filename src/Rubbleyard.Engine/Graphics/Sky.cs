@@ -4,22 +4,22 @@ namespace Rubbleyard.Engine.Graphics;
 public sealed record Sky
 {
     /// <summary>The direction in which the sun stands.</summary>
-    public Vector3 ToSun { get; init; } = new(-0.55f, 0.78f, -0.36f);
+    public Vector3 ToSun { get; init; } = new(-0.52f, 0.74f, -0.42f);
 
-    public Color Sunlight { get; init; } = new(0.56f, 0.47f, 0.31f);
+    public Color Sunlight { get; init; } = new(0.60f, 0.50f, 0.33f);
 
     /// <summary>What falls from all round on faces that look up.</summary>
-    public Color SkyLight { get; init; } = new(0.62f, 0.68f, 0.82f);
+    public Color SkyLight { get; init; } = new(0.61f, 0.67f, 0.79f);
 
     /// <summary>What is thrown back on faces that look down.</summary>
-    public Color GroundLight { get; init; } = new(0.62f, 0.59f, 0.62f);
+    public Color GroundLight { get; init; } = new(0.76f, 0.72f, 0.72f);
 
-    public Color Zenith { get; init; } = new(0.20f, 0.50f, 0.94f);
+    public Color Zenith { get; init; } = new(0.16f, 0.52f, 0.95f);
 
     /// <summary>Also the colour of the fog.</summary>
     public Color Horizon { get; init; } = new(0.78f, 0.91f, 1f);
 
-    public Color Nadir { get; init; } = new(0.42f, 0.68f, 0.97f);
+    public Color Nadir { get; init; } = new(0.30f, 0.64f, 0.96f);
 
     /// <summary>The distance in metres at which fog, when it is on, hides half of what is there.</summary>
     public float FogDistance { get; init; } = 90;

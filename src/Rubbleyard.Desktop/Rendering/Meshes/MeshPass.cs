@@ -1,0 +1,145 @@
+using System.Runtime.InteropServices;
+using Rubbleyard.Desktop.Rendering.Gpu;
+using Rubbleyard.Engine.Graphics;
+using Silk.NET.OpenGL;
+
+namespace Rubbleyard.Desktop.Rendering.Meshes;
+
+/// <summary>Decides which of the scene's meshes each view draws, and how.</summary>
+internal sealed class MeshPass(GL gl, DrawStats stats) : IDisposable
+{
+    /// <summary>An outline doubles a figure's triangles, so it is left out once it is thinner than this many pixels.</summary>
+    private const float ThinnestOutline = 0.5f;
+
+    private readonly MeshStore store = new(gl);
+    private readonly TextureStore textures = new(gl);
+    private readonly SurfaceQueue queue = new(gl, stats);
+    private readonly List<Entry> entries = [];
+
+    /// <summary>Notes where everything is, once for all the views of a picture.</summary>
+    public void BeginPicture()
+    {
+        foreach (var view in Roster<MeshView>.Shared)
+        {
+            if (view.Mesh is { IsEmpty: false } mesh)
+            {
+                var toWorld = view.Transform.Matrix;
+                var box = WorldBox.Round(mesh.Bounds.Min, mesh.Bounds.Max, toWorld);
+                entries.Add(new(view, mesh, toWorld, box, view.Object.Layer) { Placement = store.Keep(view, mesh) });
+            }
+        }
+    }
+
+    public void EndPicture()
+    {
+        entries.Clear();
+        store.EndPicture();
+        textures.EndPicture();
+        stats.MeshPages = store.PageCount;
+    }
+
+    public void DrawShadowCasters(Viewpoint sun)
+    {
+        foreach (ref var entry in CollectionsMarshal.AsSpan(entries))
+        {
+            if (entry.View is { CastsShadow: true, Material.Blending: Blending.Opaque } && IsSeen(entry, sun))
+            {
+                var sides = entry.View.Material.IsTwoSided ? Sides.Both : Sides.Front;
+                AddWhole(ref entry, SurfaceFeatures.DepthOnly, sides, entry.ToWorld, default);
+            }
+        }
+
+        queue.Flush(sun);
+    }
+
+    /// <summary>Draws either the opaque surfaces with their outlines, or the blended ones.</summary>
+    public void Draw(Viewpoint view, SurfaceFeatures lighting, bool blended)
+    {
+        foreach (ref var entry in CollectionsMarshal.AsSpan(entries))
+        {
+            for (int section = 0; section < entry.Mesh.SectionEnds.Length; section++)
+            {
+                var material = entry.View.MaterialOf(section);
+                if (material.Blending != Blending.Opaque == blended && IsSeen(entry, view))
+                {
+                    AddSection(ref entry, section, material, lighting, view);
+                }
+            }
+
+            if (!blended && entry.View.Outline is { } outline && IsSeen(entry, view))
+            {
+                AddOutline(ref entry, outline, lighting, view);
+            }
+        }
+
+        queue.Flush(view);
+    }
+
+    /// <summary>Draws a mesh that belongs to no object, unlit and in its own colours.</summary>
+    public void DrawBackdrop(Mesh mesh, Matrix4x4 toWorld, Viewpoint view)
+    {
+        queue.Add(new(store.Place(mesh, mesh), 0, default, toWorld, Vector4.One), 0);
+        queue.Flush(view);
+    }
+
+    public void Dispose()
+    {
+        store.Dispose();
+        textures.Dispose();
+        queue.Dispose();
+    }
+
+    private static bool IsSeen(in Entry entry, Viewpoint view) =>
+        view.LayerMask.Has(entry.Layer) && view.Sees(entry.Box) && !view.IsSpeck(entry.Box);
+
+    private static Vector4 TintOf(MeshView view, Material material)
+    {
+        var tint = (Vector4)(material.Color * view.Tint);
+        if (material.Shading == Shading.Unlit)
+        {
+            return tint * new Vector4(new Vector3(1 + material.Glow), 1);
+        }
+
+        return material.Blending == Blending.Opaque ? tint with { W = 1 - material.Glow } : tint;
+    }
+
+    private void AddSection(ref Entry entry, int section, Material material, SurfaceFeatures lighting, Viewpoint view)
+    {
+        var state = new SurfaceState(
+            SurfaceState.FeaturesOf(material, lighting), material.IsTwoSided ? Sides.Both : Sides.Front, entry.IsMirrored,
+            material.Texture is { } texture ? textures.HandleOf(texture) : 0, material.CellsPerTile);
+        entry.Placement ??= store.Place(entry.View, entry.Mesh);
+        queue.Add(new(entry.Placement, section, state, entry.ToWorld, TintOf(entry.View, material)), view.DistanceTo(entry.Box));
+    }
+
+    /// <summary>The rim is the inside of a slightly larger copy.</summary>
+    private void AddOutline(ref Entry entry, Outline outline, SurfaceFeatures lighting, Viewpoint view)
+    {
+        if (view.PixelsPerMetreAt(entry.Box) * outline.Width < ThinnestOutline)
+        {
+            return;
+        }
+
+        var (bounds, toWorld) = (entry.Mesh.Bounds, entry.ToWorld);
+        var size = bounds.Size * new Vector3(toWorld.X.Length(), toWorld.Y.Length(), toWorld.Z.Length());
+        var growth = Vector3.One + new Vector3(2 * outline.Width) / Vector3.Max(size, new(outline.Width));
+        var enlarged = Matrix4x4.CreateScale(growth, bounds.Center) * toWorld;
+        AddWhole(ref entry, lighting & SurfaceFeatures.Fog, Sides.Back, enlarged, outline.Color);
+    }
+
+    private void AddWhole(ref Entry entry, SurfaceFeatures features, Sides sides, in Matrix4x4 toWorld, Vector4 tint)
+    {
+        entry.Placement ??= store.Place(entry.View, entry.Mesh);
+        for (int section = 0; section < entry.Mesh.SectionEnds.Length; section++)
+        {
+            queue.Add(new(entry.Placement, section, new(features, sides, entry.IsMirrored, 0, 0), toWorld, tint), 0);
+        }
+    }
+
+    private record struct Entry(MeshView View, Mesh Mesh, Matrix4x4 ToWorld, WorldBox Box, int Layer)
+    {
+        public Placement? Placement { get; set; }
+
+        public bool IsMirrored { get; } = ToWorld.GetDeterminant() < 0;
+    }
+}
