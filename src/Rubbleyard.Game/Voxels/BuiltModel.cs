@@ -1,0 +1,95 @@
+using Rubbleyard.Engine.Graphics;
+using Rubbleyard.Game.Voxels.Destruction;
+using Rubbleyard.Game.Voxels.Loading;
+using Rubbleyard.Game.Voxels.Meshing;
+using Rubbleyard.Game.Voxels.Settings;
+using Rubbleyard.Voxels;
+
+namespace Rubbleyard.Game.Voxels;
+
+/// <summary>What a <see cref="VoxelObject"/> has once it is built: the live grid, the model child, and their keepers.</summary>
+internal sealed class BuiltModel
+{
+    private static readonly Vector3 StandardOffset = new(-0.5f, 0.5f, 0.5f);
+
+    private readonly VoxelObject owner;
+
+    public BuiltModel(VoxelObject owner, IntactModel intact, ModelFragments? fragments, int index)
+    {
+        this.owner = owner;
+        Intact = intact;
+        Fragments = fragments;
+        Grid = intact.Grid.Copy();
+
+        var child = owner.Object.AddChild($"VoxelModel {index}");
+        child.Transform.SetLocalPose(PivotOffset(), ModelAxes.Upright);
+        View = child.Add(new MeshView { Material = owner.material });
+        Solid = new ModelSolid(owner, this);
+        Remesher = new Remesher(owner, this);
+        Hits = new HitTaker(owner, this);
+        Collapse = new Collapser(owner, this);
+    }
+
+    public IntactModel Intact { get; }
+
+    /// <summary>Null when hits release nothing.</summary>
+    public ModelFragments? Fragments { get; }
+
+    public VoxelGrid Grid { get; private set; }
+
+    public bool IsIntact => Grid.Count == Intact.Grid.Count;
+
+    public MeshView View { get; }
+
+    /// <summary>The model child's, whose local space is the grid's.</summary>
+    public Transform Transform => View.Transform;
+
+    public ModelSolid Solid { get; }
+
+    public Remesher Remesher { get; }
+
+    public HitTaker Hits { get; }
+
+    public Collapser Collapse { get; }
+
+    /// <summary>Takes those of the cells that still stand out of the grid. <see cref="ModelSolid.Refresh"/> must follow.</summary>
+    public VoxelPiece? Cut(ReadOnlySpan<int> indices)
+    {
+        var piece = Grid.Cut(indices);
+        if (piece is not null)
+        {
+            Solid.Invalidate(piece.Min, piece.Max);
+        }
+
+        return piece;
+    }
+
+    /// <summary>Takes up the work that deactivating the object cut short.</summary>
+    public void Resume()
+    {
+        Remesher.Resume();
+        Collapse.Resume();
+    }
+
+    public void Reset(bool removePieces)
+    {
+        Grid = Intact.Grid.Copy();
+        Solid.RefreshAll();
+        Collapse.Forget();
+        Remesher.Forget();
+        if (removePieces)
+        {
+            Stage.FindAll<LoosePiece>().FindAll(piece => piece.voxOrigin == owner).ForEach(piece => piece.ResetFrag());
+        }
+
+        Remesher.Restart();
+    }
+
+    private Vector3 PivotOffset() => owner.pivotType switch
+    {
+        PivotType.Center => ModelAxes.OffsetFor(Intact.Mesh.Bounds.Center),
+        PivotType.Min => ModelAxes.OffsetFor(Intact.Mesh.Bounds.Min),
+        PivotType.Custom => ModelAxes.OffsetFor(owner.customPivot),
+        _ => StandardOffset,
+    };
+}

@@ -1,0 +1,101 @@
+using Rubbleyard.Game.Voxels.Settings;
+using Rubbleyard.Voxels.Fragments;
+
+namespace Rubbleyard.Game.Voxels.Destruction;
+
+/// <summary>Carries out the hits on one model, one at a time: those that arrive meanwhile are dropped.</summary>
+internal sealed class HitTaker(VoxelObject owner, BuiltModel model)
+{
+    public bool IsRunning { get; private set; }
+
+    public void Take(VoxelHit hit)
+    {
+        if (owner.debug)
+        {
+            Log.Info($"Destruction entering with strength: {hit.Strength}, point: {hit.Point}, normal: {hit.Normal}, "
+                + $"overrideMax: {hit.OverrideMax}");
+        }
+
+        if (hit.Strength > DestructionGeneralSettings.minCollisionMag && !IsRunning)
+        {
+            owner.Run(Destroy(hit));
+        }
+    }
+
+    private IEnumerator<Wait> Destroy(VoxelHit hit)
+    {
+        IsRunning = true;
+        try
+        {
+            if (model.Fragments is { } fragments && FragmentCount(hit.Strength, fragments.Layout) is > 0 and var count)
+            {
+                var search = new FragmentJob(fragments.Layout, model.Grid.Copy(), model.Transform.Matrix, hit.Point, count);
+                var job = owner.delayRecalculation ? Job.Start(search.Execute) : null;
+                if (job is not null)
+                {
+                    yield return Wait.Frame;
+                }
+
+                Release(job?.Complete() ?? search.Execute(), hit, fragments);
+            }
+
+            Report(hit);
+            if (owner.destructionGS.physicsOnCollision)
+            {
+                model.Solid.EnsureBody();
+            }
+
+            model.Remesher.Restart();
+        }
+        finally
+        {
+            IsRunning = false;
+        }
+
+        model.Collapse.Request();
+    }
+
+    private int FragmentCount(float strength, FragmentLayout layout)
+    {
+        var meanRadius = (owner.destructionPFS.fragSphereRadiusMax + owner.destructionPFS.fragSphereRadiusMin) * 0.5f;
+        return Math.Min((int)MathF.Floor(strength * owner.destructionGS.collisionStrength / meanRadius), layout.Count);
+    }
+
+    private void Release(int[] nearest, VoxelHit hit, ModelFragments fragments)
+    {
+        var limit = hit.OverrideMax != -1 ? hit.OverrideMax : owner.destructionGS.maxVoxelDistance;
+        var countBefore = model.Grid.Count;
+        List<Transform> fragmentOnDestruction = [];
+        foreach (var number in nearest.TakeWhile(number => number >= 0))
+        {
+            var position = model.Transform.PointToWorld(fragments.Layout.PositionOf(number));
+            if (Vector3.DistanceSquared(position, hit.Point) <= limit * limit
+                && model.Cut(fragments.Layout.IndicesOf(number)) is { } piece)
+            {
+                fragmentOnDestruction.Add(VoxelFragment.BuildObject(owner, model, piece, number, fragments.Layer).Transform);
+                hit.Callback?.Invoke(fragmentOnDestruction);
+            }
+        }
+
+        model.Solid.Refresh();
+        if (model.Grid.Count < countBefore)
+        {
+            owner.onVoxelsLost?.Invoke(hit.Point, countBefore - model.Grid.Count);
+        }
+    }
+
+    private void Report(VoxelHit hit)
+    {
+        if (!owner.destroyDestructionPercentage)
+        {
+            owner.onDestruction?.Invoke(hit.Point, hit.Strength);
+        }
+
+        // Asked again, because a listener may have just switched it on.
+        if (owner.destroyDestructionPercentage)
+        {
+            owner.destructionPercentage = (float)model.Grid.Count / Math.Max(owner.initialVoxelCount, 1);
+            owner.onDestructionPercentage?.Invoke(hit.Point, hit.Strength, owner.destructionPercentage);
+        }
+    }
+}

@@ -1,0 +1,46 @@
+using Rubbleyard.Engine.Graphics;
+using Rubbleyard.Engine.Physics;
+using Rubbleyard.Voxels;
+
+namespace Rubbleyard.Game.Voxels.Destruction;
+
+/// <summary>Voxels that have left a model and fall as a body of their own.</summary>
+public abstract class LoosePiece : Component
+{
+    public VoxelObject voxOrigin { get; private set; } = null!;
+
+    /// <summary>The size of the piece's own grid.</summary>
+    public Int3 length { get; private set; }
+
+    public int VoxelCount { get; private set; }
+
+    public MeshView View { get; private set; } = null!;
+
+    /// <summary>Takes the piece out of the world, for a reset that has put its voxels back in the model.</summary>
+    public void ResetFrag()
+    {
+        Object.SetActive(false);
+        Object.Destroy();
+    }
+
+    /// <summary>Makes the piece's object, with its voxels exactly where they stand in the model.</summary>
+    private protected void Launch(string name, int layer, VoxelObject origin, BuiltModel model, PieceShape shape)
+    {
+        (voxOrigin, length, VoxelCount) = (origin, shape.Piece.Size, shape.Piece.Indices.Length);
+        var root = new SceneObject(name, active: false) { Layer = layer };
+        root.Transform.SetLocalPose(model.Transform.PointToWorld(shape.Piece.Min), model.Transform.Rotation);
+        root.Transform.LocalScale = model.Transform.Scale;
+        root.Add(this);
+        var body = root.Add(new Body
+        {
+            Mass = origin.totalMass / model.Grid.Size.Volume * VoxelCount,
+            Drag = origin.drag,
+            AngularDrag = origin.angularDrag,
+            Interpolates = origin.interpolation,
+        });
+        root.Add(shape.CreateCollider());
+        View = root.AddChild("VoxelModel 1").Add(new MeshView { Mesh = shape.Mesh, Material = origin.material });
+        root.SetActive(true);
+        body.IgnoreOverlapsUntilParted(model.Solid.Collider);
+    }
+}

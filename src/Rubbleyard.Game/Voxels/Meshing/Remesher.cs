@@ -1,0 +1,123 @@
+using Rubbleyard.Engine.Graphics;
+
+namespace Rubbleyard.Game.Voxels.Meshing;
+
+/// <summary>Keeps a model's mesh in step with its grid.</summary>
+internal sealed class Remesher(VoxelObject owner, BuiltModel model)
+{
+    /// <summary>What must appear in the very frame that the next mesh does.</summary>
+    private readonly List<Action> activateOnRecalculation = [];
+
+    private Routine? recalculationI;
+
+    /// <summary>A model only ever loses voxels, so their count tells whether the mesh on show is the right one.</summary>
+    private int meshedCount = -1;
+
+    private bool isOwed;
+
+    public bool IsRunning => recalculationI is { IsRunning: true };
+
+    /// <summary>Starts a remesh, in place of one that is under way.</summary>
+    public void Restart()
+    {
+        QuitRecalculation();
+        isOwed = true;
+        recalculationI = owner.Run(CreateVoxelMesh());
+    }
+
+    /// <summary>Makes up for a remesh that deactivating the object cut short.</summary>
+    public void Resume()
+    {
+        if (isOwed && !IsRunning)
+        {
+            Restart();
+        }
+    }
+
+    public void QuitRecalculation() => recalculationI?.Stop();
+
+    public void WithNextMesh(Action show) => activateOnRecalculation.Add(show);
+
+    /// <summary>Forgets all that belonged to the grid before a reset.</summary>
+    public void Forget()
+    {
+        activateOnRecalculation.Clear();
+        meshedCount = -1;
+    }
+
+    private IEnumerator<Wait> CreateVoxelMesh()
+    {
+        var count = model.Grid.Count;
+        var mesh = ReadyMesh();
+        if (mesh is null)
+        {
+            var builder = model.IsIntact
+                ? new MeshBuilder(() => model.Intact.Mesh)
+                : MeshBuilder.StartMeshDrawing(model.Grid, owner.generationType, owner.scheduleParallel);
+            for (var waited = 0; waited < owner.loadingTime && !builder.IsCompleted(); waited++)
+            {
+                yield return Wait.Frame;
+            }
+
+            mesh = builder.GetVoxelObject();
+        }
+
+        isOwed = false;
+        ShowWhatWaited();
+        if (mesh is not null)
+        {
+            meshedCount = count;
+            Install(mesh);
+        }
+    }
+
+    private Mesh? ReadyMesh()
+    {
+        if (model.Grid.Count == meshedCount)
+        {
+            return model.View.Mesh;
+        }
+
+        // The copies of an asset share one mesh, so a spawned model is whole in its first frame.
+        return model.IsIntact && owner.voxelData is not null ? model.Intact.Mesh : null;
+    }
+
+    private void ShowWhatWaited()
+    {
+        foreach (var show in activateOnRecalculation)
+        {
+            show();
+        }
+
+        activateOnRecalculation.Clear();
+    }
+
+    private void Install(Mesh mesh)
+    {
+        if (mesh.IsEmpty)
+        {
+            RunOutOfVoxels();
+            return;
+        }
+
+        model.View.Mesh = mesh;
+        if (owner.debug)
+        {
+            Log.Info($"Finished Building Mesh: verts {mesh.VertexCount}, triangles {mesh.Indices.Length}, "
+                + $"uvs {mesh.Uvs.Length}, color {mesh.Colors.Length}");
+        }
+
+        owner.OnDrawVoxelCompleted?.Invoke();
+    }
+
+    private void RunOutOfVoxels()
+    {
+        model.View.Mesh = null;
+        owner.destructible = false;
+        owner.onFullyDestructed?.Invoke();
+        if (owner.destroyWhenFullyDestroyed)
+        {
+            owner.Object.Destroy();
+        }
+    }
+}

@@ -1,0 +1,36 @@
+using Rubbleyard.Engine.Physics;
+using Rubbleyard.Voxels;
+
+namespace Rubbleyard.Game.Voxels;
+
+/// <summary>Sits beside a collider and passes the attacks that are hard enough on to a voxel model.</summary>
+public sealed class VoxelCollider : Component
+{
+    public VoxelObject m_VoxObject = null!;
+    public float collisionScale = 1;
+
+    /// <summary>The force moves nothing here; it is in the list so that every receiver of hits takes the same one.</summary>
+    public void AttackToVoxelCollider(
+        Vector3 direction, Vector3 point, float force, float destructionStrength, MaterialLevel attackLevel, float range)
+    {
+        if (attackLevel >= m_VoxObject.objectLevel)
+        {
+            m_VoxObject.AddDestruction(destructionStrength, point, -direction, range);
+        }
+    }
+
+    public void AttackToVoxelCollider(
+        Vector3 direction,
+        Vector3 point,
+        float force,
+        float destructionStrength,
+        MaterialLevel attackLevel,
+        float range,
+        Action<List<Transform>> onDestructionFragments)
+    {
+        if (attackLevel >= m_VoxObject.objectLevel)
+        {
+            m_VoxObject.AddDestructionWithFragment(destructionStrength, point, -direction, range, onDestructionFragments);
+        }
+    }
+}
