@@ -23,6 +23,14 @@ internal sealed record Area(Vector2 Centre, Vector2 Reach, Func<Vector2, float> 
 
     public Area Grown(float margin) => new(Centre, Reach + new Vector2(margin), point => DepthAt(point) + margin);
 
+    /// <summary>This region and another together.</summary>
+    public Area With(Area other)
+    {
+        var min = Vector2.Min(Centre - Reach, other.Centre - other.Reach);
+        var max = Vector2.Max(Centre + Reach, other.Centre + other.Reach);
+        return new((min + max) / 2, (max - min) / 2, point => MathF.Max(DepthAt(point), other.DepthAt(point)));
+    }
+
     /// <summary>A band that is centred on the edge.</summary>
     public Area Outline(float width) => new(Centre, Reach + new Vector2(width / 2), point => width / 2 - MathF.Abs(DepthAt(point)));
 

@@ -1,0 +1,103 @@
+using Rubbleyard.Engine.Graphics;
+using static Rubbleyard.Content.Maps.SkyGarden.VillagePieces;
+using static Rubbleyard.Content.Maps.Spot;
+
+namespace Rubbleyard.Content.Maps.SkyGarden;
+
+/// <summary>A village on floating islands, with its square at the origin.</summary>
+public static class SkyGardenPlan
+{
+    /// <summary>A bridge's deck lies a little above the ground that it overlaps, or the two would flicker.</summary>
+    private const float Deck = 0.02f;
+
+    public static MapPlan Plan { get; } = new("SkyGarden", new Sky())
+    {
+        Layout = new() { Village(), Castle(), Farm(), Airfield(), Garden(), Air() },
+        Respawns = [new(0, -7), new(-1.5f, -10, 15), new(5, -3, -25), new(-4, -4, 35)],
+        Parking = new(
+            Car: new(6, -8.5f, North), Motorbike: new(-7, -8, North), RoadRoller: new(-19, -9.5f, West),
+            Excavator: new(52.5f, -6.5f, South), Tank: new(8, -51, North), Cannon: new(9, 51, South),
+            Aircraft: new(-29, -60.4f, East), Helicopter: new(-14, -50.8f, North)),
+        WeaponStands = [new(-5.5f, 49, East), new(49, 5, South), new(-53.5f, -4, North), new(-6, -48.5f, East), new(0, 59, South, 0.6f)],
+        CrowdStops = [new(0, 8), new(8, 0), new(-8, 0), new(0, -16), new(0, 18), new(18, 0), new(-18, 0), new(2, 3)],
+    };
+
+    private static Layout Village() => new()
+    {
+        { GardenIslands.Village, new Spot() },
+        { Bridge, new(0, 40.8f, North, Deck), new(0, -40.8f, North, Deck), new(40.8f, 0, East, Deck), new(-40.8f, 0, East, Deck) },
+        { Cafe, new Spot(-9, 18.4f, South) },
+        { Belltower, new Spot(8.4f, 16.6f, South) },
+        { Toyshop, new Spot(18.4f, 9, West) },
+        { RedCottage, new Spot(17.6f, -9, West) },
+        { Inn, new Spot(9, -18.4f, North) },
+        { BlueCottage, new Spot(-9, -17.6f, North) },
+        { StrawCottage, new Spot(-17.6f, 9, East) },
+        { Gate, new Spot(0, 33.4f, South) },
+        { Spring, new Spot(-7, 7) },
+        { FruitStall, new Spot(8.6f, 8.6f, 225) },
+        { FlowerStall, new Spot(-14.6f, -9.6f, East) },
+        { LampPost, new(4.4f, 12.4f), new(-4.4f, -12.4f), new(12.4f, -4.4f), new(-12.4f, 4.4f), new(-4.4f, 23.8f), new(4.4f, -23.8f) },
+        { Bench, new(-11.4f, 11.4f, 135), new(11.6f, -11.6f, 315) },
+        { Hedge, new(8.4f, 23.4f), new(-9, -23.4f), new(23.4f, -9, East), new(-23.4f, 9, East) },
+        { CherryTree, new(-18, 18), new(33.6f, -14, East) },
+        { AppleTree, new(17, 18.4f, East), new(-17.6f, -17.6f, South), new(-33.4f, 15), new(-14, -33.4f, West) },
+        { Maple, new(18, -18.4f), new(15, 33.4f, South) },
+        { Poplar, new(-7.4f, 33.4f), new(7.4f, 33.4f), new(33.4f, 6.4f), new(-33.4f, -6.4f), new(6.4f, -33.4f) },
+    };
+
+    private static Layout Castle() => new()
+    {
+        { GardenIslands.Castle, new Spot() },
+        { VillagePieces.Castle, new Spot(0, 60.4f, South, 0.6f) },
+        { RedCottage, new Spot(-14.4f, 58.4f, South) },
+        { Fir, new(12, 63), new(17.6f, 58.6f, East), new(16, 51.6f), new(-20.4f, 54) },
+    };
+
+    private static Layout Farm() => new()
+    {
+        { GardenIslands.Farm, new Spot() },
+        { Mill, new Spot(61, 0, West) },
+        { Hayloft, new Spot(57, -15.4f, North) },
+        { Scarecrow, new Spot(57, 14, 240) },
+        { Cart, new Spot(54.6f, 6, 290) },
+        { Fence, new(53.8f, 9), new(60.2f, 9), new(50, 12.4f, West) },
+        { AppleTree, new Spot(55, 21) },
+        { Poplar, new Spot(64.6f, -8.6f) },
+    };
+
+    private static Layout Airfield() => new()
+    {
+        { GardenIslands.Airfield, new Spot() },
+        { Cistern, new Spot(17, -50.8f) },
+        { Windsock, new Spot(-23, -52, South) },
+        { Fence, new(24.6f, -53.6f), new(30.8f, -53.6f) },
+        { Maple, new Spot(-30, -50.6f, East) },
+    };
+
+    private static Layout Garden() => new()
+    {
+        { GardenIslands.Garden, new Spot() },
+        { Glasshouse, new Spot(-62, 0, East) },
+        { GlasshousePanes, new Spot(-62, 0, East) },
+        { Pavilion, new Spot(-55.2f, 14) },
+        { Bench, new Spot(-56, -6.6f, South) },
+        { CherryTree, new(-63, 10.6f, East), new(-50.6f, -14), new(-61, 19, South) },
+        { Poplar, new Spot(-65, -9) },
+        { Waterfall, new Spot(-58, -24.4f, North, -32.2f) },
+    };
+
+    private static Layout Air() => new()
+    {
+        { Islet, new(43, 45, 0, 7), new(-44, 43, 0, 12), new(-49, -41, 0, -5), new(52, -42, 0, 4) },
+        { Maple, new Spot(43, 45, 0, 7) },
+        { Fir, new(-44, 43, 0, 12), new(52, -42, 0, 4) },
+        { CherryTree, new Spot(-49, -41, 0, -5) },
+        { RedBalloon, new(-24, 47, 0, 24), new(70, -45, 0, 16) },
+        { BlueBalloon, new(46, 30, 0, 27), new(-60, -50, 0, 20) },
+        { Cloud, new(42, 40, 0, -16), new(-43, 36, East, -18), new(44, -38, West, -20), new(-40, -38, South, -24) },
+        { CloudBank, new(0, 92, 0, -22), new(92, 18, East, -26), new(-94, -8, West, -20), new(16, -94, South, -27) },
+        { CloudBank, new(74, 72, South, -12), new(-72, 74, 0, -30), new(-76, -72, East, -14), new(76, -70, West, -32) },
+        { CloudBank, new(20, 24, 0, -48), new(-30, -8, East, -52), new(26, -34, South, -46), new(-22, 44, West, -44) },
+    };
+}
