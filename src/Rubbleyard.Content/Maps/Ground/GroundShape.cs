@@ -40,7 +40,7 @@ internal sealed class GroundShape
         ground.Tag = Tags.Ground;
         ground.Layer = Layers.Ground;
         var collider = ground.Add<GridCollider>();
-        collider.IsSolid = (x, y, z) => grid.IsSolid(new Int3(x, y, z));
+        collider.IsFilled = (x, y, z) => grid.IsSolid(new Int3(x, y, z));
         foreach (var (key, boxes) in chunks.Index().Where(chunk => chunk.Item.Length > 0))
         {
             collider.SetChunk(key, boxes);

@@ -1,6 +1,7 @@
 using Rubbleyard.Content.Maps.Ground;
 using Rubbleyard.Content.Models.Buildings.Village;
 using Rubbleyard.Content.Models.Scenery;
+using Rubbleyard.Engine.Graphics;
 using static Rubbleyard.Content.Maps.Structure;
 using static Rubbleyard.Content.Models.Palette;
 using static Rubbleyard.Voxels.MaterialLevel;
@@ -10,6 +11,8 @@ namespace Rubbleyard.Content.Maps.SkyGarden;
 /// <summary>What the village is built from, how hard each piece is and how it gives way.</summary>
 internal static class VillagePieces
 {
+    private static readonly Material Vapour = Material.Plain with { Glow = 0.2f };
+
     public static readonly Structure RedCottage = Collapsing("Cottage", plaster, () => Cottage.Draw(new(Cream, 0xDB5440, Teal, Pink)));
     public static readonly Structure BlueCottage = Collapsing("Cottage", plaster, () => Cottage.Draw(new(White, 0x4A86DB, Orange, Red)));
     public static readonly Structure StrawCottage = Collapsing("Cottage", plaster, () => Cottage.Draw(new(0xF8D3D0, Gold, Forest, Purple)));
@@ -49,8 +52,8 @@ internal static class VillagePieces
     public static readonly Ornament Waterfall = new("Waterfall", 0.4f, Groundworks.Waterfall);
     public static readonly Ornament RedBalloon = new("Balloon", 0.35f, () => SkyScenery.Balloon(Red, Cream)) { Sway = 2 };
     public static readonly Ornament BlueBalloon = new("Balloon", 0.35f, () => SkyScenery.Balloon(Blue, Yellow)) { Sway = 2 };
-    public static readonly Ornament Cloud = new("Cloud", 1.5f, () => SkyScenery.Cloud(1)) { Sway = 3, Glow = 0.25f };
-    public static readonly Ornament CloudBank = new("Cloud", 2.4f, () => SkyScenery.Cloud(5)) { Sway = 3, Glow = 0.25f };
+    public static readonly Ornament Cloud = new("Cloud", 1.5f, () => SkyScenery.Cloud(1)) { Sway = 3, Material = Vapour };
+    public static readonly Ornament CloudBank = new("Cloud", 2.4f, () => SkyScenery.Cloud(5)) { Sway = 3, Material = Vapour };
 
     private static Structure Shop(string name, HouseColours colours, string sign) =>
         Collapsing(name, plaster, () => Townhouse.Draw(colours, sign));

@@ -1,0 +1,57 @@
+using Rubbleyard.Content.Models;
+using Rubbleyard.Engine.Graphics;
+using Rubbleyard.Game.Voxels;
+using Rubbleyard.Voxels;
+using Rubbleyard.Voxels.Painting;
+
+namespace Rubbleyard.Content.Maps;
+
+/// <summary>A destructible piece of a map. Its design is painted as seen from the street, with its door at the low end of Z.</summary>
+public sealed class Structure : IMapPiece
+{
+    private const float BuildingCell = 0.2f;
+
+    private static readonly Material Pane =
+        Material.Voxel with { Name = "Pane", Blending = Blending.Translucent, Color = Color.White.WithAlpha(0.3f) };
+
+    private readonly Action<VoxelModel, SceneObject> stand;
+
+    private Structure(string name, float cell, Func<VoxelCanvas> draw, Action<VoxelModel, SceneObject> stand)
+    {
+        Model = new VoxelModel(name, cell, () => draw().From(Side.Front));
+        this.stand = stand;
+    }
+
+    public VoxelModel Model { get; }
+
+    public string Name => Model.Name;
+
+    /// <summary>Whether it is large enough to be built by the map loader, rather than by itself when the map starts.</summary>
+    public bool IsBuilding { get; private init; } = true;
+
+    public void Prepare() => Model.Prepare();
+
+    public void Build(SceneObject root) => stand(Model, root);
+
+    /// <summary>Stays where it is, and drops whatever is cut loose from it.</summary>
+    internal static Structure Collapsing(string name, MaterialLevel level, Func<VoxelCanvas> draw) =>
+        new(name, BuildingCell, draw, (model, root) => model.Building(root, level));
+
+    /// <summary>Also falls over as a whole once a fifth of it is gone.</summary>
+    internal static Structure Toppling(string name, MaterialLevel level, Func<VoxelCanvas> draw) =>
+        new(name, BuildingCell, draw, (model, root) => model.Building(root, level, topplesBelow: 0.8f));
+
+    /// <summary>See-through, and broken by anything.</summary>
+    internal static Structure Glazing(string name, Func<VoxelCanvas> draw) =>
+        new(name, BuildingCell, draw, (model, root) => model.Building(root, MaterialLevel.plant).material = Pane);
+
+    /// <summary>A tree or a piece of street furniture.</summary>
+    internal static Structure Fixture(string name, MaterialLevel level, Func<VoxelCanvas> draw, float cell = 0.1f, float glow = 0)
+    {
+        var material = Material.Voxel with { Glow = glow };
+        return new(name, cell, draw, (model, root) => model.Building(root, level).material = glow > 0 ? material : Material.Voxel)
+        {
+            IsBuilding = false,
+        };
+    }
+}
