@@ -31,7 +31,7 @@ internal static class ColonyPieces
     public static readonly Structure SolarArray = Fixture("Solar array", tree, Utilities.SolarArray, 0.2f);
     public static readonly Structure StartGate = Fixture("Start gate", tree, MoonScenery.StartGate, 0.2f);
     public static readonly Structure Floodlight = Fixture("Floodlight", tree, MoonScenery.Floodlight);
-    public static readonly Structure Barrier = Fixture("Barrier", tree, MoonScenery.Barrier);
+    public static readonly Structure Roadblock = Fixture("Barrier", tree, MoonScenery.Barrier);
     public static readonly Structure Flag = Fixture("Flag", plant, MoonScenery.Flag);
     public static readonly Structure Boulder = Fixture("Boulder", brick, MoonScenery.Boulder, 0.25f);
     public static readonly Structure BlueCrystals = Crystals(0x3FD2F0);

@@ -55,7 +55,7 @@ public static class SpacePlan
         { RadioMast, new(-32.6f, 11), new(19.4f, -31.6f) },
         { SolarArray, new(-24, -31, South), new(-22, 53, South), new(-13, 53, South), new(-4, 53, South) },
         { Floodlight, new(4.6f, 13.6f, South), new(-4.6f, -13.6f), new(13.6f, 4.4f, West), new(-13.6f, 4.4f, East), new(-4.6f, 18, South) },
-        { Barrier, new(7.6f, 18.4f), new(-14.6f, -17.8f), new(36, -3.9f) },
+        { Roadblock, new(7.6f, 18.4f), new(-14.6f, -17.8f), new(36, -3.9f) },
         { Flag, new Spot(8.4f, 7.4f, 200) },
         { StartGate, new Spot(45.2f, -12, South) },
     };
