@@ -3,6 +3,7 @@ using Rubbleyard.Engine.Audio;
 using Rubbleyard.Engine.Input;
 using Rubbleyard.Engine.Physics;
 using Rubbleyard.Engine.Storage;
+using Rubbleyard.Engine.Ui;
 
 namespace Rubbleyard.Engine;
 
@@ -18,6 +19,7 @@ public static class FrameLoop
         MainThread.RunPosted();
 
         UserInput.BeginFrame();
+        UiSystem.DeliverInput();
 
         Callbacks.RunStarts();
         while (Clock.BeginPhysicsStep())
@@ -38,6 +40,7 @@ public static class FrameLoop
         Mixer.Current.Advance(seconds);
         Scheduler.Resume(Moment.EndOfFrame);
         Stage.EndFrame();
+        UiSystem.Arrange();
         Preferences.WriteChanges();
     }
 

@@ -13,6 +13,13 @@ public static class Display
 
     public static float Aspect => (float)Width / Height;
 
+    /// <summary>The real time between the window's last two pictures; without a window, the length of the frame.</summary>
+    public static float PictureSeconds
+    {
+        get => PerRun<State>.Value.PictureSeconds ?? Clock.RealDelta;
+        set => PerRun<State>.Value.PictureSeconds = value;
+    }
+
     public static void Resize(int width, int height)
     {
         var state = PerRun<State>.Value;
@@ -22,6 +29,8 @@ public static class Display
 
     private sealed class State
     {
+        public float? PictureSeconds { get; set; }
+
         public int Width { get; set; } = 1280;
 
         public int Height { get; set; } = 720;

@@ -18,6 +18,9 @@ public sealed class ServiceHub
 
     public IUpdateService Updates { get; set; } = new LocalUpdateService();
 
+    /// <summary>Without one, system toasts show nothing.</summary>
+    public ISystemToast? Toast { get; set; }
+
     public IMediationNetwork Mediation { get; set; } = new LocalMediationNetwork();
 
     public INativeAdNetwork NativeAds { get; set; } = new LocalNativeAdNetwork();

@@ -8,6 +8,7 @@ public enum Ease
     OutQuad,
     InOutQuad,
     OutCubic,
+    InOutCubic,
     InOutSine,
     InBack,
     OutBack,

@@ -42,6 +42,7 @@ public static class Tween
         Ease.OutQuad => t * (2 - t),
         Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t),
         Ease.OutCubic => 1 - (1 - t) * (1 - t) * (1 - t),
+        Ease.InOutCubic => t < 0.5f ? 4 * t * t * t : 1 - 4 * (1 - t) * (1 - t) * (1 - t),
         Ease.InOutSine => (1 - MathF.Cos(t * MathF.PI)) / 2,
         Ease.InBack => t * t * (2.7f * t - 1.7f),
         Ease.OutBack => 1 - Ease.InBack.At(1 - t),

@@ -1,3 +1,5 @@
+using Rubbleyard.Engine.Ui;
+
 namespace Rubbleyard.Game.Core.Events;
 
 /// <summary>The general payload of an event. Most events carry it empty.</summary>
@@ -7,6 +9,7 @@ public sealed class EventData(
     int number = 0,
     Vector3 vector = default,
     string text = "",
+    Sprite? sprite = null,
     Vector3 rotation = default,
     bool flag = false,
     List<SceneObject>? objects = null)
@@ -20,6 +23,8 @@ public sealed class EventData(
     public Vector3 E_Vector3 { get; set; } = vector;
 
     public string E_String { get; set; } = text;
+
+    public Sprite? E_Sprite { get; set; } = sprite;
 
     public Vector3 E_Vector3Rotation { get; set; } = rotation;
 

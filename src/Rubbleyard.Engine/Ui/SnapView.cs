@@ -1,0 +1,80 @@
+namespace Rubbleyard.Engine.Ui;
+
+/// <summary>A horizontal row of its children that always comes to rest with one of them in the middle.</summary>
+public sealed class SnapView : Scroller
+{
+    private const float FlingSeconds = 0.15f;
+
+    private int target;
+    private bool wasMoving;
+
+    /// <summary>Another item is now nearest the middle. Also raised for the first item shown.</summary>
+    public event Action<int>? CurrentChanged;
+
+    public event Action? MovementStarted;
+
+    public event Action<int>? Snapped;
+
+    /// <summary>The distance between the middles of two neighbours.</summary>
+    public float Pitch { get; set; } = 300;
+
+    /// <summary>The item nearest the middle, or -1 before the view has shown.</summary>
+    public int Current { get; private set; } = -1;
+
+    protected override float Reach => Last * Pitch;
+
+    private int Last => Math.Max(0, Transform.Children.Count - 1);
+
+    public void GoToPanel(int index) => target = Math.Clamp(index, 0, Last);
+
+    /// <summary>Moves on by one, and from the last item back to the first.</summary>
+    public void GoToNext() => target = target < Last ? target + 1 : 0;
+
+    public void GoToPrevious() => target = target > 0 ? target - 1 : Last;
+
+    internal override void Wheel(float notches) => GoToPanel(target + MathF.Sign(notches));
+
+    protected override void OnPressed(Finger finger) => Speed = 0;
+
+    protected override void OnReleased() => GoToPanel(Nearest(Offset + Speed * FlingSeconds));
+
+    protected override void Coast(float seconds) => EaseTowards(target * Pitch, seconds);
+
+    protected override void ShowOffset()
+    {
+        var place = -Offset;
+        foreach (var item in new ShownChildren(Widget))
+        {
+            item.Place(Anchor.Centre, new Vector2(place, 0), item.Size);
+            place += Pitch;
+        }
+
+        if (Nearest(Offset) != Current)
+        {
+            Current = Nearest(Offset);
+            CurrentChanged?.Invoke(Current);
+        }
+
+        AnnounceMovement(Offset != target * Pitch);
+    }
+
+    private int Nearest(float offset) => Math.Clamp((int)MathF.Round(offset / Pitch), 0, Last);
+
+    private void AnnounceMovement(bool isMoving)
+    {
+        if (isMoving == wasMoving)
+        {
+            return;
+        }
+
+        wasMoving = isMoving;
+        if (isMoving)
+        {
+            MovementStarted?.Invoke();
+        }
+        else
+        {
+            Snapped?.Invoke(Current);
+        }
+    }
+}

@@ -1,0 +1,128 @@
+using Rubbleyard.Engine.Storage;
+using Rubbleyard.Engine.Ui;
+using Rubbleyard.Game.Ads;
+using Rubbleyard.Game.Analytics;
+using Rubbleyard.Game.Menus.Navigation;
+
+namespace Rubbleyard.Game.Core.Flow;
+
+/// <summary>The scene loader, which lives for the whole run: it shows the opening bar at launch and covers every scene change.</summary>
+public sealed class Loading : Singleton<Loading>
+{
+    public const int HomeIndex = 1;
+    public const string HomeName = "Home";
+
+    private const string PlayedBeforeKey = "HasPlayedBefore";
+    private const float Pause = 1;
+
+    public required SceneObject loader;
+
+    /// <summary>The opening screen. A loader without one, as in a developer scene, starts without the opening bar.</summary>
+    public SceneObject? openLoadObject;
+
+    public required Picture filledImage;
+    public required Label loadingText;
+    public float openTime = 5;
+    public bool isLoadingOpen;
+    public bool isLoadingScreen;
+
+    /// <summary>False during the very first run, true on every later one.</summary>
+    public bool showAdsCheat;
+
+    public void LoadScene(int targetSceneIndex) => Run(LoadBehindScreen(targetSceneIndex));
+
+    public void ReloadScene()
+    {
+        var index = Stage.SceneIndex;
+        LoadScene(index);
+        FirstTime.Only(
+            "HasReLoadMap", () => GoogleFirebase.instance.TrackingNormal("Behavior_First_reset_map", "MapReload", $"{(Map)index}"));
+    }
+
+    public void OnAOALoaded() => isLoadingOpen = false;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (Instance != this)
+        {
+            Object.Destroy();
+        }
+    }
+
+    protected override void OnInitialize()
+    {
+        base.OnInitialize();
+        Object.KeepAcrossScenes = true;
+        if (openLoadObject is not null)
+        {
+            Run(RunOpeningBar(openLoadObject));
+        }
+    }
+
+    protected override void OnStart()
+    {
+        showAdsCheat = Preferences.GetInt(PlayedBeforeKey) != 0;
+        if (!showAdsCheat)
+        {
+            Preferences.Set(PlayedBeforeKey, 1);
+        }
+    }
+
+    private static void ShowHome() => MainNavigationController.Instance.ShowScreen(UIName.Home);
+
+    private void ShowProgress(float progress, string text) => (filledImage.Fill, loadingText.Text) = (progress, text);
+
+    private IEnumerator<Wait> RunOpeningBar(SceneObject screen)
+    {
+        isLoadingOpen = true;
+        screen.SetActive(true);
+        for (var t = 0f; t < 1 && isLoadingOpen; t += Clock.Delta / openTime)
+        {
+            ShowProgress(t, LoadingText.Whole(t));
+            yield return Wait.Frame;
+        }
+
+        isLoadingOpen = false;
+        ShowProgress(1, LoadingText.Whole(1));
+        yield return Wait.Seconds(Pause);
+        screen.SetActive(false);
+        if (Stage.SceneIndex == HomeIndex)
+        {
+            ShowHome();
+            FirstTime.Only("HasLoadingScreenComplete", GoogleFirebase.instance.TrackingLoading);
+        }
+    }
+
+    private IEnumerator<Wait> LoadBehindScreen(int index)
+    {
+        try
+        {
+            ShowProgress(0, LoadingText.Exact(0));
+            isLoadingScreen = true;
+            loader.SetActive(true);
+            AdManager.Instance.HideBanner();
+            yield return Wait.Seconds(Pause);
+            var load = Stage.Load(index);
+            do
+            {
+                yield return Wait.Frame;
+                ShowProgress(load.Progress, LoadingText.Exact(load.Progress));
+            }
+            while (!load.IsDone);
+
+            yield return Wait.Seconds(Pause);
+        }
+        finally
+        {
+            loader.SetActive(false);
+            isLoadingScreen = false;
+        }
+
+        AdManager.Instance.ShowBanner();
+        if (index == HomeIndex && Stage.SceneIndex == HomeIndex)
+        {
+            ShowHome();
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Rubbleyard.Game.Core.Flow;
+
+/// <summary>The maps by build index. The names are what analytics report of a load or a reload.</summary>
+public enum Map
+{
+    Space = 2,
+    SkyGarden = 3,
+}

@@ -1,0 +1,31 @@
+using Rubbleyard.Engine.Ui.Windows;
+using Rubbleyard.Game.Ads;
+using Rubbleyard.Game.Core.Feedback;
+using Rubbleyard.Game.Core.Flow;
+using Rubbleyard.Game.Menus.Navigation;
+
+namespace Rubbleyard.Game.Menus.Home;
+
+/// <summary>The map list, which turns the choice of a card into a scene load.</summary>
+public sealed class SanboxSheet : Window
+{
+    public AskAgePanel askAge_Panel = null!;
+
+    public void SelectScene(int Index)
+    {
+        if (Index >= Stage.Scenes.Count)
+        {
+            ToastMessageLogger.Instance.LogMessage("Coming soon!");
+        }
+        else if (FirebaseRemoteConfigs.Instance.use_ask_age)
+        {
+            askAge_Panel.targetScene = Index;
+            askAge_Panel.Object.SetActive(true);
+        }
+        else
+        {
+            MainNavigationController.Instance.CloseScreen();
+            Loading.Instance.LoadScene(Index);
+        }
+    }
+}
