@@ -1,5 +1,6 @@
 using Rubbleyard.Engine.Animation;
 using Rubbleyard.Engine.Audio;
+using Rubbleyard.Engine.Cameras;
 using Rubbleyard.Engine.Input;
 using Rubbleyard.Engine.Physics;
 using Rubbleyard.Engine.Storage;
@@ -35,8 +36,7 @@ public static class FrameLoop
 
         Callbacks.RunLateFrame();
 
-        // Cameras, then what follows them: effects and sound.
-
+        CameraDirector.DirectAll();
         Mixer.Current.Advance(seconds);
         Scheduler.Resume(Moment.EndOfFrame);
         Stage.EndFrame();

@@ -13,9 +13,6 @@ internal sealed unsafe class WindowEvents(GameWindow window)
 
     public bool QuitRequested { get; private set; }
 
-    /// <summary>Raised when the window comes back from being minimised.</summary>
-    public event Action? Resumed;
-
     public static void ReadKeyboardLayout()
     {
         for (var key = Key.A; key <= Key.Z; key++)
@@ -64,7 +61,8 @@ internal sealed unsafe class WindowEvents(GameWindow window)
                 OnKey(received.key);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
-                MoveMouse(new Vector2(received.motion.x, received.motion.y), new Vector2(received.motion.xrel, -received.motion.yrel));
+                SDL_MouseMotionEvent motion = received.motion;
+                MoveMouse(new Vector2(motion.x, motion.y), new Vector2(motion.xrel, -motion.yrel));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
                 OnMouseButton(received.button);
@@ -81,12 +79,11 @@ internal sealed unsafe class WindowEvents(GameWindow window)
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 UserInput.Post(InputEvent.FocusLost);
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
-                wasAway = true;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED when !wasAway:
+                Runtime.SetPaused(wasAway = true);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED when wasAway:
-                wasAway = false;
-                Resumed?.Invoke();
+                Runtime.SetPaused(wasAway = false);
                 break;
             case SDL_EventType.SDL_EVENT_KEYMAP_CHANGED:
                 ReadKeyboardLayout();

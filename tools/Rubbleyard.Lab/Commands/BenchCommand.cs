@@ -1,0 +1,16 @@
+using System.CommandLine;
+using Rubbleyard.Lab.Harness;
+
+namespace Rubbleyard.Lab.Commands;
+
+/// <summary><c>./lab bench</c>.</summary>
+public sealed class BenchCommand : ILabCommand
+{
+    public Command Create()
+    {
+        var names = new Argument<string[]>("NAME") { Description = string.Join(", ", Discovery.Names<Bench>()) };
+        var command = new Command("bench", "Measures the named benchmarks, or all, and prints a line for each figure.") { names };
+        command.SetAction(line => Discovery.Choose<Bench>(line.GetValue(names)).ForEach(bench => bench.Run()));
+        return command;
+    }
+}

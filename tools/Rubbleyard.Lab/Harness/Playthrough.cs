@@ -1,0 +1,67 @@
+using System.Runtime.CompilerServices;
+using Rubbleyard.Engine.Hosting;
+
+namespace Rubbleyard.Lab.Harness;
+
+/// <summary>What tours, benchmarks and the soak share: a run of the real game without a window, and a scripted player.</summary>
+public abstract class Playthrough
+{
+    private HeadlessHost? host;
+    private string? dataFolder;
+
+    protected Playthrough() => Player = new Driver(PlayFrame);
+
+    public string Name => Discovery.NameOf(GetType());
+
+    /// <summary>The run, which is empty until something is launched or built in it.</summary>
+    protected HeadlessHost Host => host!;
+
+    protected Driver Player { get; }
+
+    /// <summary>The run's data folder. It lasts through restarts and is deleted at the end.</summary>
+    protected string DataFolder => dataFolder!;
+
+    /// <summary>What each start of the game is given, apart from the data folder.</summary>
+    protected RunOptions Options { get; set; } = new();
+
+    /// <summary>Ends the run and begins an empty one with the same data folder and the present <see cref="Options"/>.</summary>
+    protected void Reset()
+    {
+        host?.Dispose();
+        host = new HeadlessHost(Options with { DataFolder = dataFolder });
+    }
+
+    protected static void Expect(bool condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        if (!condition)
+        {
+            throw new ExpectationException($"Expected {what}");
+        }
+    }
+
+    protected static void ExpectEqual<T>(T expected, T actual, [CallerArgumentExpression(nameof(actual))] string what = "") =>
+        Expect(EqualityComparer<T>.Default.Equals(expected, actual), $"{what} to be {expected}, but it is {actual}");
+
+    protected static void ExpectBetween(float min, float max, float actual, [CallerArgumentExpression(nameof(actual))] string what = "") =>
+        Expect(actual >= min && actual <= max, $"{what} to be from {min} to {max}, but it is {actual}");
+
+    protected virtual void PlayFrame() => Host.Step();
+
+    /// <summary>Runs a script in a fresh run with an empty data folder, and fails if the game logged an error.</summary>
+    protected void InFreshRun(Action script)
+    {
+        dataFolder = Directory.CreateTempSubdirectory("rubbleyard-").FullName;
+        try
+        {
+            Reset();
+            script();
+            Host.Dispose();
+        }
+        finally
+        {
+            Runtime.Stop();
+            host = null;
+            Directory.Delete(dataFolder, recursive: true);
+        }
+    }
+}
