@@ -15,16 +15,13 @@ public sealed class PointLight : Component
     /// <summary>Makes the light a flash: the seconds in which it dies away after each <see cref="Flash"/> or waking.</summary>
     public float FadeTime { get; set; }
 
-    /// <summary>Keeps a flash dark until <see cref="Flash"/> is called.</summary>
-    public bool StartsDark { get; set; }
-
     public float Brightness => FadeTime > 0 ? Intensity * MathF.Max(0, 1 - (Clock.Now - litAt) / FadeTime) : Intensity;
 
     public void Flash() => litAt = Clock.Now;
 
     protected override void OnEnable()
     {
-        litAt = StartsDark ? float.NegativeInfinity : Clock.Now;
+        Flash();
         Roster<PointLight>.Shared.Add(this);
     }
 

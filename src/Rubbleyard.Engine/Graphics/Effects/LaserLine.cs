@@ -1,3 +1,5 @@
+using Rubbleyard.Engine.Physics;
+
 namespace Rubbleyard.Engine.Graphics.Effects;
 
 /// <summary>A throbbing beam along its object's forward axis, with a glow at each end. Show and hide it with its object.</summary>
@@ -35,7 +37,17 @@ public sealed class LaserLine : RibbonView
 
     protected override void OnLateFrame()
     {
-        Length = MaxLength;
+        bool strikes = Probe.Ray(new(Transform.Position, Transform.Forward), MaxLength, out var hit, StopsAt);
+        Length = strikes ? hit.Distance : MaxLength;
+        if (strikes)
+        {
+            Impact?.Transform.SetPose(hit.Point, Quaternion.Facing(hit.Normal));
+            Impact?.Play();
+        }
+        else
+        {
+            Impact?.Stop();
+        }
     }
 
     private static float Throb(int point) => 1 + 0.14f * MathF.Sin(point * 1.3f - Clock.Now * 34);

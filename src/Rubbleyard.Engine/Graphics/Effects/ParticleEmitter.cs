@@ -1,3 +1,5 @@
+using Rubbleyard.Engine.Physics;
+
 namespace Rubbleyard.Engine.Graphics.Effects;
 
 /// <summary>
@@ -6,9 +8,13 @@ namespace Rubbleyard.Engine.Graphics.Effects;
 /// </summary>
 public sealed class ParticleEmitter : EffectView
 {
+    private readonly List<Hit> hits = [];
     private ParticleSwarm[] swarms = [];
     private Vector3 lastPosition;
     private float time;
+
+    /// <summary>Raised for each particle that meets one of its style's <see cref="ParticleStyle.Hits"/>.</summary>
+    public event Action<Hit>? Struck;
 
     public IReadOnlyList<ParticleStyle> Styles
     {
@@ -24,7 +30,11 @@ public sealed class ParticleEmitter : EffectView
         }
     } = [];
 
+    /// <summary>The bursts then wait for the late frame, so that a pooled object can be woken first and placed afterwards.</summary>
     public bool PlaysOnEnable { get; set; }
+
+    /// <summary>The particles fly through the colliders at or below this.</summary>
+    public Transform? PassesThrough { get; set; }
 
     /// <summary>Destroys the object once it has stopped emitting and its last particle is gone.</summary>
     public bool DestroysWhenDone { get; set; }
@@ -38,7 +48,9 @@ public sealed class ParticleEmitter : EffectView
         private set
         {
             field = value;
-            Light?.Enabled = value || Light.FadeTime > 0;
+
+            // A flash outlasts the emission, but does not come back when the object next wakes.
+            Light?.Enabled = value || (Light is { Enabled: true, FadeTime: > 0 } && IsLive);
         }
     }
 
@@ -62,19 +74,11 @@ public sealed class ParticleEmitter : EffectView
     /// <summary>Starts the effect from its beginning, with its bursts at once. One that is still emitting just goes on.</summary>
     public void Play()
     {
-        if (IsEmitting)
+        if (!IsEmitting)
         {
-            return;
+            Rewind();
+            Feed(0);
         }
-
-        (time, lastPosition) = (0, Transform.Position);
-        foreach (var swarm in swarms)
-        {
-            swarm.Rewind();
-        }
-
-        Feed(0);
-        Light?.Flash();
     }
 
     /// <summary>Makes no more particles, and lets the live ones finish.</summary>
@@ -87,6 +91,18 @@ public sealed class ParticleEmitter : EffectView
         {
             swarm.Emit(count);
         }
+    }
+
+    /// <summary>Tells whether a particle's hit counts.</summary>
+    internal bool Report(in Hit hit)
+    {
+        bool counts = PassesThrough is null || !hit.Collider.Transform.IsWithin(PassesThrough);
+        if (counts && Struck is not null)
+        {
+            hits.Add(hit);
+        }
+
+        return counts;
     }
 
     protected internal override void Paint(EffectCanvas canvas)
@@ -105,7 +121,7 @@ public sealed class ParticleEmitter : EffectView
         base.OnEnable();
         if (PlaysOnEnable)
         {
-            Play();
+            Rewind();
         }
     }
 
@@ -126,6 +142,7 @@ public sealed class ParticleEmitter : EffectView
             return;
         }
 
+        hits.Clear();
         foreach (var swarm in swarms)
         {
             swarm.Advance(Clock.Delta);
@@ -136,19 +153,36 @@ public sealed class ParticleEmitter : EffectView
             Feed(Clock.Delta);
         }
 
+        // Only now, because a listener may well switch the emitter off.
+        foreach (var hit in hits)
+        {
+            Struck?.Invoke(hit);
+        }
+
         if (DestroysWhenDone && !IsPlaying)
         {
             Object.Destroy();
         }
     }
 
+    private void Rewind()
+    {
+        (time, IsEmitting) = (0, true);
+        Light?.Flash();
+        foreach (var swarm in swarms)
+        {
+            swarm.Rewind();
+        }
+    }
+
     private void Feed(float elapsed)
     {
+        var moved = time == 0 ? Vector3.Zero : Transform.Position - lastPosition;
         time += elapsed;
         bool more = false;
         foreach (var swarm in swarms)
         {
-            more |= swarm.Feed(time, elapsed, Transform.Position - lastPosition);
+            more |= swarm.Feed(time, elapsed, moved);
         }
 
         (IsEmitting, lastPosition) = (more, Transform.Position);

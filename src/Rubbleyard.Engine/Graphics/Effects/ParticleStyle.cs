@@ -30,6 +30,9 @@ public sealed record ParticleStyle
     /// <summary>How far out along its way each is born. With a negative speed they then fall inwards.</summary>
     public float Lead { get; init; }
 
+    /// <summary>How far along the aim they are born.</summary>
+    public float Height { get; init; }
+
     public Interval Life { get; init; } = 1;
 
     public Interval Speed { get; init; }
@@ -60,15 +63,22 @@ public sealed record ParticleStyle
     /// <summary>How much a cube shines by itself, from 0 to 1.</summary>
     public float Glow { get; init; }
 
-    /// <summary>The layers that the particles strike. Each such particle costs a ray every frame.</summary>
+    /// <summary>The layers that free particles strike, at the cost of a ray for each in every frame.</summary>
     public LayerSet Hits { get; init; }
 
     /// <summary>The share of its speed that a particle keeps when it strikes. With 0 it ends there.</summary>
     public float Bounce { get; init; }
 
     /// <summary>The same motion in a space that is <paramref name="factor"/> times as large.</summary>
-    public ParticleStyle Scaled(float factor) =>
-        this with { Radius = Radius * factor, Lead = Lead * factor, Speed = Speed * factor, Gravity = Gravity * factor, Size = Size * factor };
+    public ParticleStyle Scaled(float factor) => this with
+    {
+        Radius = Radius * factor,
+        Lead = Lead * factor,
+        Height = Height * factor,
+        Speed = Speed * factor,
+        Gravity = Gravity * factor,
+        Size = Size * factor,
+    };
 
     internal Color RampAt(float age)
     {

@@ -1,3 +1,5 @@
+using Rubbleyard.Engine.Physics;
+
 namespace Rubbleyard.Engine.Graphics.Effects;
 
 /// <summary>The live particles of one style on one emitter.</summary>
@@ -5,6 +7,7 @@ internal sealed class ParticleSwarm(ParticleEmitter emitter, ParticleStyle style
 {
     private const int Limit = 1000;
     private const float TumbleRate = 3;
+    private const float Clearance = 0.01f;
 
     private Particle[] particles = [];
     private bool hasBurst;
@@ -93,8 +96,16 @@ internal sealed class ParticleSwarm(ParticleEmitter emitter, ParticleStyle style
     /// <summary>Tells whether the particle lives on.</summary>
     private bool Move(ref Particle particle, Vector3 step)
     {
-        particle.Position += step;
-        return true;
+        if (style.Hits == LayerSet.None || style.FollowsEmitter
+            || !Probe.Line(particle.Position, particle.Position + step, out var hit, style.Hits) || !emitter.Report(hit))
+        {
+            particle.Position += step;
+            return true;
+        }
+
+        particle.Position = hit.Point + hit.Normal * Clearance;
+        particle.Velocity = Vector3.Reflect(particle.Velocity, hit.Normal) * style.Bounce;
+        return style.Bounce > 0;
     }
 
     private void Bear(Vector3 offset)
@@ -113,10 +124,11 @@ internal sealed class ParticleSwarm(ParticleEmitter emitter, ParticleStyle style
         var aim = style.AimsUp ? Quaternion.FromAngles(-90, 0, 0) : from.Rotation;
         aim = style.FollowsEmitter ? from.Rotation.Inverted * aim : aim;
         var way = aim * RollWay();
+        var place = way * style.Lead + aim * Vector3.Forward * style.Height + Dice.InSphere() * style.Radius;
         float scale = from.LocalScale.X;
         particles[Count++] = new()
         {
-            Position = (style.FollowsEmitter ? default : from.Position + offset) + (way * style.Lead + Dice.InSphere() * style.Radius) * scale,
+            Position = (style.FollowsEmitter ? default : from.Position + offset) + place * scale,
             Velocity = way * style.Speed.Roll() * scale,
             Turn = style.Shape == ParticleShape.Cube ? Dice.Rotation() : aim,
             Color = Dice.Pick(style.Colors),
