@@ -61,12 +61,16 @@ internal sealed partial class Carrier
 
     public Birth? Birth { get; set; }
 
+    /// <summary>Kept for continuous bodies only, which the solver has already slowed when it reports their contacts.</summary>
+    public Vector3 VelocityBeforeStep { get; set; }
+
     public Vector3 ToLocal(Vector3 point) => Vector3.Transform(point - (Vector3)Rigid.Position, Quaternion.Conjugate(Rotation));
 
     public Vector3 ToWorld(Vector3 point) => Vector3.Transform(point, Rotation) + (Vector3)Rigid.Position;
 
-    public Vector3 VelocityAt(Vector3 point) =>
-        (Vector3)Rigid.Velocity + Vector3.Cross(Rigid.AngularVelocity, point - (Vector3)Rigid.Position);
+    public Vector3 VelocityAt(Vector3 point) => Rigid.EnableCcd
+        ? VelocityBeforeStep
+        : (Vector3)Rigid.Velocity + Vector3.Cross(Rigid.AngularVelocity, point - (Vector3)Rigid.Position);
 
     public void ApplySettings()
     {
@@ -85,6 +89,11 @@ internal sealed partial class Carrier
         Rigid.Restitution = Body.Bounciness;
         Rigid.AffectedByGravity = Body.UsesGravity;
         Rigid.EnableCcd = IsDynamic && Body.Continuous;
+        if (Rigid.EnableCcd && !Simulation.Continuous.Contains(this))
+        {
+            Simulation.Continuous.Add(this);
+        }
+
         Rigid.Damping = (PerStep(Body.Drag), PerStep(Body.AngularDrag));
         Rigid.AllowedMotion = IsDynamic ? MotionAxes.All & ~(MotionAxes)Body.Constraints : MotionAxes.All;
         Rigid.SetActivationState(true);

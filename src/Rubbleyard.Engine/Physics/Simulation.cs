@@ -74,6 +74,8 @@ public sealed class Simulation : IDisposable
     /// <summary>Solid things that are not dynamic and whose transforms moved lately.</summary>
     internal List<Carrier> Steered { get; } = [];
 
+    internal List<Carrier> Continuous { get; } = [];
+
     /// <summary>The body whose transform the simulation itself is writing.</summary>
     internal Carrier? Showing { get; set; }
 
@@ -86,8 +88,10 @@ public sealed class Simulation : IDisposable
         Sync();
         Partings.BeginStep();
         Steered.RemoveAll(static carrier => !carrier.BeginSteeredStep());
+        Continuous.RemoveAll(static carrier => carrier.IsRemoved);
+        Continuous.ForEach(static carrier => carrier.VelocityBeforeStep = carrier.Rigid.Velocity);
         SolverCost.Begin();
-        World.Step(Clock.StepLength, multiThread: awake.Count >= BodiesWorthThreads && SolverThreads.Ready);
+        World.Step(Clock.StepLength, multiThread: Environment.GetEnvironmentVariable("ST") == null && awake.Count >= BodiesWorthThreads && SolverThreads.Ready);
         SolverCost.End();
         Steered.ForEach(static carrier => carrier.EndSteeredStep());
         CollectAwake();

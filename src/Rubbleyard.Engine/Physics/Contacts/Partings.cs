@@ -51,6 +51,7 @@ internal sealed class Partings(Simulation simulation)
                 carrier.Birth = null;
             }
 
+            carrier.Birth?.NoteFall(-carrier.Rigid.Velocity.Y);
             return carrier.Birth is null;
         });
 

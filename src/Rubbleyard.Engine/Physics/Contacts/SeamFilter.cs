@@ -22,7 +22,7 @@ internal sealed class SeamFilter : INarrowPhaseFilter
     {
         if (piece is BoxPiece box && piece.Owner is GridCollider { IsFilled: { } isFilled })
         {
-            return SmoothOnGrid(box, isFilled, other.RigidBody.Position, point, outward);
+            return SmoothOnGrid(box, isFilled, other.Carrier, point, outward);
         }
 
         if (piece is HullPiece triangle && piece.Owner is MeshCollider)
@@ -36,7 +36,7 @@ internal sealed class SeamFilter : INarrowPhaseFilter
     }
 
     /// <summary>Drops each part of the normal that points into a filled neighbour.</summary>
-    private static Vector3 SmoothOnGrid(BoxPiece box, Func<int, int, int, bool> isFilled, Vector3 visitor, Vector3 point, Vector3 outward)
+    private static Vector3 SmoothOnGrid(BoxPiece box, Func<int, int, int, bool> isFilled, Carrier visitor, Vector3 point, Vector3 outward)
     {
         var (carrier, placement, cells) = (box.Carrier, box.Owner.Placement, box.Cells);
         var toWorld = carrier.Rotation * placement.Rotation;
@@ -44,7 +44,8 @@ internal sealed class SeamFilter : INarrowPhaseFilter
         var origin = carrier.ToWorld(placement.Position - carrier.Centre);
 
         // Leaning toward the visitor keeps a body that is pressed into a corner from asking about the floor under the wall.
-        var lean = Vector3.Clamp(Vector3.Transform(visitor - point, toGrid) / placement.Scale, new Vector3(-0.4f), new Vector3(0.4f));
+        var toVisitor = toGrid * ((Vector3)visitor.Rigid.Position - point) / placement.Scale;
+        var lean = Vector3.Clamp(toVisitor, new Vector3(-0.4f), new Vector3(0.4f));
         var (low, high) = (cells.Min + new Vector3(0.5f), cells.Max - new Vector3(0.5f));
         var cell = Vector3.Clamp(Vector3.Round(Vector3.Transform(point - origin, toGrid) / placement.Scale + lean), low, high);
         var normal = Vector3.Transform(outward, toGrid);
@@ -53,7 +54,10 @@ internal sealed class SeamFilter : INarrowPhaseFilter
         {
             var neighbour = cell;
             neighbour[axis] = normal[axis] * placement.Scale[axis] > 0f ? high[axis] + 1f : low[axis] - 1f;
-            if (Math.Abs(normal[axis]) > 0.001f && isFilled((int)neighbour.X, (int)neighbour.Y, (int)neighbour.Z))
+
+            // A piece that is falling inside the wall that it broke from must still land on the floor under that wall.
+            if (Math.Abs(normal[axis]) > 0.001f && IsFilled(isFilled, neighbour)
+                && (visitor.Birth?.Origin != box.Owner || IsCovered(isFilled, low, high, axis, neighbour[axis])))
             {
                 (normal[axis], dropped) = (0f, true);
             }
@@ -66,4 +70,22 @@ internal sealed class SeamFilter : INarrowPhaseFilter
 
         return normal.LengthSquared() < 0.01f ? Vector3.Zero : Vector3.Transform(Vector3.Normalize(normal), toWorld);
     }
+
+    /// <summary>Whether the cells next to one face of a box are filled, judged at five points along its diagonal.</summary>
+    private static bool IsCovered(Func<int, int, int, bool> isFilled, Vector3 low, Vector3 high, int axis, float layer)
+    {
+        for (var along = 0f; along <= 1f; along += 0.25f)
+        {
+            var cell = Vector3.Round(Vector3.Lerp(low, high, along));
+            cell[axis] = layer;
+            if (!IsFilled(isFilled, cell))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static bool IsFilled(Func<int, int, int, bool> isFilled, Vector3 cell) => isFilled((int)cell.X, (int)cell.Y, (int)cell.Z);
 }

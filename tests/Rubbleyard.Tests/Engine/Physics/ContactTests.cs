@@ -1,0 +1,112 @@
+using Rubbleyard.Engine.Physics;
+
+namespace Rubbleyard.Tests.Engine.Physics;
+
+public class ContactTests : PhysicsTest
+{
+    [Fact]
+    public void ALandingIsReportedOnceToBothSidesWithTheSpeedFromBeforeIt()
+    {
+        var (floor, crate) = (Floor(), Crate(new Vector3(7, 5.5f, 0), mass: 2));
+        var (began, ended) = (new List<Contact>(), 0);
+        crate.ContactBegan += began.Add;
+        floor.ContactBegan += began.Add;
+        crate.ContactEnded += _ => ended++;
+        crate.ContactBegan += _ => crate.Drag = 20;
+
+        Assert.True(Host.PlayUntil(() => began.Count > 0));
+
+        var seenByCrate = Assert.Single(began, contact => contact.Other == floor);
+        Assert.Single(began, contact => contact.OtherBody == crate);
+        Near.Equal(Vector3.Up, seenByCrate.Normal);
+        Near.Equal(Vector3.Up * 9.9f, seenByCrate.RelativeVelocity, 0.4f);
+        Near.Equal(new Vector3(7, 0, 0), seenByCrate.Point, 0.8f);
+        Assert.InRange(seenByCrate.Impulse, 15, 25);
+        Host.Play(2);
+        ended = 0;
+        crate.Position = new Vector3(0, 9, 0);
+        Host.Step(3);
+        Assert.Equal(1, ended);
+    }
+
+    [Fact]
+    public void AContinuousShellHitsAThinWallAndHearsOfItThere()
+    {
+        Block(new Vector3(0, 0, 31), new Vector3(10, 10, 0.2f));
+        var shell = Crate(Vector3.Zero, 0.2f);
+        (shell.Continuous, shell.Velocity) = (true, Vector3.Forward * 200);
+        var reports = new List<(Contact Contact, Vector3 Position)>();
+        shell.ContactBegan += contact => reports.Add((contact, shell.Transform.Position));
+
+        Host.Play(0.4f);
+
+        Assert.InRange(reports[0].Contact.Point.Z, 30.8f, 31f);
+        Assert.InRange(reports[0].Position.Z, 30.3f, 31f);
+        Assert.InRange(reports[0].Contact.RelativeVelocity.Length(), 190, 201);
+        Assert.True(shell.Position.Z < 31);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABladeMovedByHandThroughAWallEntersStaysAndLeaves(bool isTrigger)
+    {
+        Grid(new GridBox(0, 0, 0, 2, 8, 8), new GridBox(2, 0, 0, 2, 8, 8));
+        var blade = Block(new Vector3(-1, 1, 1), new Vector3(0.2f));
+        blade.IsTrigger = isTrigger;
+        var body = blade.Object.Add(new Body { IsKinematic = true });
+        var story = "";
+        body.TriggerEntered += _ => story += "E";
+        body.TriggerStayed += _ => story += "S";
+        body.TriggerExited += _ => story += "X";
+        body.ContactBegan += _ => story += "e";
+        body.ContactStayed += _ => story += "s";
+        body.ContactEnded += _ => story += "x";
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            blade.Transform.Position += Vector3.Right * 0.1f;
+            Host.Step();
+        }
+
+        Assert.Matches(isTrigger ? "^ES+X$" : "^es+x$", story);
+    }
+
+    [Theory]
+    [InlineData("nothing", false)]
+    [InlineData("layers", true)]
+    [InlineData("pair", true)]
+    [InlineData("group", true)]
+    [InlineData("query only", true)]
+    [InlineData("trigger", true)]
+    [InlineData("disabled", true)]
+    public void WhatLetsABodyFallThrough(string reason, bool fallsThrough)
+    {
+        var (table, crate) = (Block(Vector3.Zero, new Vector3(4, 1, 4)), Crate(new Vector3(0, 2, 0)));
+        var tableBody = table.Object.Add(new Body { IsKinematic = true });
+        table.Object.Layer = reason == "layers" ? Layers.PresetGhost : Layers.Default;
+        table.Ignore(crate, reason == "pair");
+        tableBody.Group = crate.Group = reason == "group" ? this : null;
+        (table.QueryOnly, table.IsTrigger, table.Enabled) = (reason == "query only", reason == "trigger", reason != "disabled");
+
+        Host.Play(1.5f);
+
+        Assert.Equal(fallsThrough, crate.Position.Y < 0);
+    }
+
+    [Fact]
+    public void AListenerMaySwitchOffAndDestroyWhatItTouches()
+    {
+        var floor = Floor();
+        var crates = Enumerable.Range(0, 5).Select(i => Crate(new Vector3(i * 0.9f, 1, 0))).ToList();
+        floor.ContactBegan += _ => crates.ForEach(crate =>
+        {
+            crate.Object.SetActive(false);
+            crate.Object.Destroy();
+        });
+
+        Host.Play(1);
+
+        Assert.Equal(0, Simulation.Current.DynamicBodyCount);
+    }
+}
