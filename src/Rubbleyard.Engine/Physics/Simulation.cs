@@ -13,16 +13,13 @@ public sealed class Simulation : IDisposable
 {
     public static readonly Vector3 Gravity = new(0f, -9.81f, 0f);
 
-    /// <summary>With fewer awake bodies, waking the worker threads costs more than they save.</summary>
-    private const int BodiesWorthThreads = 250;
-
     private readonly List<Carrier> awake = [];
     private readonly List<Carrier> toShow = [];
     private int serial;
 
     public Simulation()
     {
-        World = new World { Gravity = Gravity, SolveMode = SolveMode.Deterministic, SolverIterations = (8, 3) };
+        World = new World { Gravity = Gravity, SolverIterations = (8, 3) };
         Partings = new Partings(this);
         Contacts = new ContactTracker(this);
         Search = new Search(this);
@@ -37,6 +34,9 @@ public sealed class Simulation : IDisposable
     public CostMeter SolverCost { get; } = new();
 
     public int AwakeBodyCount => awake.Count;
+
+    /// <summary>Everything on which the solver spends time: the awake bodies and the immovable things that moved lately.</summary>
+    public int ActiveCount => World.RigidBodies.ActiveCount;
 
     /// <summary>Enabled bodies that the simulation moves, awake or asleep. Counting them walks the whole world.</summary>
     public int DynamicBodyCount
@@ -91,7 +91,7 @@ public sealed class Simulation : IDisposable
         Continuous.RemoveAll(static carrier => carrier.IsRemoved);
         Continuous.ForEach(static carrier => carrier.VelocityBeforeStep = carrier.Rigid.Velocity);
         SolverCost.Begin();
-        World.Step(Clock.StepLength, multiThread: Environment.GetEnvironmentVariable("ST") == null && awake.Count >= BodiesWorthThreads && SolverThreads.Ready);
+        World.Step(Clock.StepLength, multiThread: SolverThreads.ShouldHelp(awake.Count));
         SolverCost.End();
         Steered.ForEach(static carrier => carrier.EndSteeredStep());
         CollectAwake();

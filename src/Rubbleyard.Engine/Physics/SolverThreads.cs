@@ -3,6 +3,9 @@ namespace Rubbleyard.Engine.Physics;
 /// <summary>The solver's worker threads, started when a pile first grows large enough to want them.</summary>
 internal static class SolverThreads
 {
+    /// <summary>With fewer awake bodies, waking the workers costs more than they save.</summary>
+    private const int BodiesWorthThreads = 250;
+
     // Workers spin while they wait, so half of the cores are left to the meshers, the audio and the rest of the machine.
     private static readonly Lazy<int> Count = new(() =>
     {
@@ -11,5 +14,10 @@ internal static class SolverThreads
         return count;
     });
 
-    public static bool Ready => Count.Value > 1;
+    /// <summary>
+    /// A run that must repeat gets no threads. The solver's deterministic mode is not enough: once bodies sleep and wake,
+    /// threaded runs of one pile still drift apart.
+    /// </summary>
+    public static bool ShouldHelp(int awakeBodies) =>
+        awakeBodies >= BodiesWorthThreads && !Runtime.Options.Lockstep && Count.Value > 1;
 }

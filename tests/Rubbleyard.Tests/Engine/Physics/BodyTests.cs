@@ -36,7 +36,7 @@ public class BodyTests : PhysicsTest
 
         Assert.Same(body, collider.Body);
         Assert.True(body.IsAsleep);
-        Near.Equal(new Vector3(0, restHeight, 0), body.Transform.Position, 0.05f);
+        Near.Equal(new Vector3(3, restHeight, 0), child.Transform.Position, 0.05f);
         Near.Equal(child.Transform.Position, body.WorldCenterOfMass, 0.01f);
     }
 
@@ -118,6 +118,22 @@ public class BodyTests : PhysicsTest
         pusher.IsKinematic = false;
         Host.Play(1);
         Near.Equal(new Vector3(3, 0.5f, 0), pusher.Position, 0.05f);
+    }
+
+    [Fact]
+    public void ImmovableThingsDropOutOfTheSolverOnceTheyStop()
+    {
+        var moved = Floor();
+        Crate(Vector3.Up * 5).IsKinematic = true;
+        for (var frame = 0; frame < 10; frame++)
+        {
+            moved.Transform.Position += Vector3.Right * 0.1f;
+            Host.Step();
+        }
+
+        Host.Play(1.5f);
+
+        Assert.Equal(0, Simulation.Current.ActiveCount);
     }
 
     [Fact]
