@@ -1,3 +1,4 @@
+using Rubbleyard.Content.Screens;
 using Rubbleyard.Engine.Graphics;
 using Rubbleyard.Game.Voxels;
 using Rubbleyard.Game.Voxels.Loading;
@@ -18,6 +19,8 @@ public static class MapScene
 
     private static void Build(MapPlan plan)
     {
+        AppTemplates.SceneServices.Create();
+        LoadingScreens.BuildProgress.Create();
         var map = new SceneObject("Map");
         map.Add(new Atmosphere { Sky = plan.Sky });
         var loader = map.Add<LoadVoxelSceneHelper>();

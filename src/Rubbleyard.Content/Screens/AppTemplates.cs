@@ -1,3 +1,4 @@
+using Rubbleyard.Content.Screens.Home;
 using Rubbleyard.Content.Screens.Kit;
 using Rubbleyard.Content.Screens.Popups;
 using Rubbleyard.Content.Services;
@@ -44,7 +45,7 @@ public static class AppTemplates
         root.AddChild("Windows").AsCanvas(CanvasOrder.Windows).With(new MainNavigationController
         {
             ContainerNames = [UIName.Activities, UIName.Screens, UIName.Modals],
-            Templates = [Dialogs.Confirm, Dialogs.Death],
+            Templates = [HomeScreen.Template, SettingsScreen.Template, Dialogs.Confirm, Dialogs.Death],
         });
         var overlay = root.AddChild("Overlay").AsCanvas(CanvasOrder.Toasts).With(new Load_Settings { alignment = Anchor.Bottom });
 

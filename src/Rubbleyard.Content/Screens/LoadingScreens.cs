@@ -1,3 +1,4 @@
+using Rubbleyard.Content.Screens.Art;
 using Rubbleyard.Content.Screens.Kit;
 using Rubbleyard.Engine.Ui;
 using Rubbleyard.Game.Core.Flow;
@@ -11,7 +12,7 @@ public static class LoadingScreens
     public static Template Loader { get; } = new("Loading", root =>
     {
         var screen = root.AsCanvas(CanvasOrder.Loading).AddGroup("LoadingScreen").Hidden();
-        var (bar, text) = AddProgress(screen, "");
+        var (bar, text) = AddProgress(screen, "Build it up. Knock it down.");
         root.Add(new Loading { loader = screen.Object, filledImage = bar, loadingText = text });
     });
 
@@ -34,9 +35,10 @@ public static class LoadingScreens
     /// <summary>Fills a widget with a progress screen that blocks all input, and returns its bar and its text.</summary>
     private static (Picture Bar, Label Text) AddProgress(Widget screen, string note)
     {
-        screen.AddBackdrop(Theme.Blue);
-        screen.AddCaption(note, 22).At(Anchor.Bottom, 0, 40, 1000, 32);
-        var track = screen.AddGroup("Progress").At(Anchor.Bottom, 0, 100, 620, 44);
+        screen.AddLandscape();
+        screen.AddLogo(Anchor.Centre, 120, 1.25f);
+        screen.AddCaption(note, 22).At(Anchor.Bottom, 0, 14, 1000, 32);
+        var track = screen.AddGroup("Progress").At(Anchor.Bottom, 0, 52, 620, 46);
         return (track.AsBar(Theme.Yellow), track.AddCaption("LOADING ..0%", 22));
     }
 }

@@ -22,6 +22,8 @@ public sealed class Stage
     /// <summary>The build index of the current scene, or -1 when it isn't listed.</summary>
     public static int SceneIndex => IndexOf(Scene?.Name);
 
+    public static bool IsLoading => Current.load is not null;
+
     public static Roster<SceneObject> Roots => Current.roots;
 
     internal static bool IsBuilding => Current.building;

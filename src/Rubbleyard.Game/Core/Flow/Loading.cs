@@ -86,6 +86,13 @@ public sealed class Loading : Singleton<Loading>
         isLoadingOpen = false;
         ShowProgress(1, LoadingText.Whole(1));
         yield return Wait.Seconds(Pause);
+
+        // On a slow machine the home scene may still be on its way, and nothing else would ever show its screen.
+        while (Stage.IsLoading)
+        {
+            yield return Wait.Frame;
+        }
+
         screen.SetActive(false);
         if (Stage.SceneIndex == HomeIndex)
         {
