@@ -15,7 +15,7 @@ internal sealed class Ornament(string name, float cell, Func<VoxelCanvas> draw) 
     /// <summary>How far it drifts from its spot, in metres.</summary>
     public float Sway { get; init; }
 
-    public Material Material { get; init; } = Material.Voxel;
+    public Material Material { get; init; } = MapMaterials.Lamplit;
 
     public void Prepare() => _ = model.Mesh;
 

@@ -11,12 +11,9 @@ public sealed class Structure : IMapPiece
 {
     private const float BuildingCell = 0.2f;
 
-    private static readonly Material Pane =
-        Material.Voxel with { Name = "Pane", Blending = Blending.Translucent, Color = Color.White.WithAlpha(0.3f) };
+    private readonly Func<VoxelModel, SceneObject, VoxelObject> stand;
 
-    private readonly Action<VoxelModel, SceneObject> stand;
-
-    private Structure(string name, float cell, Func<VoxelCanvas> draw, Action<VoxelModel, SceneObject> stand)
+    private Structure(string name, float cell, Func<VoxelCanvas> draw, Func<VoxelModel, SceneObject, VoxelObject> stand)
     {
         Model = new VoxelModel(name, cell, () => draw().From(Side.Front));
         this.stand = stand;
@@ -29,9 +26,11 @@ public sealed class Structure : IMapPiece
     /// <summary>Whether it is large enough to be built by the map loader, rather than by itself when the map starts.</summary>
     public bool IsBuilding { get; private init; } = true;
 
+    private Material Material { get; init; } = MapMaterials.Lamplit;
+
     public void Prepare() => Model.Prepare();
 
-    public void Build(SceneObject root) => stand(Model, root);
+    public void Build(SceneObject root) => stand(Model, root).material = Material;
 
     /// <summary>Stays where it is, and drops whatever is cut loose from it.</summary>
     internal static Structure Collapsing(string name, MaterialLevel level, Func<VoxelCanvas> draw) =>
@@ -43,15 +42,9 @@ public sealed class Structure : IMapPiece
 
     /// <summary>See-through, and broken by anything.</summary>
     internal static Structure Glazing(string name, Func<VoxelCanvas> draw) =>
-        new(name, BuildingCell, draw, (model, root) => model.Building(root, MaterialLevel.plant).material = Pane);
+        new(name, BuildingCell, draw, (model, root) => model.Building(root, MaterialLevel.plant)) { Material = MapMaterials.Pane };
 
     /// <summary>A tree or a piece of street furniture.</summary>
-    internal static Structure Fixture(string name, MaterialLevel level, Func<VoxelCanvas> draw, float cell = 0.1f, float glow = 0)
-    {
-        var material = Material.Voxel with { Glow = glow };
-        return new(name, cell, draw, (model, root) => model.Building(root, level).material = glow > 0 ? material : Material.Voxel)
-        {
-            IsBuilding = false,
-        };
-    }
+    internal static Structure Fixture(string name, MaterialLevel level, Func<VoxelCanvas> draw, float cell = 0.1f) =>
+        new(name, cell, draw, (model, root) => model.Building(root, level)) { IsBuilding = false };
 }

@@ -36,5 +36,10 @@ public static class Palette
     public const int Sand = 0xE6CF98;
     public const int Soil = 0x8A5C3A;
     public const int Glass = 0xA9E2F5;
+
+    // Each has a channel at its brightest, so they glow under a material that has lamps.
     public const int Lamp = 0xFFF0A0;
+    public const int Screen = 0x58D8FF;
+    public const int Beacon = 0xFF4A3C;
+    public const int Neon = 0x8CFF5A;
 }

@@ -29,6 +29,9 @@ public sealed record Material
     /// <summary>Light of the surface's own, as a share of its colour.</summary>
     public float Glow { get; init; }
 
+    /// <summary>Makes the colours of an opaque mesh glow that have a channel at its very brightest: lamps and screens.</summary>
+    public bool HasLamps { get; init; }
+
     public bool IsTwoSided { get; init; }
 
     public static Material Lit(Color color) => new() { Color = color };

@@ -37,7 +37,7 @@ internal static class StillMeshes
     {
         var child = parent.AddChild(name, position, new Vector3(-90, 0, 0));
         child.Transform.LocalScale = new Vector3(cell.X, cell.Z, cell.Y);
-        child.Add(new MeshView { Mesh = mesh, Material = Material.Voxel, CastsShadow = castsShadow });
+        child.Add(new MeshView { Mesh = mesh, Material = MapMaterials.Lamplit, CastsShadow = castsShadow });
         return child;
     }
 }

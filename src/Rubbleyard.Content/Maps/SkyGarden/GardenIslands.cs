@@ -44,7 +44,7 @@ internal static class GardenIslands
             .Lay(Rectangle(28.4f, 0, 5.6f, 6.4f), Crossing(Axis.X)).Lay(Rectangle(-28.4f, 0, 5.6f, 6.4f), Crossing(Axis.X))
             .Lay(Rectangle(0, 0, 27.2f, 27.2f, 3), Cobbles).Lay(Rectangle(0, 0, 21.6f, 21.6f, 3).Outline(0.8f), 0xC9805F)
             .Lay(Disc(0, 0, 4.4f), 0xC9805F).Lay(Disc(0, 0, 3.6f), Cream).Lay(Disc(0, 0, 3.6f).Dashed(8), 0x7DB5D6)
-            .Lay(Disc(0, 0, 1.2f), Gold).Lay(Rectangle(-18.4f, -8, 10.4f, 8.8f), Gravel);
+            .Lay(Disc(0, 0, 1.2f), Gold);
     }
 
     private static Landscape LayCastle() =>

@@ -1,7 +1,6 @@
 using Rubbleyard.Content.Maps.Ground;
 using Rubbleyard.Content.Models.Buildings.Village;
 using Rubbleyard.Content.Models.Scenery;
-using Rubbleyard.Engine.Graphics;
 using static Rubbleyard.Content.Maps.Structure;
 using static Rubbleyard.Content.Models.Palette;
 using static Rubbleyard.Voxels.MaterialLevel;
@@ -11,8 +10,6 @@ namespace Rubbleyard.Content.Maps.SkyGarden;
 /// <summary>What the village is built from, how hard each piece is and how it gives way.</summary>
 internal static class VillagePieces
 {
-    private static readonly Material Vapour = Material.Plain with { Glow = 0.2f };
-
     public static readonly Structure RedCottage = Collapsing("Cottage", plaster, () => Cottage.Draw(new(Cream, 0xDB5440, Teal, Pink)));
     public static readonly Structure BlueCottage = Collapsing("Cottage", plaster, () => Cottage.Draw(new(White, 0x4A86DB, Orange, Red)));
     public static readonly Structure StrawCottage = Collapsing("Cottage", plaster, () => Cottage.Draw(new(0xF8D3D0, Gold, Forest, Purple)));
@@ -24,6 +21,7 @@ internal static class VillagePieces
     public static readonly Structure Cistern = Toppling("Water tower", tree, WaterTower.Draw);
     public static readonly Structure Castle = Collapsing("Keep", brick, Keep.Draw);
     public static readonly Structure Hayloft = Collapsing("Barn", tree, Barn.Draw);
+    public static readonly Structure Garage = Collapsing("Workshop", brick, Workshop.Draw);
     public static readonly Structure Gate = Collapsing("Gate", brick, VillageGate.Draw);
     public static readonly Structure Pavilion = Collapsing("Gazebo", tree, Gazebo.Draw);
     public static readonly Structure Spring = Collapsing("Fountain", brick, Fountain.Draw);
@@ -33,6 +31,9 @@ internal static class VillagePieces
     public static readonly Structure FruitStall = Fixture("Stall", tree, () => MarketStall.Draw(Red, Orange, Lime, Red), 0.13f);
     public static readonly Structure FlowerStall = Fixture("Stall", tree, () => MarketStall.Draw(Teal, Pink, Yellow, Purple), 0.13f);
     public static readonly Structure LampPost = Fixture("Lamp post", tree, StreetFurniture.LampPost);
+    public static readonly Structure Bunting = Fixture("Bunting", plant, StreetFurniture.Bunting);
+    public static readonly Structure CafeTable = Fixture("Cafe table", plant, () => StreetFurniture.CafeTable(Orange));
+    public static readonly Structure Planter = Fixture("Planter", plant, () => StreetFurniture.Planter(Pink));
     public static readonly Structure Bench = Fixture("Bench", tree, StreetFurniture.Bench);
     public static readonly Structure Fence = Fixture("Fence", tree, StreetFurniture.Fence);
     public static readonly Structure Hedge = Fixture("Hedge", plant, () => StreetFurniture.Hedge(Pink));
@@ -52,8 +53,13 @@ internal static class VillagePieces
     public static readonly Ornament Waterfall = new("Waterfall", 0.4f, Groundworks.Waterfall);
     public static readonly Ornament RedBalloon = new("Balloon", 0.35f, () => SkyScenery.Balloon(Red, Cream)) { Sway = 2 };
     public static readonly Ornament BlueBalloon = new("Balloon", 0.35f, () => SkyScenery.Balloon(Blue, Yellow)) { Sway = 2 };
-    public static readonly Ornament Cloud = new("Cloud", 1.5f, () => SkyScenery.Cloud(1)) { Sway = 3, Material = Vapour };
-    public static readonly Ornament CloudBank = new("Cloud", 2.4f, () => SkyScenery.Cloud(5)) { Sway = 3, Material = Vapour };
+    public static readonly Ornament Cloud = Vapour(1.2f, seed: 1);
+    public static readonly Ornament CloudBank = Vapour(1.8f, seed: 5);
+    public static readonly Ornament FarMountain = new("Far island", 1.5f, () => SkyScenery.FarIsland(2)) { Sway = 1 };
+    public static readonly Ornament FarHill = new("Far island", 1.1f, () => SkyScenery.FarIsland(3)) { Sway = 1 };
+
+    private static Ornament Vapour(float cell, int seed) =>
+        new("Cloud", cell, () => SkyScenery.Cloud(seed)) { Sway = 3, Material = MapMaterials.Vapour };
 
     private static Structure Shop(string name, HouseColours colours, string sign) =>
         Collapsing(name, plaster, () => Townhouse.Draw(colours, sign));

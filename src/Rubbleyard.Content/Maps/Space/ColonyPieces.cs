@@ -33,15 +33,20 @@ internal static class ColonyPieces
     public static readonly Structure Floodlight = Fixture("Floodlight", tree, MoonScenery.Floodlight);
     public static readonly Structure Roadblock = Fixture("Barrier", tree, MoonScenery.Barrier);
     public static readonly Structure Flag = Fixture("Flag", plant, MoonScenery.Flag);
+    public static readonly Structure Supplies = Fixture("Supplies", tree, MoonScenery.Supplies);
+    public static readonly Structure Pipeline = Fixture("Pipeline", plaster, MoonScenery.Pipeline, 0.2f);
+    public static readonly Structure Monument = Fixture("Monument", plaster, MoonScenery.Astronaut, 0.16f);
     public static readonly Structure Boulder = Fixture("Boulder", brick, MoonScenery.Boulder, 0.25f);
-    public static readonly Structure BlueCrystals = Crystals(0x3FD2F0);
-    public static readonly Structure PinkCrystals = Crystals(0xE866D8);
+    public static readonly Structure BlueCrystals = Crystals(0x2FB8FF);
+    public static readonly Structure PinkCrystals = Crystals(0xFF58D0);
 
     public static readonly Terrain Ridge = Terrain.Solid("Ridge", 0.8f, 0, () => Groundworks.Crag(1, 0x7D789E, 0xB4AFCE));
     public static readonly Terrain Peak = Terrain.Solid("Ridge", 1, 0, () => Groundworks.Crag(4, 0x7D789E, 0xB4AFCE));
 
+    public static readonly Ornament Station = new("Station", 0.6f, SkyScenery.Station) { Sway = 3 };
+    public static readonly Ornament Saucer = new("Saucer", 0.35f, SkyScenery.Saucer) { Sway = 9 };
     public static readonly Ornament Asteroid = new("Asteroid", 0.7f, () => SkyScenery.Asteroid(1)) { Sway = 2 };
     public static readonly Ornament BigAsteroid = new("Asteroid", 1.4f, () => SkyScenery.Asteroid(2)) { Sway = 2 };
 
-    private static Structure Crystals(int colour) => Fixture("Crystals", plant, () => MoonScenery.Crystals(colour), 0.2f, glow: 0.4f);
+    private static Structure Crystals(int colour) => Fixture("Crystals", plant, () => MoonScenery.Crystals(colour), 0.2f);
 }

@@ -17,7 +17,7 @@ internal static class MoonSurface
     private static readonly Geology Regolith = new(
         Pattern.Patches(Dust, DarkDust, 22), 0x8781A8, 0x746F98, [0x746F98, 0x625C8A, 0x7A5C9E, 0x524C78, 0x454068]);
 
-    private static readonly Paint Plates = Pattern.Checks(4, 0x74829E, 0x687591);
+    private static readonly Paint Plates = Pattern.Checks(4, 0x8F9DBA, 0x8290AE);
 
     private static readonly (float X, float Z, float Radius)[] Craters =
     [
@@ -27,7 +27,11 @@ internal static class MoonSurface
 
     public static Terrain Ground { get; } = Terrain.Island("Moon", LayOut, plants => plants.Strew(
         Rectangle(0, 0, 124, 124), 800, [Dust, DarkDust, Rim],
-        Flora.Pebbles(0x7D789E), Flora.Pebbles(Rim), Flora.Shard(Cyan), Flora.Pebbles(0x8781A8), Flora.Shard(0xE866D8)));
+        Flora.Pebbles(0x7D789E), Flora.Pebbles(Rim), Flora.Shard(Screen), Flora.Pebbles(0x8781A8), Flora.Shard(0xFF58D0))
+        .Rows(Rectangle(0, -53.6f, 72, 20), 4, 10, Flora.MarkerLight(Lamp))
+        .Rows(Rectangle(0, -25, 15, 24), 7.5f, 3, Flora.MarkerLight(Screen))
+        .Rows(Rectangle(27, 0, 27, 15), 3, 7.5f, Flora.MarkerLight(Screen))
+        .Rows(Rectangle(-27, 3.8f, 27, 1), 3, 1, Flora.MarkerLight(Screen)));
 
     private static Landscape LayOut()
     {
@@ -48,7 +52,7 @@ internal static class MoonSurface
     {
         var loop = Rectangle(0, 0, 90.4f, 84, 22);
         return land.Lay(loop.Outline(8.8f), White).Lay(loop.Outline(8.8f).Dashed(60), Red).Lay(loop.Outline(7.2f), Tarmac)
-            .Lay(loop.Outline(0.4f).Dashed(40), Cyan).Lay(Rectangle(45.2f, -12, 7.2f, 2.4f), Pattern.Checks(2, White, Black))
+            .Lay(loop.Outline(0.4f).Dashed(40), Screen).Lay(Rectangle(45.2f, -12, 7.2f, 2.4f), Pattern.Checks(2, White, Black))
             .Lay(Rectangle(0, -53.6f, 72.8f, 9.6f), Yellow).Lay(Rectangle(0, -53.6f, 72, 8.8f), Tarmac)
             .Lay(Rectangle(0, -53.6f, 64, 0.8f), Pattern.Stripes(Axis.X, 7, White, Tarmac));
     }
@@ -62,7 +66,7 @@ internal static class MoonSurface
         ];
         Array.ForEach(decks, deck => land.Lay(deck.Grown(0.4f), Silver));
         Array.ForEach(decks, deck => land.Lay(deck, Plates));
-        return land.Lay(Disc(0, 0, 10).Outline(0.6f).Dashed(12), Orange).Lay(Disc(0, 0, 4.4f), White).Lay(Disc(0, 0, 3.6f), Navy)
+        return land.Lay(Disc(0, 0, 10).Outline(0.8f).Dashed(8), Orange).Lay(Disc(0, 0, 4.4f), White).Lay(Disc(0, 0, 3.6f), Navy)
             .Lay(Disc(0, 0, 2.4f), Yellow).Lay(Disc(1.1f, 0.5f, 2), Navy)
             .Terrace(Rectangle(0, 27, 13.6f, 13.6f, 2), 0.4f).Lay(Rectangle(0, 27, 13.6f, 13.6f, 2), Pattern.Checks(3, Yellow, Charcoal))
             .Lay(Rectangle(0, 27, 11.2f, 11.2f, 1), Steel).Lay(Disc(0, 27, 3.6f).Ragged(0.6f), Charcoal).Helipad(10.4f, -30.8f, Tarmac);

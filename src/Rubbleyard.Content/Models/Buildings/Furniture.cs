@@ -45,7 +45,7 @@ internal static class Furniture
         /// <summary>A control desk with buttons and a screen.</summary>
         public VoxelCanvas Desk(int x, int y, int z) =>
             c.Box(x, y, z, x + 7, y + 3, z + 2, Slate).Box(x, y + 4, z + 2, x + 7, y + 8, z + 2, Charcoal)
-                .Box(x + 1, y + 5, z + 2, x + 6, y + 7, z + 2, Cyan)
+                .Box(x + 1, y + 5, z + 2, x + 6, y + 7, z + 2, Screen)
                 .Box(x + 1, y + 3, z, x + 6, y + 3, z, Pattern.Stripes(Axis.X, 1, Red, Slate, Lime, Yellow));
     }
 }

@@ -18,8 +18,7 @@ internal static class Flora
     public static VoxelCanvas Wheat() =>
         new VoxelCanvas(4, 9, 4).Box(0, 0, 0, 1, 6, 1, Gold).Box(2, 0, 2, 3, 8, 3, Yellow);
 
-    public static VoxelCanvas Toadstool() =>
-        new VoxelCanvas(3, 3, 3).Box(1, 0, 1, 1, 1, 1, White).Slab(0, 2, 2, Red);
+    public static VoxelCanvas MarkerLight(int colour) => new VoxelCanvas(2, 4, 2).Slab(0, 0, 1, Slate).Slab(0, 2, 3, colour);
 
     public static VoxelCanvas Pebbles(int colour) => new VoxelCanvas(5, 2, 4).Box(0, 0, 0, 2, 1, 2, colour).Dot(4, 0, 3, colour);
 

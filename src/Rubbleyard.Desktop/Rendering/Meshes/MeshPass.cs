@@ -107,7 +107,7 @@ internal sealed class MeshPass(GL gl, DrawStats stats) : IDisposable
     {
         var state = new SurfaceState(
             SurfaceState.FeaturesOf(material, lighting), material.IsTwoSided ? Sides.Both : Sides.Front, entry.IsMirrored,
-            material.Texture is { } texture ? textures.HandleOf(texture) : 0, material.CellsPerTile);
+            material.Texture is { } texture ? textures.HandleOf(texture) : 0, material.CellsPerTile, material.HasLamps);
         entry.Placement ??= store.Place(entry.View, entry.Mesh);
         queue.Add(new(entry.Placement, section, state, entry.ToWorld, TintOf(entry.View, material)), view.DistanceTo(entry.Box));
     }

@@ -124,7 +124,7 @@ internal sealed class SurfaceQueue(GL gl, DrawStats stats) : IDisposable
         if (state.Texture != 0)
         {
             gl.UseTexture(0, state.Texture);
-            program.SetParameters(new(state.CellsPerTile));
+            program.SetParameters(new(state.CellsPerTile, state.HasLamps ? 1 : 0, 0, 0));
         }
 
         gl.SetBlended((state.Features & SurfaceFeatures.Blended) != 0);

@@ -1,4 +1,5 @@
-// Every mesh. SurfaceFeatures lists the switches; parameters.x is the number of cells that a texture covers.
+// Every mesh. SurfaceFeatures lists the switches; parameters.x is the number of cells that a texture covers,
+// and parameters.y is 1 where the brightest colours are lamps.
 // Sun and sky are worked out per vertex, which is exact for flat faces.
 
 #ifndef DEPTHONLY
@@ -49,7 +50,8 @@ void main()
   vec3 outward = normalize(vec4(normal, 0.0) * toWorld);
   vec3 own = shaded.rgb;
 #ifndef BLENDED
-  float glow = 1.0 - shaded.a;
+  float lamp = parameters.y * step(0.999, max(max(color.r, color.g), color.b));
+  float glow = max(1.0 - shaded.a, lamp * 0.75);
   own *= max(1.0 - glow, 0.0);
 #endif
   // Walls that meet in the shade would be one colour without the slight lean towards X.

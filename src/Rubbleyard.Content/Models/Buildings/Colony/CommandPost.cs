@@ -16,8 +16,8 @@ internal static class CommandPost
         c.Storey(Inset, 0, Upstairs, Plating.Panels, Plating.Lining, Plating.Deck).Band(Inset, 0, 2, Slate)
             .Storey(Inset - 2, Upstairs, Roof, Plating.Hull, Plating.Lining, Silver).Band(Inset - 3, Upstairs, Upstairs + 2, accent)
             .Slab(1, Roof, Roof, accent).Slab(4, Roof + 1, Roof + 1, Silver).Posts(Inset - 1, 0, Upstairs, 3, Steel)
-            .AllRound(side => side.Window(9, 6, Inset, 7, 4, Slate, Cyan).Window(side.Width - 16, 6, Inset, 7, 4, Slate, Cyan)
-                .Box(5, 21, 2, side.Right - 5, 27, 3, Paint.Of((x, y, _) => x % 8 == 7 ? Navy : y < 26 ? Paint.Air : Cyan)))
+            .AllRound(side => side.Window(9, 6, Inset, 7, 4, Slate, Screen).Window(side.Width - 16, 6, Inset, 7, 4, Slate, Screen)
+                .Box(5, 21, 2, side.Right - 5, 27, 3, Paint.Of((x, y, _) => x % 8 == 7 ? Navy : y < 26 ? Paint.Air : Screen)))
             .Airlock(0, Inset + 1, accent)
             .Desk(18, 1, 43).Desk(29, 1, 43).Table(32, 1, 20, accent).Crate(36, 1, 8, 5, Orange, Charcoal)
             .Desk(22, Upstairs + 1, 45).Desk(33, Upstairs + 1, 45).Stairs(6, 0, 12, Upstairs - 1, Plating.Treads);

@@ -20,7 +20,7 @@ internal static class Gantry
         }
 
         return c.AllRound(side => side.Railing(1, 26, Top + 1, 1, Yellow, 5)).WindingStairs(2, 0, 12, Plating.Treads)
-            .Slab(0, Top + 15, Top + 15, White).Slab(3, Top + 16, Top + 16, Red).Drum(2, Top + 17, Top + 19, Lamp)
+            .Slab(0, Top + 15, Top + 15, White).Slab(3, Top + 16, Top + 16, Red).Drum(2, Top + 17, Top + 19, Beacon)
             .Aerial(4, Top + 16, 4, 6);
     }
 

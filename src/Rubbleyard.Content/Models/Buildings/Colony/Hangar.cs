@@ -28,8 +28,8 @@ internal static class Hangar
             .Stairs(3, 0, 26, Gallery - 1, Plating.Treads).Desk(28, Gallery + 1, 58)
             .Crate(56, 1, 50, 7, Blue, Charcoal).Crate(57, 1, 42, 6, Orange, Charcoal).Crate(47, 1, 54, 6, Teal, Charcoal)
             .Desk(14, 1, 58).Aerial(40, 35, 40, 8);
-        c.From(Side.Front).Doorway(30, 1, 1, Orange).Window(14, 19, 0, 11, 4, Slate, Cyan).Window(43, 19, 0, 11, 4, Slate, Cyan);
-        return c.BothSides(half => half.Box(0, 11, 6, 2, 14, 57, Paint.Of((_, _, z) => z % 20 is > 5 and < 16 ? Cyan : Paint.Keep)));
+        c.From(Side.Front).Doorway(30, 1, 1, Orange).Window(14, 19, 0, 11, 4, Slate, Screen).Window(43, 19, 0, 11, 4, Slate, Screen);
+        return c.BothSides(half => half.Box(0, 11, 6, 2, 14, 57, Paint.Of((_, _, z) => z % 20 is > 5 and < 16 ? Screen : Paint.Keep)));
     }
 
     private static void Arch(VoxelCanvas c, int inset, int z0, int z1, Paint paint) =>

@@ -16,7 +16,7 @@ internal static class LabModule
         {
             for (int x = 14; x < 40; x += 10)
             {
-                side.Cylinder(Axis.Z, x - 1, 5, 0, x + 6, 12, 0, Slate).Cylinder(Axis.Z, x, 6, 0, x + 5, 11, 3, Cyan);
+                side.Cylinder(Axis.Z, x - 1, 5, 0, x + 6, 12, 0, Slate).Cylinder(Axis.Z, x, 6, 0, x + 5, 11, 3, Screen);
             }
         }
 

@@ -28,7 +28,7 @@ internal static class Plating
         }
 
         public VoxelCanvas Aerial(int x, int y, int z, int height) =>
-            c.Box(x, y, z, x, y + height, z, Steel).Box(x - 2, y + height - 3, z, x + 2, y + height - 3, z, Steel)
-                .Dot(x, y + height + 1, z, Red);
+            c.Box(x, y, z, x, y + height, z, Steel).Box(x, y, z, x + 1, y + height / 2, z + 1, Slate)
+                .Dot(x, y + height + 1, z, Beacon);
     }
 }

@@ -13,9 +13,9 @@ internal static class Utilities
 
     public static VoxelCanvas Reactor() =>
         new VoxelCanvas(40, 56, 40).Drums(0, 7, Plating.Hull, 18, 17, 15, 14, 13, 13, 14).Drum(19, 0, 2, Slate)
-            .Drum(14, 44, 48, Purple).Drum(14, 24, 25, Lime).Drums(1, 7, Paint.Air, 15, 13, 12, 11, 11, 11, 12)
+            .Drum(14, 44, 48, Purple).Drum(14, 24, 25, Neon).Drums(1, 7, Paint.Air, 15, 13, 12, 11, 11, 11, 12)
             .Drum(16, 0, 0, Plating.Deck).Drum(5, 1, 3, Plating.Hazard)
-            .Drum(3, 4, 53, Pattern.Stripes(Axis.Y, 4, Lime, Lime, Charcoal)).Airlock(0, 6, Purple);
+            .Drum(3, 4, 53, Pattern.Stripes(Axis.Y, 4, Neon, Neon, Charcoal)).Airlock(0, 6, Purple);
 
     public static VoxelCanvas SolarArray()
     {
@@ -37,7 +37,7 @@ internal static class Utilities
         new VoxelCanvas(32, 36, 32).Drums(4, 2, Charcoal, 4, 3).RoundBox(7, 8, 7, 24, 16, 24, Pattern.Checks(6, Gold, Yellow), 2)
             .Drum(8, 17, 23, Plating.Hull).Drums(24, 2, Plating.Hull, 7, 5).Drum(3, 28, 29, Red).Drum(5, 10, 22, Paint.Air)
             .Aerial(19, 26, 19, 7)
-            .AllRound(side => side.Line(15, 12, 7, 15, 1, 1, Steel, 2).Box(13, 0, 0, 18, 0, 4, Silver).Box(14, 19, 8, 17, 22, 8, Cyan));
+            .AllRound(side => side.Line(15, 12, 7, 15, 1, 1, Steel, 2).Box(13, 0, 0, 18, 0, 4, Silver).Box(14, 19, 8, 17, 22, 8, Screen));
 
     private static VoxelCanvas Container(int colour) =>
         new VoxelCanvas(12, 12, 27).Shell(0, 0, 0, 11, 11, 26, Pattern.Stripes(Axis.Z, 3, colour, Shade.Darker(colour, 0.15f)))

@@ -27,9 +27,12 @@ internal static class Windmill
     private static VoxelCanvas Sails()
     {
         var sails = new VoxelCanvas(68, 68, 2);
-        var flat = sails.From(Side.Top);
-        flat.AllRound(arm => arm.Box(33, 0, 0, 34, 1, 33, DarkWood)
-            .Box(35, 0, 0, 43, 0, 26, Paint.Of((x, _, z) => x == 43 || z % 6 == 2 ? Wood : z < 2 ? Red : White)));
+        sails.From(Side.Top).AllRound(arm => arm.Box(0, 0, 0, 67, 0, 67, Paint.Of((x, _, z) => Cloth(67 - x - z, x - z)))
+            .Line(33, 1, 33, 7, 1, 7, DarkWood, 2));
         return sails;
     }
+
+    /// <summary>A sail by its diagonal coordinates: how far out along its arm a cell lies, and how far to the side.</summary>
+    private static int Cloth(int along, int aside) =>
+        along is < 12 or > 52 || aside is < 0 or > 14 ? Paint.Keep : (along - 12) / 8 % 2 == 0 ? Red : White;
 }

@@ -1,0 +1,15 @@
+using Rubbleyard.Engine.Graphics;
+
+namespace Rubbleyard.Content.Maps;
+
+/// <summary>The materials that the pieces of the maps share.</summary>
+internal static class MapMaterials
+{
+    public static Material Lamplit { get; } = Material.Voxel with { Name = "Lamplit", HasLamps = true };
+
+    public static Material Pane { get; } =
+        Material.Voxel with { Name = "Pane", Blending = Blending.Translucent, Color = Color.White.WithAlpha(0.3f) };
+
+    /// <summary>Mostly lit from within, so that a cloud has soft sides.</summary>
+    public static Material Vapour { get; } = Material.Plain with { Name = "Vapour", Glow = 0.55f, Color = new(0.8f, 0.82f, 0.86f) };
+}

@@ -1,0 +1,103 @@
+using Rubbleyard.Content.Maps;
+using Rubbleyard.Content.Maps.SkyGarden;
+using Rubbleyard.Content.Maps.Space;
+using Rubbleyard.Engine.Physics;
+using Rubbleyard.Game.Voxels.Loading;
+using Rubbleyard.Voxels;
+using Rubbleyard.Voxels.Files;
+using Rubbleyard.Voxels.Fragments;
+
+namespace Rubbleyard.Tests.Content;
+
+public class MapTests : EngineTest
+{
+    private static readonly LayerSet Ground = LayerSet.Of(Layers.Ground);
+
+    public static TheoryData<string> Maps => ["SkyGarden", "Space"];
+
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void No_structure_has_loose_bits_that_the_first_hit_would_drop(string map)
+    {
+        var faults =
+            from structure in PlanOf(map).Layout.Select(placed => placed.Piece).OfType<Structure>().Distinct()
+            let grid = GridOf(structure)
+            let islands = new CollapseJob(grid).Execute()
+            from loose in CollapseJob.LooseIslands(islands)
+            select $"{structure.Name}: {islands[loose].Length} at {grid.Size.CellAt(islands[loose.Start])}";
+
+        Assert.Equal("", string.Join('\n', faults));
+    }
+
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void Structures_stand_on_the_ground_and_not_in_each_other(string map)
+    {
+        Load(map);
+        Dictionary<Int3, int> owners = [];
+        HashSet<string> faults = [];
+        var layout = PlanOf(map).Layout.ToList();
+        foreach (var (index, (piece, spot)) in layout.Index().Where(placed => placed.Item.Piece is Structure))
+        {
+            var structure = (Structure)piece;
+            foreach (var point in CellsOf(structure, spot).Where(_ => !piece.Name.EndsWith("panes")))
+            {
+                var cell = Int3.Truncate(Vector3.Round(point / 0.2f, MidpointRounding.ToNegativeInfinity));
+                if (!owners.TryAdd(cell, index) && owners[cell] != index)
+                {
+                    faults.Add($"{piece.Name} at {spot.Position} runs into {layout[owners[cell]].Piece.Name}");
+                }
+
+                if (point.Y < spot.Height + structure.Model.VoxelSize && !(MathF.Abs(GroundAt(point) - spot.Height) < 0.45f))
+                {
+                    faults.Add($"{piece.Name} at {spot.Position} is not on the ground");
+                }
+            }
+        }
+
+        Assert.Equal("", string.Join('\n', faults));
+    }
+
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void Named_spots_are_open_ground_and_respawns_face_a_building(string map)
+    {
+        var plan = Load(map);
+        Spot[] open = [new Spot(), .. plan.Respawns, .. plan.CrowdStops, .. plan.WeaponStands];
+        var buildings = LayerSet.Of(Layers.Building);
+
+        Assert.All(open, spot =>
+        {
+            Assert.InRange(GroundAt(spot.Position) - spot.Height, -0.25f, 0.05f);
+            Assert.Equal(0, Probe.OverlapSphere(spot.Position + Vector3.Up * 1.2f, 0.9f, [], buildings));
+        });
+        Assert.All(plan.Respawns, spot =>
+            Assert.True(Probe.Ray(new(spot.Position + Vector3.Up * 1.6f, spot.Rotation * Vector3.Forward), 35, out _, buildings)));
+    }
+
+    private static MapPlan PlanOf(string map) => map == "Space" ? SpacePlan.Plan : SkyGardenPlan.Plan;
+
+    private static VoxelGrid GridOf(Structure structure) =>
+        new(VoxToVoxelData.GenerateVoxelData(VoxReader.Read(structure.Model.Asset.voxel_bytes).Models[0]));
+
+    private static IEnumerable<Vector3> CellsOf(Structure structure, Spot spot)
+    {
+        var grid = GridOf(structure);
+        var toObject = structure.Model.MeshToObject;
+        return Enumerable.Range(0, grid.Size.Volume).Where(grid.IsSolid)
+            .Select(index => spot.Position + spot.Rotation * Vector3.Transform(grid.Size.CellAt(index), toObject));
+    }
+
+    private static float GroundAt(Vector3 point) =>
+        Probe.Ray(new(point + new Vector3(0.01f, 2, 0.01f), Vector3.Down), 5, out var hit, Ground) && hit.Collider.Object.Tag == Tags.Ground
+            ? hit.Point.Y
+            : float.NaN;
+
+    private MapPlan Load(string map)
+    {
+        Stage.LoadNow(map == "Space" ? MapScene.Space : MapScene.SkyGarden);
+        var loader = Stage.Find<LoadVoxelSceneHelper>()!;
+        Assert.True(Host.PlayUntil(() => loader.IsDone));
+        return PlanOf(map);
+    }
+}
