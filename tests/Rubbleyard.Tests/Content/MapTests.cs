@@ -26,7 +26,7 @@ public class MapTests : EngineTest
             from loose in CollapseJob.LooseIslands(islands)
             select $"{structure.Name}: {islands[loose].Length} at {grid.Size.CellAt(islands[loose.Start])}";
 
-        Assert.Equal("", string.Join('\n', faults));
+        AssertNone(faults);
     }
 
     [Theory]
@@ -55,7 +55,7 @@ public class MapTests : EngineTest
             }
         }
 
-        Assert.Equal("", string.Join('\n', faults));
+        AssertNone(faults);
     }
 
     [Theory]
@@ -74,6 +74,8 @@ public class MapTests : EngineTest
         Assert.All(plan.Respawns, spot =>
             Assert.True(Probe.Ray(new(spot.Position + Vector3.Up * 1.6f, spot.Rotation * Vector3.Forward), 35, out _, buildings)));
     }
+
+    private static void AssertNone(IEnumerable<string> faults) => Assert.False(faults.Any(), string.Join('\n', faults));
 
     private static MapPlan PlanOf(string map) => map == "Space" ? SpacePlan.Plan : SkyGardenPlan.Plan;
 

@@ -37,7 +37,7 @@ internal static class GardenIslands
     private static Landscape LayVillage()
     {
         var loop = Rectangle(0, 0, 56.8f, 56.8f, 12);
-        return Island(Rectangle(0, 0, 72, 72, 17), Rectangle(0, 0, 72, 9.6f), Rectangle(0, 0, 9.6f, 72))
+        return Island(Rectangle(0, 0, 73.6f, 73.6f, 17), Rectangle(0, 0, 72, 9.6f), Rectangle(0, 0, 9.6f, 72))
             .Lay(Rectangle(0, 0, 7.2f, 80), Cobbles).Lay(Rectangle(0, 0, 80, 7.2f), Cobbles)
             .Lay(loop.Outline(7.2f), 0xE8E4DA).Lay(loop.Outline(6.4f), Asphalt).Lay(loop.Outline(0.4f).Dashed(36), Yellow)
             .Lay(Rectangle(0, 28.4f, 6.4f, 5.6f), Crossing(Axis.Z)).Lay(Rectangle(0, -28.4f, 6.4f, 5.6f), Crossing(Axis.Z))

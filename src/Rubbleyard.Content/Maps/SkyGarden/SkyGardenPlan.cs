@@ -13,7 +13,7 @@ public static class SkyGardenPlan
     public static MapPlan Plan { get; } = new("SkyGarden", new Sky())
     {
         Layout = new() { Village(), Castle(), Farm(), Airfield(), Garden(), Air() },
-        Respawns = [new(0, -7), new(-1.5f, -10, 15), new(5, -3, -25), new(-4, -4, 35)],
+        Respawns = [new(0, -7, 16), new(-1.5f, -9, 19), new(2.5f, -5, -21), new(-3, -4, 28)],
         Parking = new(
             Car: new(6, -8.5f, North), Motorbike: new(-6, -7, North), RoadRoller: new(28, -50, West),
             Excavator: new(52.5f, -6.5f, South), Tank: new(8, -51, North), Cannon: new(9, 51, South),
@@ -45,8 +45,8 @@ public static class SkyGardenPlan
         { Bench, new(-12.4f, 11.6f, East), new(12.6f, -12, West) },
         { Hedge, new(8.4f, 23.4f), new(-9, -23.4f), new(23.4f, -9, East), new(-23.4f, 9, East) },
         { CherryTree, new(-18, 18), new(33.6f, -14, East) },
-        { AppleTree, new(17, 18.4f, East), new(-18, -18.4f, South), new(-33.4f, 15), new(-14, -33.4f, West) },
-        { Maple, new(18, -18.4f), new(15, 33.4f, South) },
+        { AppleTree, new(17, 18.4f, East), new(-18, -18.4f, South), new(-33.4f, 15), new(-9, -33.2f, West) },
+        { Maple, new(18, -18.4f), new(12.4f, 33.2f, South) },
         { Poplar, new(-7.4f, 33.4f), new(7.4f, 33.4f), new(33.4f, 6.4f), new(-33.4f, -6.4f), new(6.4f, -33.4f) },
     };
 
@@ -75,7 +75,7 @@ public static class SkyGardenPlan
         { GardenIslands.Airfield, new Spot() },
         { Cistern, new Spot(17, -50.8f) },
         { Windsock, new Spot(-23, -52, South) },
-        { Fence, new(24.6f, -53.6f), new(30.8f, -53.6f) },
+        { Fence, new(24.6f, -53.6f), new(31, -53.6f) },
         { Maple, new Spot(-30, -50.6f, East) },
     };
 

@@ -30,7 +30,7 @@ public static class SpacePlan
     public static MapPlan Plan { get; } = new("Space", Night)
     {
         Layout = new() { Colony(), LaunchSite(), Wilds() },
-        Respawns = [new(0, -7), new(-1.5f, -10, 12), new(5, -4, -20), new(-4, -4, 30)],
+        Respawns = [new(0, -4), new(-1.5f, -6, 3), new(3, -3, -6), new(-3, -2, 6)],
         Parking = new(
             Car: new(6.5f, -7.5f, North), Motorbike: new(-7, -6, North), RoadRoller: new(33, 0, East),
             Excavator: new(-19, 29, West), Tank: new(-17, -11, East), Cannon: new(-33, 0, West),

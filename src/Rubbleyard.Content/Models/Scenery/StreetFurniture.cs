@@ -20,7 +20,7 @@ internal static class StreetFurniture
         {
             int x = 2 + flag * 7;
             int y = 54 - flag * (11 - flag) / 5;
-            c.Box(x, y, 0, x + 6, y, 0, White).Box(x + 6, y - 2 + flag / 2, 0, x + 6, y, 0, White)
+            c.Box(x, y, 0, x + 6, y, 0, White).Box(x + 6, y - 2, 0, x + 6, y, 0, White)
                 .Box(x + 1, y - 2, 0, x + 5, y - 1, 0, colours[flag]).Box(x + 2, y - 4, 0, x + 4, y - 3, 0, colours[flag])
                 .Dot(x + 3, y - 5, 0, colours[flag]);
         }

@@ -25,7 +25,7 @@ internal static class Masts
     {
         var c = new VoxelCanvas(40, 52, 28);
         var bowl = new VoxelCanvas(40, 20, 40).Drums(0, 2, Pattern.Stripes(Axis.Y, 2, White, Silver), 7, 12, 16, 18)
-            .Drum(20, 8, 8, Orange).Drums(2, 2, Paint.Air, 8, 13, 16, 17).Drum(1, 2, 15, Steel).Drum(2, 16, 18, Beacon);
+            .Drum(20, 8, 8, Orange).Drums(2, 2, Paint.Air, 5, 10, 14, 16).Drum(1, 2, 15, Steel).Drum(2, 16, 18, Beacon);
         return c.Box(9, 0, 8, 30, 1, 27, Slate).Box(12, 2, 12, 27, 9, 25, Plating.Panels).Box(12, 8, 12, 27, 9, 25, Orange)
             .Box(15, 4, 12, 24, 6, 12, Screen).Box(17, 10, 19, 22, 33, 24, Steel).Box(15, 27, 19, 24, 34, 25, Charcoal)
             .Stamp(0, 11, 0, bowl.From(Side.Top));
