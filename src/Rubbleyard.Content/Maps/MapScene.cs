@@ -19,7 +19,7 @@ public static class MapScene
 
     private static void Build(MapPlan plan)
     {
-        AppTemplates.SceneServices.Create();
+        SandboxSetup.Create(plan.Respawns);
         LoadingScreens.BuildProgress.Create();
         var map = new SceneObject("Map");
         map.Add(new Atmosphere { Sky = plan.Sky });

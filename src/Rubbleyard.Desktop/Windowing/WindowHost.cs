@@ -28,6 +28,11 @@ public sealed class WindowHost
             Mixer.Current.Output = sound;
             new WindowHost(window).Play(begin, renderer);
         }
+        catch (Exception error)
+        {
+            Log.Error("The game had to stop.", error);
+            throw;
+        }
         finally
         {
             Runtime.Stop();

@@ -1,11 +1,19 @@
 using System.Runtime.CompilerServices;
+using Rubbleyard.Content;
+using Rubbleyard.Engine.Graphics;
 using Rubbleyard.Engine.Hosting;
+using Rubbleyard.Engine.Storage;
+using Rubbleyard.Engine.Ui;
+using Rubbleyard.Game.Voxels.Loading;
 
 namespace Rubbleyard.Lab.Harness;
 
 /// <summary>What tours, benchmarks and the soak share: a run of the real game without a window, and a scripted player.</summary>
 public abstract class Playthrough
 {
+    /// <summary>By then a new player has health and a weapon.</summary>
+    private const float SettleSeconds = 1.1f;
+
     private HeadlessHost? host;
     private string? dataFolder;
 
@@ -30,6 +38,29 @@ public abstract class Playthrough
         host?.Dispose();
         host = new HeadlessHost(Options with { DataFolder = dataFolder });
     }
+
+    /// <summary>Starts the game as the executable does. The data folder is kept, so a second launch is a restart.</summary>
+    protected void Launch()
+    {
+        Reset();
+        GameScenes.Launch();
+    }
+
+    /// <summary>Starts afresh in a scene, and plays until its models are built and the player is ready.</summary>
+    protected void StartIn(SceneDefinition scene)
+    {
+        Reset();
+        GameStart.Enter(scene);
+        Player.Wait(SettleSeconds);
+        if (Stage.Find<LoadVoxelSceneHelper>() is { } loader)
+        {
+            Player.Until(() => loader.IsDone, 60);
+            Player.Until(() => !UiSystem.IsOverUi(Display.Centre), 2);
+        }
+    }
+
+    /// <inheritdoc cref="TestGround.Scene"/>
+    protected void StartOnTestGround(Action? furnish = null) => StartIn(TestGround.Scene(furnish));
 
     protected static void Expect(bool condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {

@@ -3,6 +3,7 @@ using Rubbleyard.Engine.Ui;
 using Rubbleyard.Game.Ads;
 using Rubbleyard.Game.Analytics;
 using Rubbleyard.Game.Menus.Navigation;
+using Rubbleyard.Game.Sandbox.Spawning;
 
 namespace Rubbleyard.Game.Core.Flow;
 
@@ -127,6 +128,11 @@ public sealed class Loading : Singleton<Loading>
         }
 
         AdManager.Instance.ShowBanner();
+        if (SpawnObjectManager.Exists)
+        {
+            SpawnObjectManager.Instance.CheckTutorial();
+        }
+
         if (index == HomeIndex && Stage.SceneIndex == HomeIndex)
         {
             ShowHome();

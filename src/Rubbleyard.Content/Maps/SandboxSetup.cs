@@ -1,0 +1,60 @@
+using Rubbleyard.Content.Effects;
+using Rubbleyard.Content.Screens;
+using Rubbleyard.Content.Screens.Sandbox;
+using Rubbleyard.Content.Sounds;
+using Rubbleyard.Content.Spawnables;
+using Rubbleyard.Content.Templates.Player;
+using Rubbleyard.Engine.Physics;
+using Rubbleyard.Game.Core;
+using Rubbleyard.Game.Player.FirstPerson;
+using Rubbleyard.Game.Player.Look;
+using Rubbleyard.Game.Sandbox.Spawning;
+using Rubbleyard.Game.Sandbox.Touches;
+
+namespace Rubbleyard.Content.Maps;
+
+/// <summary>Makes a scene playable.</summary>
+public static class SandboxSetup
+{
+    /// <summary>What a finger can touch: not the player, nor what the player holds, nor what only flies past.</summary>
+    private static readonly LayerSet Touchable =
+        Layers.SeenByRays.Without(Layers.Player, Layers.HeldWeapon, Layers.Projectile, Layers.PresetGhost, Layers.Fragment);
+
+    /// <summary>Adds the camera, the player, the display and all the managers of the sandbox to a scene that is being built.</summary>
+    public static void Create(IReadOnlyList<Spot> respawns)
+    {
+        AppTemplates.SceneServices.Create();
+        ImpactEffects.Pools.Create();
+        PlayerTemplates.MainCamera.Create();
+
+        var managers = new SceneObject("Sandbox");
+        AddTouches(managers);
+        SpawnObjectManager spawner = managers.Add<SpawnObjectManager>();
+        managers.Add(new IconWarmUp { entries = Catalogue.Entries });
+        Hud.Build(new SceneObject("Hud"), spawner);
+        Tutorial.Build(new SceneObject("Tutorial"), spawner);
+
+        SceneObject player = PlayerTemplates.Body.Create(respawns[0].Position, respawns[0].Rotation);
+        managers.Add(new GameManager
+        {
+            Configuration = new GameConfiguration(),
+            freelookController = player.Require<CameraFreelookController>(),
+            FpsWpObject = player.FindNamed("Hands")!,
+            respawnPositions = [.. respawns.Select(spot => managers.AddChild("Respawn", spot.Position, new Vector3(0, spot.Heading, 0)).Transform)],
+            spawnEffect = PuffEffects.Spawn.AddTo(managers, playing: false),
+            spawnClip = SandboxSounds.Spawn,
+        });
+    }
+
+    private static void AddTouches(SceneObject managers)
+    {
+        SceneObject holder = managers.AddChild("Finger");
+        managers.Add<TouchEventManager>();
+        managers.Add(new TouchInteractiveManager
+        {
+            hitMask = Touchable,
+            holdJoint = holder.Add(new SpringJoint { Spring = 300, Damper = 28, SpringPerKilogram = true, DamperPerKilogram = true }),
+        });
+        managers.Add<ScreenDragListener>();
+    }
+}

@@ -1,0 +1,59 @@
+using Rubbleyard.Content.Screens.Kit;
+using Rubbleyard.Engine.Input;
+using Rubbleyard.Engine.Ui;
+using Rubbleyard.Game.Player.Overlays;
+
+namespace Rubbleyard.Content.Screens.Overlays;
+
+/// <summary>The controls that overlays share, each in the place and on the key that it has in all of them.</summary>
+public static class OverlayParts
+{
+    /// <summary>Makes a template's root an overlay, with the movement stick.</summary>
+    public static T AsOverlay<T>(this SceneObject root)
+        where T : UserControllerInterface, new()
+    {
+        Widget screen = root.AsWidget();
+        return root.Add(new T { moveJoystick = screen.AddJoystick("Move").At(Anchor.BottomLeft, 44, 44, 170) });
+    }
+
+    /// <summary>The large button under the right thumb. A finger that holds it can turn the view as well.</summary>
+    public static Button AddAttackButton(this Component parent, Sprite? icon = null)
+    {
+        Button button = parent.AddRoundButton("Attack", icon ?? Icons.Attack, Theme.Red).At(Anchor.BottomRight, -140, 100, 124);
+        button.Object.Tag = Tags.AttackButton;
+        return button.Keys(Key.MouseLeft);
+    }
+
+    /// <summary>The button in the corner, on Space.</summary>
+    public static Button AddJumpButton(this Component parent, string name = "Jump", Sprite? icon = null) =>
+        parent.AddRoundButton(name, icon ?? Icons.Jump).At(Anchor.BottomRight, -28, 30, 96).Keys(Key.Space);
+
+    /// <summary>The button above the attack button, on the right mouse button: a scope or a skill.</summary>
+    public static Button AddSecondaryButton(this Component parent, string name, Sprite icon) =>
+        parent.AddRoundButton(name, icon).At(Anchor.BottomRight, -170, 248, 72).Keys(Key.MouseRight);
+
+    /// <summary>Leaves the character, vehicle or titan.</summary>
+    public static Button AddExitButton(this Component parent) =>
+        parent.AddRoundButton("Exit", Icons.Exit, Theme.Orange).At(Anchor.BottomRight, -38, 260, 76).Keys(Key.X);
+
+    public static Picture AddCrosshair(this Component parent, Sprite? sprite = null) =>
+        parent.AddIcon(sprite).Named("Crosshair").Sized(44, 44);
+
+    /// <summary>Adds the crosshair, attack, throw and the ammunition frame, in a group that building mode hides.</summary>
+    public static Widget AddWeaponControls(this ArmedControllerInterface overlay, Action reload)
+    {
+        Widget group = overlay.AddGroup("Weapon");
+        overlay.functionElements = [group.Object];
+        overlay.crosshair = group.AddCrosshair().Hidden();
+        overlay.attackButton = group.AddAttackButton().OnHold(overlay.AttackPress, overlay.AttackRelease).Hidden();
+        overlay.throwWeaponeButton = group.AddRoundButton("Throw", Icons.Throw).At(Anchor.BottomRight, -284, 136, 64)
+            .Keys(Key.G).OnClick(overlay.Throw).Hidden();
+
+        Button frame = group.AddButton("Reload", Skins.GlassBox).At(Anchor.BottomRight, -250, 30, 204, 62).Keys(Key.R).OnClick(reload).Hidden();
+        overlay.armorFrameObject = frame.Object;
+        overlay.wpImage = frame.AddIcon(null).At(Anchor.Left, 10, 0, 80, 54);
+        overlay.armor = frame.AddCaption("", 28).Inset(92, 0, 44, 2);
+        frame.AddIcon(Icons.Reload).At(Anchor.Right, -14, 0, 28);
+        return group;
+    }
+}

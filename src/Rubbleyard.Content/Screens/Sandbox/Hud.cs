@@ -1,0 +1,72 @@
+using Rubbleyard.Content.Screens.Kit;
+using Rubbleyard.Engine.Input;
+using Rubbleyard.Engine.Ui;
+using Rubbleyard.Game.Menus.Buttons;
+using Rubbleyard.Game.Sandbox.Hud;
+using Rubbleyard.Game.Sandbox.Spawning;
+
+namespace Rubbleyard.Content.Screens.Sandbox;
+
+/// <summary>The display of a map. Later widgets lie on top, and get a key first.</summary>
+public static class Hud
+{
+    public static void Build(SceneObject root, SpawnObjectManager spawner)
+    {
+        Widget screen = root.AsCanvas(CanvasOrder.Hud);
+        var hud = root.Add(new MainCanvas { sniperHub = ViewEffects.AddScope(screen), bloodFlash = ViewEffects.AddBloodFlash(screen) });
+        var desk = root.Add<DeskControls>();
+        screen.AddGroup("CrosshairTap").Sized(0, 0).Object.Add<Control>().Bind(Key.E).Pressed += desk.TapAtCrosshair;
+        hud.controllerUiTransform = screen.AddGroup("Controls").Transform;
+        AddSystemButtons(screen, hud);
+        AddPointerButtons(screen, desk);
+
+        Widget sandbox = screen.AddGroup("Sandbox");
+        hud.UITransforms = [sandbox.Object];
+        AddMenu(sandbox, hud, spawner);
+        spawner.panel = SpawnPanel.Add(sandbox);
+    }
+
+    private static void AddSystemButtons(Widget screen, MainCanvas hud)
+    {
+        screen.AddRoundButton("Home", Icons.Home).At(Anchor.TopRight, -152, -18, 56).OnClick(hud.HomeClick);
+        screen.AddRoundButton("Restart", Icons.Undo).At(Anchor.TopRight, -86, -18, 56).OnClick(hud.ReloadScene);
+        screen.AddRoundButton("Settings", Icons.Settings).At(Anchor.TopRight, -20, -18, 56).Keys(Key.Escape).OnClick(hud.SettingClick);
+    }
+
+    private static void AddPointerButtons(Widget screen, DeskControls desk)
+    {
+        desk.captureButton = AddPointerChip(screen, "Mouse look").Keys(Key.Tab).OnClick(desk.CapturePointer).Object;
+        Widget captured = screen.AddGroup("Captured").Hidden();
+        AddPointerChip(captured, "Show pointer").Keys(Key.Tab, Key.Escape).OnClick(desk.FreePointer);
+        captured.AddPicture("Dot", Skins.Disc, Theme.Glass).Sized(7, 7).AddPicture("Core", Skins.Disc).Inset(1.5f);
+        desk.freeButton = captured.Object;
+    }
+
+    private static Button AddPointerChip(Widget parent, string text)
+    {
+        Button chip = parent.AddButton(text, Skins.GlassBox).At(Anchor.TopRight, -20, -100, 188, 48);
+        chip.AddIcon(Icons.Mouse).At(Anchor.Left, 12, 0, 28);
+        chip.AddCaption(text, 19).Inset(42, 0, 10, 4);
+        return chip;
+    }
+
+    private static void AddMenu(Widget parent, MainCanvas hud, SpawnObjectManager spawner)
+    {
+        Widget menu = parent.AddGroup("Menu");
+        hud.menuObject = menu.Object;
+        spawner.showSpawnPanelButton = AddMenuButton(menu, 0, "Spawn", Icons.Cube, Theme.Green, Key.Q).As<ButtonClick>();
+        hud.buildingButton = AddMenuButton(menu, 1, "Build", Icons.Build, Theme.Blue, Key.B).As<ButtonClick>();
+        hud.fightButton = AddMenuButton(menu, 2, "Battle", Icons.Battle, Theme.Purple, Key.T)
+            .AsSelectable<UISelectedButtton>(Skins.Block(Theme.Red));
+        spawner.showSpawnPanelButton.callInterstitial = hud.buildingButton.callInterstitial = hud.fightButton.callInterstitial = true;
+    }
+
+    private static Button AddMenuButton(Widget menu, int row, string word, Sprite icon, Color color, Key key)
+    {
+        Button button = menu.AddButton(word, Skins.Block(color)).At(Anchor.TopLeft, 20, -76 - row * 92, 84, 82);
+        button.AddIcon(icon).At(Anchor.Top, 0, -10, 40);
+        button.AddCaption(word, 17).Across(Anchor.Bottom, 10, 22, 6);
+        button.Bind(key).AddKeyHint(Anchor.Right, key);
+        return button;
+    }
+}

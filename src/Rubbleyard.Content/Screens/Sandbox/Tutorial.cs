@@ -1,0 +1,75 @@
+using Rubbleyard.Content.Screens.Kit;
+using Rubbleyard.Engine.Input;
+using Rubbleyard.Engine.Ui;
+using Rubbleyard.Game.Menus.Buttons;
+using Rubbleyard.Game.Sandbox.Spawning;
+using Rubbleyard.Game.Sandbox.Tutorial;
+
+namespace Rubbleyard.Content.Screens.Sandbox;
+
+/// <summary>The first visit's lesson: open the catalogue, pick an entry, spawn it, and then how to drag and move.</summary>
+public static class Tutorial
+{
+    private const string Pupil = "Alian_01";
+
+    public static void Build(SceneObject root, SpawnObjectManager spawner)
+    {
+        Widget screen = root.AsCanvas(CanvasOrder.AboveHud);
+        var guide = screen.AddGroup("Guide").Hidden().Object.Add<UserGuide>();
+        spawner.guideObject = guide.Object;
+        guide.AddBackdrop(Theme.Ink.WithAlpha(0.25f));
+        guide.AddTextButton("Skip", Theme.Slate, fontSize: 22).At(Anchor.Bottom, 0, 36, 130, 54).Keys(Key.Escape).OnClick(() =>
+        {
+            guide.Object.SetActive(false);
+            spawner.DropTutorialDone();
+        });
+
+        GuideClick open = AddStep(guide, "GuideOpen", "Open the catalogue", 104, Key.Q);
+        GuideClick pick = AddStep(guide, "GuidePick", "Pick this one", 122, Key.Enter);
+        GuideClick place = AddStep(guide, "GuidePlace", "Tap the world to spawn it", 130, Key.E);
+        guide.GuideClicks = [open, pick, place];
+
+        open.followTarget = spawner.showSpawnPanelButton.WidgetOf();
+        open.OnClick += () =>
+        {
+            spawner.ShowPanel();
+            pick.followTarget = PupilButton(spawner.panel)?.WidgetOf();
+        };
+        pick.OnClick += () => PupilButton(spawner.panel)?.ButtonClicked();
+        place.invokeClick = true;
+        place.OnClick += guide.TutorialCompleted;
+        place.OnClick += () => guide.Object.SetActive(false);
+        AddDragLesson(screen, spawner);
+    }
+
+    private static UISelectedButtton? PupilButton(SpawnPanelDirect panel) =>
+        panel.spawnedItemObjects.Find(button => button.Object.Name == Pupil) ?? panel.spawnedItemObjects.FirstOrDefault();
+
+    private static GuideClick AddStep(UserGuide guide, string name, string text, float size, Key key)
+    {
+        var step = guide.AddGroup("Step").Object.Add(new GuideClick { Guide = guide });
+        Button highlight = step.AddButton(name, null).Sized(size, size).OnClick(step.Click);
+        highlight.Bind(key, Key.Enter);
+        highlight.AddPicture("Frame", Skins.Frame(22), Theme.Yellow).AddPicture("Frame", Skins.Frame(19), Theme.Yellow).Inset(3).With(new Throb());
+        step.clickButton = highlight.Widget;
+
+        Picture bubble = highlight.AddPicture("Bubble", Skins.Block(Theme.Yellow)).At(Anchor.Left, size + 44, 0, 60 + text.Length * 12.5f, 64);
+        bubble.AddText(text, 24).Inset(16, 0, 16, 6);
+        bubble.AddIcon(Icons.Left, Theme.Yellow).At(Anchor.Left, -44, 0, 46).With(new Throb { Amount = 0.2f });
+        bubble.AddKeyHint(Anchor.Bottom, key);
+        return step;
+    }
+
+    private static void AddDragLesson(Widget screen, SpawnObjectManager spawner)
+    {
+        Picture card = screen.AddPanel("DragTutorial").At(Anchor.Bottom, 0, 20, 620, 150);
+        var lesson = card.Object.Add<TutorialActive>();
+        card.AddPicture("Badge", Skins.Round(Theme.Orange)).At(Anchor.Left, 22, 2, 84).With(new Throb()).AddIcon(Icons.Hand).Inset(18);
+        card.AddText("Hold it and drag to fling it!", 26, Anchor.Left).Inset(122, 18, 150, 94);
+        card.AddParagraph("Tap again for more. Drag on the right to look around, or press Tab to look with the mouse.", 18, Anchor.Left)
+            .Inset(122, 54, 156, 22);
+        card.AddTextButton("Got it", Theme.Green, fontSize: 24).At(Anchor.Right, -22, 4, 124, 64).Keys(Key.Enter).OnClick(lesson.END);
+        lesson.OnShowCompleted += spawner.DropTutorialDone;
+        lesson.OnShowCompleted += () => card.Object.SetActive(false);
+    }
+}

@@ -1,0 +1,133 @@
+using Rubbleyard.Engine.Audio;
+using Rubbleyard.Engine.Cameras;
+using Rubbleyard.Engine.Graphics;
+using Rubbleyard.Engine.Graphics.Effects;
+using Rubbleyard.Engine.Physics;
+using Rubbleyard.Game.Core.Feedback;
+using Rubbleyard.Game.Player.FirstPerson;
+using Rubbleyard.Game.Sandbox.Hud;
+
+namespace Rubbleyard.Game.Core;
+
+/// <summary>Says whom the player steers in a map, and hands the controls and the view from one body to the next.</summary>
+public sealed class GameManager : Singleton<GameManager>
+{
+    public const string BATTLE_CHANGE = "BATTLE_CHANGE";
+
+    public List<Transform> respawnPositions = [];
+    public ParticleEmitter spawnEffect = null!;
+    public SoundClip spawnClip = null!;
+    public bool isBattle;
+    public float relativeScale = 0.25f;
+    public GameConfiguration? Configuration;
+    public ControlMode controlMode;
+    public SceneObject FpsWpObject = null!;
+    public CameraFreelookController freelookController = null!;
+
+    private readonly CameraHandOver cameras;
+    private (IDestructible Body, Action LetGo)? takenOver;
+
+    public GameManager() => cameras = new CameraHandOver(this);
+
+    public VirtualCamera? currentCamera => cameras.Current;
+
+    public VirtualCamera? targetCamera => cameras.Target;
+
+    public Transform GetRespawnPoint() => Dice.Pick(respawnPositions);
+
+    public Vector3 GetRespawnPosition() => GetRespawnPoint().Position;
+
+    public void PlaySpawnEffect(Vector3 position)
+    {
+        spawnEffect.Transform.Position = position;
+        spawnEffect.Stop();
+        spawnEffect.Play();
+        SoundManager.Instance.PlayFXSound(spawnClip);
+    }
+
+    /// <summary>Makes a virtual camera from the template and fades to it. The caller sets its targets.</summary>
+    public VirtualCamera SetActiveCamera(Template activeCamera) => cameras.To(activeCamera);
+
+    /// <summary>Returns to first person where the player's own body was left.</summary>
+    public void ActiveFps()
+    {
+        EndTakeOver();
+        controlMode = ControlMode.FPS;
+        ShowOwnBody(true);
+        freelookController.ActiveController();
+        MainCanvas.Instance.ShowMenu();
+    }
+
+    /// <summary>Returns to first person at a place, facing the way the view does.</summary>
+    public void ActiveFps(Vector3 position)
+    {
+        Vector3 forward = Camera.Main!.Transform.Forward;
+        freelookController.Transform.SetPose(position, Quaternion.Facing(forward.Flat));
+        ActiveFps();
+    }
+
+    /// <summary>Clears the way for a vehicle. The caller sets <see cref="controlMode"/> once the vehicle has taken control.</summary>
+    /// <inheritdoc cref="TakeOver"/>
+    public void CarControllerActive(IDestructible body, Action letGo)
+    {
+        TakeOver(body, letGo);
+        MainCanvas.Instance.HideMenu();
+    }
+
+    public void ActiveBuilding()
+    {
+        if (controlMode is ControlMode.FPS or ControlMode.TPS)
+        {
+            MainCanvas.Instance.currentShowUIController?.HideFunction();
+        }
+        else
+        {
+            ActiveFps();
+            CallAfter(Clock.StepLength, ForceBuilding);
+        }
+    }
+
+    public void ForceBuilding() => ActiveBuilding();
+
+    public void DisableBuilding()
+    {
+        CancelCall(ForceBuilding);
+        if (controlMode is ControlMode.FPS or ControlMode.TPS)
+        {
+            MainCanvas.Instance.currentShowUIController?.ShowFunction();
+        }
+    }
+
+    protected override void OnInitialize() => ActiveFps();
+
+    protected override void OnFrame()
+    {
+        if (takenOver is { Body.IsDestroyed: true })
+        {
+            ActiveFps(Camera.Main!.Transform.Position);
+        }
+    }
+
+    /// <summary>Ends whatever control came before, and puts the player's own body away.</summary>
+    /// <param name="body">What the player steers from now on. If it is destroyed, the player is back in first person.</param>
+    /// <param name="letGo">Stops the steering and nothing else. It runs once, however the control ends, also when the body is gone.</param>
+    private void TakeOver(IDestructible body, Action letGo)
+    {
+        EndTakeOver();
+        takenOver = (body, letGo);
+        ShowOwnBody(false);
+    }
+
+    private void EndTakeOver()
+    {
+        Action? letGo = takenOver?.LetGo;
+        takenOver = null;
+        letGo?.Invoke();
+    }
+
+    private void ShowOwnBody(bool shown)
+    {
+        FpsWpObject.SetActive(shown);
+        freelookController.Object.SetActive(shown);
+    }
+}

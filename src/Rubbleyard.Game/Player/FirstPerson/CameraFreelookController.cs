@@ -1,0 +1,96 @@
+using Rubbleyard.Engine.Animation;
+using Rubbleyard.Engine.Cameras;
+using Rubbleyard.Engine.Graphics;
+using Rubbleyard.Engine.Physics;
+using Rubbleyard.Game.Core;
+using Rubbleyard.Game.Player.Overlays;
+using Rubbleyard.Game.Sandbox.Hud;
+
+namespace Rubbleyard.Game.Player.FirstPerson;
+
+/// <summary>The player's own body: it shows the first-person overlay, takes the view, and walks or flies.</summary>
+public sealed class CameraFreelookController : Singleton<CameraFreelookController>
+{
+    public Animator? fps_arm_animator;
+    public Camera? weaponeCamera;
+
+    /// <summary>The head, which pitches while the body only turns.</summary>
+    public Transform cameraPivot = null!;
+    public Transform _cameraRoot = null!;
+    public Template cameraPrefab = null!;
+    public Template fpsUiController = null!;
+
+    public enum ControllerType
+    {
+        /// <summary>Flying.</summary>
+        Sanbox,
+
+        /// <summary>Walking.</summary>
+        Fps,
+    }
+
+    public CharacterMover m_characterController => field ??= Object.Require<CharacterMover>();
+
+    public VirtualCamera fpsCamera { get; private set; } = null!;
+
+    /// <summary>The first-person overlay, or null while another controller's is shown.</summary>
+    public FpsControllerInterface? controllerInterface
+    {
+        get => field.IsAlive() && !field.Object.IsDoomed ? field : null;
+        private set;
+    }
+
+    public PlayerController? playerController { get; private set; }
+
+    private bool IsInControl => GameManager.Instance.controlMode == ControlMode.FPS && controllerInterface is not null;
+
+    public void ActiveController() => ChangeState(ControllerType.Fps);
+
+    public void FpsActive() => ChangeState(ControllerType.Fps);
+
+    public void SanboxActive() => ChangeState(ControllerType.Sanbox);
+
+    public void OnHealthChanged(float fraction) => controllerInterface?.UpdateHealth(fraction);
+
+    public void ActiveBuilding() => controllerInterface?.HideFunction();
+
+    public void DisableBuilding() => controllerInterface?.ShowFunction();
+
+    public void ChangeState(ControllerType controllerType)
+    {
+        FpsControllerInterface overlay = controllerInterface ?? CreateOverlay();
+        overlay.ChangeMode(controllerType);
+        fpsCamera = GameManager.Instance.SetActiveCamera(cameraPrefab);
+        fpsCamera.Follow = fpsCamera.LookAt = _cameraRoot;
+        playerController?.Exit(this);
+        playerController = controllerType == ControllerType.Fps ? new FpsController() : new SanboxController();
+        playerController.Enter(this);
+        if (MainCanvas.Instance.isBuilding)
+        {
+            overlay.HideFunction();
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (IsInControl)
+        {
+            playerController!.Update(this);
+        }
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (IsInControl)
+        {
+            playerController!.LateUpdate(this);
+        }
+    }
+
+    private FpsControllerInterface CreateOverlay()
+    {
+        var overlay = (FpsControllerInterface)MainCanvas.Instance.ChangeShowController(fpsUiController)!;
+        controllerInterface = overlay;
+        return overlay;
+    }
+}

@@ -1,0 +1,166 @@
+using Rubbleyard.Engine.Graphics;
+using Rubbleyard.Engine.Input;
+using Rubbleyard.Engine.Ui;
+using Rubbleyard.Game.Core;
+
+namespace Rubbleyard.Game.Sandbox.Touches;
+
+/// <summary>Turns the first two fingers into events, and a quick tap of the first into a click. Positions are pixels.</summary>
+public sealed class TouchEventManager : Singleton<TouchEventManager>
+{
+    public float singleClickThreshold = 0.15f;
+
+    public event Action<Vector2>? FirstPointDown;
+
+    public event Action<Vector2>? FirstPointUp;
+
+    /// <summary>The first finger was taken away instead of lifted. No up or click follows.</summary>
+    public event Action<Vector2>? FirstPointCancelled;
+
+    public event Action<Vector2>? SecondPointDown;
+
+    public event Action<Vector2>? SecondPointUp;
+
+    /// <summary>Comes just before the <see cref="FirstPointUp"/> of a quick tap.</summary>
+    public event Action<Vector2>? FirstPointSingleClick;
+
+    /// <summary>The first finger can no longer make a click.</summary>
+    public event Action? SingleCancel;
+
+    public Vector2 firstPointPosition { get; private set; }
+
+    public Vector2 secondPointPosition { get; private set; }
+
+    public bool firstPointIsTouchDown { get; private set; }
+
+    public bool secondPointIsTouchDown { get; private set; }
+
+    /// <summary>Whether the first finger last came down on the interface.</summary>
+    public bool lastClickOnUI { get; private set; }
+
+    public bool secondHolding { get; private set; }
+
+    public float singleClickDelta { get; private set; }
+
+    public bool singleClickProcessing { get; private set; }
+
+    public Vector2 firstPointInWorldPoint => GetWorldPos(firstPointPosition);
+
+    public Vector2 secondPointInWorldPoint => GetWorldPos(secondPointPosition);
+
+    public static bool IsPointerOverUIElement() => UserInput.Touches is [var first, ..] && UiSystem.IsOverUi(first.Position);
+
+    public static List<Widget> GetEventSystemRaycastResults()
+    {
+        List<Widget> hits = [];
+        if (UserInput.Touches is [var first, ..])
+        {
+            UiSystem.HitTest(first.Position, hits);
+        }
+
+        return hits;
+    }
+
+    public static Vector2 GetWorldPos(Vector2 position) => Camera.Main!.ToWorld(position, 0).AsVector2();
+
+    public void ForceSingleClick(Vector2 position)
+    {
+        Log.Info($"ForceSingleClick{position}");
+        FirstPointSingleClick?.Invoke(position);
+    }
+
+    protected override void OnFrame()
+    {
+        if (singleClickProcessing && (singleClickDelta += Clock.Delta) > singleClickThreshold)
+        {
+            CancelClick();
+        }
+
+        ReadOnlySpan<Touch> touches = UserInput.Touches;
+        PollFirst(touches);
+        PollSecond(touches);
+    }
+
+    private void PollFirst(ReadOnlySpan<Touch> touches)
+    {
+        if (touches is not [var touch, ..])
+        {
+            (firstPointPosition, firstPointIsTouchDown) = (Vector2.Zero, false);
+            return;
+        }
+
+        firstPointPosition = touch.Position;
+        if (touch.Phase == TouchPhase.Began)
+        {
+            lastClickOnUI = IsPointerOverUIElement();
+            (singleClickDelta, singleClickProcessing) = (0, true);
+            FirstPointDown?.Invoke(touch.Position);
+            firstPointIsTouchDown = true;
+        }
+        else if (touch.Phase == TouchPhase.Ended)
+        {
+            LiftFirst(touch.Position, wasSecond: secondHolding && touches.Length < 2);
+        }
+        else if (touch.Phase == TouchPhase.Cancelled)
+        {
+            CancelClick();
+            FirstPointCancelled?.Invoke(touch.Position);
+            firstPointIsTouchDown = false;
+        }
+    }
+
+    private void LiftFirst(Vector2 position, bool wasSecond)
+    {
+        if (wasSecond)
+        {
+            SecondPointUp?.Invoke(position);
+        }
+
+        bool isClick = singleClickProcessing && singleClickDelta < singleClickThreshold;
+        singleClickProcessing = false;
+        try
+        {
+            if (isClick)
+            {
+                FirstPointSingleClick?.Invoke(position);
+            }
+        }
+        finally
+        {
+            // A click that fails must not leave an object stuck to a finger that is gone.
+            FirstPointUp?.Invoke(position);
+            firstPointIsTouchDown = false;
+        }
+    }
+
+    private void PollSecond(ReadOnlySpan<Touch> touches)
+    {
+        if (touches is not [_, var touch, ..])
+        {
+            (secondPointPosition, secondPointIsTouchDown, secondHolding) = (Vector2.Zero, false, false);
+            return;
+        }
+
+        secondPointPosition = touch.Position;
+        if (touch.Phase == TouchPhase.Began)
+        {
+            SecondPointDown?.Invoke(touch.Position);
+            secondPointIsTouchDown = secondHolding = true;
+        }
+        else if (touch.Phase == TouchPhase.Ended)
+        {
+            SecondPointUp?.Invoke(touch.Position);
+        }
+
+        secondPointIsTouchDown &= !touch.IsOver;
+    }
+
+    private void CancelClick()
+    {
+        if (singleClickProcessing)
+        {
+            (singleClickDelta, singleClickProcessing) = (0, false);
+            SingleCancel?.Invoke();
+        }
+    }
+}

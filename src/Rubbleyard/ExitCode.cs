@@ -1,0 +1,12 @@
+namespace Rubbleyard;
+
+/// <summary>How the game ended.</summary>
+public enum ExitCode
+{
+    Success,
+    Failure,
+    BadOption,
+
+    /// <summary>There is no display, or no OpenGL 3.3.</summary>
+    NoDesktop,
+}
