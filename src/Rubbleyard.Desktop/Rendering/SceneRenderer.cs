@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Rubbleyard.Desktop.Rendering.Gpu;
 using Rubbleyard.Desktop.Rendering.Meshes;
+using Rubbleyard.Desktop.Rendering.Shadows;
 using Rubbleyard.Engine.Graphics;
 using Rubbleyard.Engine.Graphics.Skies;
 using Silk.NET.OpenGL;
@@ -126,12 +127,11 @@ public sealed unsafe class SceneRenderer : IDisposable
 
     private void DrawShadows(Camera camera, int qualityLevel)
     {
-        shadows.Begin(camera, uniforms.ToSun.AsVector3(), qualityLevel);
+        shadows.Aim(camera, uniforms.ToSun.AsVector3(), qualityLevel);
         uniforms.WorldToShadow = shadows.WorldToTexture;
         uniforms.ToSun.W = shadows.TexelSize;
         Upload(shadows.Sun);
-        meshes.DrawShadowCasters(shadows.Sun);
-        shadows.End();
+        shadows.Draw(meshes);
     }
 
     private void DrawView(Camera camera, SurfaceFeatures lighting)

@@ -14,7 +14,9 @@ internal sealed class MeshPass(GL gl, DrawStats stats) : IDisposable
     private readonly MeshStore store = new(gl);
     private readonly TextureStore textures = new(gl);
     private readonly SurfaceQueue queue = new(gl, stats);
-    private readonly List<Entry> entries = [];
+    private readonly List<ShownMesh> entries = [];
+
+    public Span<ShownMesh> Shown => CollectionsMarshal.AsSpan(entries);
 
     /// <summary>Notes where everything is, once for all the views of a picture.</summary>
     public void BeginPicture()
@@ -23,9 +25,7 @@ internal sealed class MeshPass(GL gl, DrawStats stats) : IDisposable
         {
             if (view.Mesh is { IsEmpty: false } mesh)
             {
-                var toWorld = view.Transform.Matrix;
-                var box = WorldBox.Round(mesh.Bounds.Min, mesh.Bounds.Max, toWorld);
-                entries.Add(new(view, mesh, toWorld, box, view.Object.Layer) { Placement = store.Keep(view, mesh) });
+                entries.Add(new(view, mesh, view.Transform.Matrix) { Placement = store.Keep(view, mesh) });
             }
         }
     }
@@ -38,11 +38,11 @@ internal sealed class MeshPass(GL gl, DrawStats stats) : IDisposable
         stats.MeshPages = store.PageCount;
     }
 
-    public void DrawShadowCasters(Viewpoint sun)
+    public void DrawShadowCasters(Viewpoint sun, bool scenery)
     {
-        foreach (ref var entry in CollectionsMarshal.AsSpan(entries))
+        foreach (ref var entry in Shown)
         {
-            if (entry.View is { CastsShadow: true, Material.Blending: Blending.Opaque } && IsSeen(entry, sun))
+            if (entry.CastsShadow && entry.IsScenery == scenery && entry.IsSeenFrom(sun))
             {
                 var sides = entry.View.Material.IsTwoSided ? Sides.Both : Sides.Front;
                 AddWhole(ref entry, SurfaceFeatures.DepthOnly, sides, entry.ToWorld, default);
@@ -55,18 +55,18 @@ internal sealed class MeshPass(GL gl, DrawStats stats) : IDisposable
     /// <summary>Draws either the opaque surfaces with their outlines, or the blended ones.</summary>
     public void Draw(Viewpoint view, SurfaceFeatures lighting, bool blended)
     {
-        foreach (ref var entry in CollectionsMarshal.AsSpan(entries))
+        foreach (ref var entry in Shown)
         {
             for (int section = 0; section < entry.Mesh.SectionEnds.Length; section++)
             {
                 var material = entry.View.MaterialOf(section);
-                if (material.Blending != Blending.Opaque == blended && IsSeen(entry, view))
+                if (material.Blending != Blending.Opaque == blended && entry.IsSeenFrom(view))
                 {
                     AddSection(ref entry, section, material, lighting, view);
                 }
             }
 
-            if (!blended && entry.View.Outline is { } outline && IsSeen(entry, view))
+            if (!blended && entry.View.Outline is { } outline && entry.IsSeenFrom(view))
             {
                 AddOutline(ref entry, outline, lighting, view);
             }
@@ -89,9 +89,6 @@ internal sealed class MeshPass(GL gl, DrawStats stats) : IDisposable
         queue.Dispose();
     }
 
-    private static bool IsSeen(in Entry entry, Viewpoint view) =>
-        view.LayerMask.Has(entry.Layer) && view.Sees(entry.Box) && !view.IsSpeck(entry.Box);
-
     private static Vector4 TintOf(MeshView view, Material material)
     {
         var tint = (Vector4)(material.Color * view.Tint);
@@ -103,7 +100,7 @@ internal sealed class MeshPass(GL gl, DrawStats stats) : IDisposable
         return material.Blending == Blending.Opaque ? tint with { W = 1 - material.Glow } : tint;
     }
 
-    private void AddSection(ref Entry entry, int section, Material material, SurfaceFeatures lighting, Viewpoint view)
+    private void AddSection(ref ShownMesh entry, int section, Material material, SurfaceFeatures lighting, Viewpoint view)
     {
         var state = new SurfaceState(
             SurfaceState.FeaturesOf(material, lighting), material.IsTwoSided ? Sides.Both : Sides.Front, entry.IsMirrored,
@@ -113,7 +110,7 @@ internal sealed class MeshPass(GL gl, DrawStats stats) : IDisposable
     }
 
     /// <summary>The rim is the inside of a slightly larger copy.</summary>
-    private void AddOutline(ref Entry entry, Outline outline, SurfaceFeatures lighting, Viewpoint view)
+    private void AddOutline(ref ShownMesh entry, Outline outline, SurfaceFeatures lighting, Viewpoint view)
     {
         if (view.PixelsPerMetreAt(entry.Box) * outline.Width < ThinnestOutline)
         {
@@ -127,19 +124,12 @@ internal sealed class MeshPass(GL gl, DrawStats stats) : IDisposable
         AddWhole(ref entry, lighting & SurfaceFeatures.Fog, Sides.Back, enlarged, outline.Color);
     }
 
-    private void AddWhole(ref Entry entry, SurfaceFeatures features, Sides sides, in Matrix4x4 toWorld, Vector4 tint)
+    private void AddWhole(ref ShownMesh entry, SurfaceFeatures features, Sides sides, in Matrix4x4 toWorld, Vector4 tint)
     {
         entry.Placement ??= store.Place(entry.View, entry.Mesh);
         for (int section = 0; section < entry.Mesh.SectionEnds.Length; section++)
         {
             queue.Add(new(entry.Placement, section, new(features, sides, entry.IsMirrored, 0, 0), toWorld, tint), 0);
         }
-    }
-
-    private record struct Entry(MeshView View, Mesh Mesh, Matrix4x4 ToWorld, WorldBox Box, int Layer)
-    {
-        public Placement? Placement { get; set; }
-
-        public bool IsMirrored { get; } = ToWorld.GetDeterminant() < 0;
     }
 }
