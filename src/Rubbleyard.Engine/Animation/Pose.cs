@@ -20,6 +20,8 @@ public sealed class Pose
 
     internal ImmutableDictionary<string, Vector3> Moves { get; }
 
+    public Quaternion TurnOf(string bone) => Quaternion.FromAngles(Turns.GetValueOrDefault(bone));
+
     /// <summary>Turns a bone by Euler degrees about its own axes.</summary>
     public Pose Turn(string bone, float x, float y = 0, float z = 0) => new(Turns.SetItem(bone, new(x, y, z)), Moves);
 

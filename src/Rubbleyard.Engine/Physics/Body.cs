@@ -46,6 +46,12 @@ public sealed partial class Body : Tangible
     /// <summary>Bodies that share a group, such as the limbs of one ragdoll, pass through each other.</summary>
     public object? Group { get; set; }
 
+    /// <summary>
+    /// For a body that is led along by its velocity, such as a standing character's limb: it passes through the scenery and
+    /// whatever lies still, is struck only by loose bodies on the move, and stops a <see cref="CharacterMover"/>.
+    /// </summary>
+    public bool IsGuided { get; set; }
+
     /// <summary>Whether a <see cref="SpringJoint"/> is pulling this body.</summary>
     public bool IsHeld => Joints?.Exists(static joint => joint is SpringJoint { IsLinked: true }) ?? false;
 

@@ -41,7 +41,8 @@ public sealed class CharacterMover : CapsuleCollider
         Transform.Position = walk.Centre - offset;
     }
 
-    internal override bool IsStoppedBy(Carrier other) => !other.IsDynamic || other.Body!.Mass >= ShovesBelowMass;
+    internal override bool IsStoppedBy(Carrier other) =>
+        !other.IsDynamic || other.Body!.Mass >= ShovesBelowMass || other.Body.IsGuided;
 
     protected override void OnDisable()
     {

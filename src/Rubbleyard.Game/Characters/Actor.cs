@@ -7,4 +7,7 @@ public class Actor : Component
     public int TeamIndex { get; set; }
 
     public virtual bool isAlive => true;
+
+    /// <summary>Where an enemy points its weapon.</summary>
+    public virtual Vector3 AimPoint => Transform.Position + Vector3.Up;
 }

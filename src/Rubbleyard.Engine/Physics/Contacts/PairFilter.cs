@@ -23,8 +23,12 @@ internal sealed class PairFilter(Partings partings) : IBroadPhaseFilter
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
         var (a, b) = ((Piece)proxyA, (Piece)proxyB);
-        return (a.Carrier.IsDynamic || b.Carrier.IsDynamic) && partings.Collide(a, b) && Meet(a.Owner, b.Owner);
+        return (a.Carrier.IsDynamic || b.Carrier.IsDynamic) && CanStrike(a.Carrier, b.Carrier) && CanStrike(b.Carrier, a.Carrier)
+            && partings.Collide(a, b) && Meet(a.Owner, b.Owner);
     }
+
+    private static bool CanStrike(Carrier striker, Carrier struck) => struck.Body is not { IsGuided: true }
+        || (striker.IsDynamic && !striker.Body!.IsGuided && striker.Rigid.Data.Velocity.LengthSquared() > 1f);
 
     /// <summary>A character's capsule surrounds its own limbs and what it holds.</summary>
     private static bool Carries(Collider character, Collider other) =>

@@ -28,6 +28,22 @@ internal sealed class HullPiece(Hull hull) : Piece
         ? nearest
         : point;
 
+    public override void Trace(IShapeTracer tracer)
+    {
+        if (hull.Triangle is [var a, var b, var c])
+        {
+            tracer.AddFace([InWorld(a), InWorld(b), InWorld(c)]);
+            return;
+        }
+
+        foreach (var face in ShapeHelper.Tessellate(this, subdivisions: 2))
+        {
+            tracer.AddFace([Carrier.ToWorld(face.V0), Carrier.ToWorld(face.V1), Carrier.ToWorld(face.V2)]);
+        }
+
+        Vector3 InWorld(Vector3 corner) => Carrier.ToWorld(placement.Apply(corner));
+    }
+
     public override void SupportMap(in JVector direction, out JVector result)
     {
         var own = isTurned ? Vector3.Transform(direction, Quaternion.Conjugate(placement.Rotation)) : (Vector3)direction;

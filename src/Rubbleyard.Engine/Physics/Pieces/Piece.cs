@@ -21,6 +21,9 @@ internal abstract class Piece : RigidBodyShape
         }
     }
 
+    protected Matrix4x4 ToWorld =>
+        Matrix4x4.CreateFromQuaternion(Carrier.Rotation) * Matrix4x4.CreateTranslation(RigidBody.Position);
+
     public static (Vector3 Min, Vector3 Max) BoundsOf(List<Piece> pieces)
     {
         var all = JBoundingBox.SmallBox;
@@ -44,6 +47,9 @@ internal abstract class Piece : RigidBodyShape
 
     /// <summary>The nearest point of the piece to a local point, which is its own answer when it lies inside.</summary>
     public abstract Vector3 ClosestPoint(Vector3 point);
+
+    /// <summary>Hands over the piece's outline. One that knows no better gives the box around it.</summary>
+    public virtual void Trace(IShapeTracer tracer) => tracer.AddBox(new Bounds(LocalBounds.Min, LocalBounds.Max), ToWorld);
 
     public bool Overlaps(Piece other) => Jitter2.Collision.NarrowPhase.Overlap(
         this, other, RigidBody.Orientation, other.RigidBody.Orientation, RigidBody.Position, other.RigidBody.Position);

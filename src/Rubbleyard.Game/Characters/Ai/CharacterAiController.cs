@@ -1,0 +1,64 @@
+using Rubbleyard.Engine.Navigation;
+using Rubbleyard.Game.Core.Events;
+
+namespace Rubbleyard.Game.Characters.Ai;
+
+/// <summary>What the minds of humans and monsters share: a state, a navigation agent and an eye for enemies.</summary>
+public abstract class CharacterAiController : Actor
+{
+    /// <summary>Belongs to the roaming crowd.</summary>
+    public bool isAutoSpawn;
+
+    /// <summary>How far it looks for enemies, and a human also for weapons.</summary>
+    public float enemyDetectDistace = 10;
+
+    public AIState? currentState { get; private set; }
+
+    public NavAgent agent => field ??= Object.Require<NavAgent>();
+
+    /// <summary>A walkable point near a place; the world's origin when there is none.</summary>
+    public static Vector3 GetNearTargetPoint(Vector3 targetPos, float radius) =>
+        NavSurface.Nearest(targetPos + Dice.InSphere() * radius, radius) ?? Vector3.Zero;
+
+    public virtual void TakeControl() { }
+
+    public virtual void RealseControl() { }
+
+    public virtual void BattleChange(EventData data) { }
+
+    public virtual void Initialize()
+    {
+        TeamIndex = Dice.Range(0, 100);
+    }
+
+    public virtual void Death() { }
+
+    public virtual void FootStep() { }
+
+    public void ChangeState(AIState newState)
+    {
+        currentState?.ExitState(this);
+        currentState = newState;
+        newState.EnterState(this);
+    }
+
+    public Vector3 RandomNavmeshLocation(float radius) => GetNearTargetPoint(Transform.Position, radius);
+
+    public bool IsValidDestinatin(Vector3 pos) => agent.CanReach(pos);
+
+    public void WalkTo(Vector3 destination)
+    {
+        agent.IsStopped = false;
+        agent.SetDestination(destination);
+    }
+
+    public void SetRotation(Vector3 targetLook)
+    {
+        if ((targetLook - Transform.Position).Flat.Unit is var direction && direction != Vector3.Zero)
+        {
+            Transform.Rotation = Quaternion.Facing(direction);
+        }
+    }
+
+    protected override void OnStart() => Initialize();
+}

@@ -1,0 +1,47 @@
+using Rubbleyard.Engine.Animation.Ragdolls;
+using Rubbleyard.Engine.Navigation;
+using Rubbleyard.Engine.Physics;
+
+namespace Rubbleyard.Game.Characters;
+
+/// <summary>Keeps a standing character from hanging in the air: it drops a short way on its feet, and falls a long one limp.</summary>
+public sealed class Footing : Component
+{
+    private const float SecondsBetweenLooks = 0.25f;
+
+    /// <summary>The look starts above the feet, which may have sunk into a step.</summary>
+    private const float LookFrom = 0.6f;
+
+    public Ragdoll ragdoll = null!;
+    public NavAgent? agent;
+    public float longestDrop = 1.3f;
+
+    private float secondsToNextLook;
+    private float fallSpeed;
+
+    /// <summary>The layers that a character can stand on.</summary>
+    public static LayerSet Ground { get; } = LayerSet.Of(
+        Layers.Default, Layers.Ground, Layers.Building, Layers.Prop, Layers.Vehicle, Layers.Block, Layers.Fragment);
+
+    protected override void OnFrame()
+    {
+        if (ragdoll.IsLimp || (secondsToNextLook -= Clock.Delta) > 0)
+        {
+            fallSpeed = 0;
+            return;
+        }
+
+        var feet = Transform.Position;
+        secondsToNextLook = SecondsBetweenLooks;
+        if (!Probe.Ray(new Ray(feet + Vector3.Up * LookFrom, Vector3.Down), LookFrom + longestDrop, out var hit, Ground))
+        {
+            ragdoll.GoLimp();
+        }
+        else if (feet.Y - hit.Point.Y > 0.01f && agent.IfAlive() is not { IsOnSurface: true })
+        {
+            secondsToNextLook = 0;
+            fallSpeed -= Simulation.Gravity.Y * Clock.Delta;
+            Transform.Position = feet.Approach(hit.Point, fallSpeed * Clock.Delta);
+        }
+    }
+}

@@ -1,0 +1,32 @@
+using Rubbleyard.Engine.Animation.Ragdolls;
+
+namespace Rubbleyard.Game.Characters.Humans;
+
+public sealed partial class RagdollDrag
+{
+    /// <summary>Sits on each limb: what a finger or the grab gun holds.</summary>
+    public sealed class Dragger : Component
+    {
+        public RagdollDrag Parent { get; private set; } = null!;
+
+        public Limb bone { get; private set; } = null!;
+
+        public Ragdoll toDrag => Parent.toDrag;
+
+        public void Initialize(RagdollDrag ragdollCatchDrag, Limb ragdollBone) => (Parent, bone) = (ragdollCatchDrag, ragdollBone);
+
+        /// <summary>Sends the limb, or a point given in its own space, toward a point in the world. Call it every frame.</summary>
+        public void DragRigidbodyTo(Vector3 wPos, Vector3? rigLocalPos = null)
+        {
+            toDrag.GoLimp(0.125f);
+            Parent.dragging = bone.IsCarried = true;
+
+            float steps = Parent.DragPower <= 1 ? 50 : 50 - 49 * (Parent.DragPower - 1);
+            float secondsToArrive = Math.Clamp(Clock.StepLength * steps, 0.005f, 1);
+            var held = rigLocalPos is { } local ? Transform.PointToWorld(local) : bone.Body.Position;
+            bone.Body.Velocity = Vector3.Mix(bone.Body.Velocity, (wPos - held) / secondsToArrive, Parent.DragPower);
+        }
+
+        public void EndDragging() => Parent.dragging = bone.IsCarried = false;
+    }
+}
