@@ -1,0 +1,62 @@
+using System.CommandLine;
+using Rubbleyard.Voxels;
+using Rubbleyard.Voxels.Files;
+using Rubbleyard.Voxels.Meshing;
+
+namespace Rubbleyard.Lab.Commands;
+
+/// <summary><c>./lab inspect</c>.</summary>
+public sealed class InspectCommand : ILabCommand
+{
+    public Command Create()
+    {
+        var files = new Argument<string[]>("FILE") { Arity = ArgumentArity.OneOrMore };
+        var summary = new Option<bool>("--summary") { Description = "Print: path, models, voxels, faces.", Required = true };
+        var command = new Command("inspect", "Reads and meshes .vox files, and prints a line for each.") { files, summary };
+        command.SetAction(line => Summarise(line.GetRequiredValue(files), Console.Out));
+        return command;
+    }
+
+    /// <summary>Returns the exit code: 1 if any file was refused.</summary>
+    public static int Summarise(IEnumerable<string> paths, TextWriter output)
+    {
+        var exitCode = 0;
+        foreach (var path in paths)
+        {
+            try
+            {
+                var models = VoxReader.Read(ReadBounded(path)).Models.Select(Measure).ToList();
+                output.WriteLine($"{path}\t{models.Count}\t{models.Sum(model => model.Voxels)}\t{models.Sum(model => model.Faces)}");
+            }
+            catch (Exception refusal) when (
+                refusal is InvalidDataException or IOException or UnauthorizedAccessException or ArgumentException)
+            {
+                output.WriteLine($"{path}\terror\t{refusal.Message}");
+                exitCode = 1;
+            }
+        }
+
+        return exitCode;
+    }
+
+    /// <summary>Stops just past the reader's limit, so that a huge file or an endless device is refused and not swallowed.</summary>
+    private static byte[] ReadBounded(string path)
+    {
+        using var file = File.OpenRead(path);
+        var bytes = new byte[Math.Min(file.CanSeek ? file.Length : long.MaxValue, VoxReader.MaxFileBytes + 1)];
+        return bytes[..file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false)];
+    }
+
+    private static (long Voxels, long Faces) Measure(VoxShape shape)
+    {
+        var grid = new VoxelGrid(VoxToVoxelData.GenerateVoxelData(shape));
+        using var mesher = new VoxelRenderJobSafe(grid).Run();
+        var faces = 0L;
+        foreach (var quad in mesher.Quads)
+        {
+            faces += quad.Area;
+        }
+
+        return (grid.Count, faces);
+    }
+}

@@ -1,0 +1,56 @@
+using Rubbleyard.Content.Models;
+using Rubbleyard.Engine.Physics;
+using Rubbleyard.Game.Voxels;
+using Rubbleyard.Lab.Harness;
+
+namespace Rubbleyard.Lab.Voxels;
+
+/// <summary>A furnished house takes a blast every quarter second for twenty seconds.</summary>
+public sealed class DemolitionBench : Bench
+{
+    private const int Blasts = 80;
+    private const float BlastStrength = 8;
+    private const float BlastRange = 2.2f;
+
+    private int peakBodies;
+
+    protected override void Measure()
+    {
+        // The first house warms the code up.
+        Demolish();
+        Reset();
+        var frames = Demolish();
+        Report("demolition.voxels", YardModels.House.VoxelCount);
+        Report("demolition.peak_bodies", peakBodies);
+        Report("demolition.frame_median_ms", frames.Median);
+        Report("demolition.frame_p99_ms", frames.Percentile(99));
+        Report("demolition.overhead", frames.Total / Simulation.Current.SolverCost.TotalMilliseconds);
+    }
+
+    private Samples Demolish()
+    {
+        Yard.Lay();
+        var house = YardModels.House.Building(Yard.Plot(0));
+        Player.Frames();
+        peakBodies = 0;
+        return TimeFrames(() =>
+        {
+            for (var blast = 0; blast < Blasts; blast++)
+            {
+                Blast(house);
+                Player.Wait(0.25f);
+                peakBodies = Math.Max(peakBodies, Simulation.Current.DynamicBodyCount);
+            }
+        });
+    }
+
+    /// <summary>Strikes a standing voxel picked by chance, so that no blast is wasted on a hole.</summary>
+    private static void Blast(VoxelObject house)
+    {
+        if (house.IsAlive() && house.meshFiler?.Mesh is { } mesh)
+        {
+            var point = house.meshFiler.Transform.PointToWorld(Dice.Pick(mesh.Positions));
+            house.AddDestruction(BlastStrength, point, Vector3.Zero, BlastRange);
+        }
+    }
+}

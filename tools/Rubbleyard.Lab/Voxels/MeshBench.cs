@@ -1,0 +1,31 @@
+using Rubbleyard.Lab.Harness;
+using Rubbleyard.Voxels;
+using Rubbleyard.Voxels.Meshing;
+using Rubbleyard.Voxels.Painting;
+
+namespace Rubbleyard.Lab.Voxels;
+
+/// <summary>From a grid to finished vertex arrays on one thread, against the plain algorithm.</summary>
+public sealed class MeshBench : Bench
+{
+    private const int Side = YardModels.HouseSide;
+
+    protected override void Measure()
+    {
+        Compare("sphere", new VoxelCanvas(Side, Side, Side).Round(0, 0, 0, Side - 1, Side - 1, Side - 1, 0xE04040).ToGrid());
+        Compare("house", YardModels.PaintHouse().ToGrid());
+
+        var dice = new SeededRandom(1);
+        var noise = Paint.Of((_, _, _) => dice.Value() < 0.5f ? 0x303030 * dice.Range(1, 5) : Paint.Air);
+        Compare("noise", new VoxelCanvas(Side, Side, Side).Fill(noise).ToGrid());
+    }
+
+    private static void Compare(string name, VoxelData data)
+    {
+        var reference = Time(() => _ = new ReferenceMesher(data), warmUps: 40).Median;
+        var ours = Time(() => new VoxelRenderJobSafe(new VoxelGrid(data)).BuildArrays(), warmUps: 40).Median;
+        Report($"mesh.{name}.reference_ms", reference);
+        Report($"mesh.{name}.ms", ours);
+        Report($"mesh.{name}.speedup", reference / ours);
+    }
+}
