@@ -38,6 +38,7 @@ public static class VoxelModelUses
             objectLevel = MaterialLevel.none,
             totalMass = model.Cells.Volume * MathF.Pow(model.VoxelSize, 3) * RubbleDensity,
             fragmentLayer = Layers.Fragment,
+            fragmentScatter = 1.5f,
         });
 
         /// <summary>Breaks under attacks of its level, and is solid to the voxel. It has no body of its own.</summary>

@@ -90,12 +90,12 @@ internal sealed class Collapser(VoxelObject owner, BuiltModel model)
         owner.Trace($"Removed {island.Indices.Length} voxels using collapsing");
         if (owner.delayRecalculation)
         {
-            var shape = Job.Start(() => PieceShape.Of(island));
+            var shape = Job.Start(() => new PieceShape(island));
             model.Remesher.WithNextMesh(() => VoxelStruct.BuildObject(owner, model, shape.Complete()));
         }
         else
         {
-            VoxelStruct.BuildObject(owner, model, PieceShape.Of(island));
+            VoxelStruct.BuildObject(owner, model, new PieceShape(island));
         }
     }
 

@@ -72,7 +72,9 @@ internal sealed class HitTaker(VoxelObject owner, BuiltModel model)
             if (Vector3.DistanceSquared(position, hit.Point) <= limit * limit
                 && model.Cut(fragments.Layout.IndicesOf(number)) is { } piece)
             {
-                fragmentOnDestruction.Add(VoxelFragment.BuildObject(owner, model, piece, number, fragments.Layer).Transform);
+                var fragment = VoxelFragment.BuildObject(owner, model, piece, number, fragments.Layer);
+                fragment.Scatter(hit, owner.fragmentScatter);
+                fragmentOnDestruction.Add(fragment.Transform);
                 hit.Callback?.Invoke(fragmentOnDestruction);
             }
         }

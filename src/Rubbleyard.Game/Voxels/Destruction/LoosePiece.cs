@@ -16,6 +16,8 @@ public abstract class LoosePiece : Component
 
     public MeshView View { get; private set; } = null!;
 
+    public Body Body { get; private set; } = null!;
+
     /// <summary>Takes the piece out of the world, for a reset that has put its voxels back in the model.</summary>
     public void ResetFrag()
     {
@@ -31,7 +33,7 @@ public abstract class LoosePiece : Component
         root.Transform.SetLocalPose(model.Transform.PointToWorld(shape.Piece.Min), model.Transform.Rotation);
         root.Transform.LocalScale = model.Transform.Scale;
         root.Add(this);
-        var body = root.Add(new Body
+        Body = root.Add(new Body
         {
             Mass = origin.totalMass / model.Grid.Size.Volume * VoxelCount,
             Drag = origin.drag,
@@ -41,6 +43,6 @@ public abstract class LoosePiece : Component
         root.Add(shape.CreateCollider());
         View = root.AddChild("VoxelModel 1").Add(new MeshView { Mesh = shape.Mesh, Material = origin.material });
         root.SetActive(true);
-        body.IgnoreOverlapsUntilParted(model.Solid.Collider);
+        Body.IgnoreOverlapsUntilParted(model.Solid.Collider);
     }
 }

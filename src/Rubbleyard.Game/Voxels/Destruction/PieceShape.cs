@@ -8,21 +8,35 @@ using Rubbleyard.Voxels.Shapes;
 namespace Rubbleyard.Game.Voxels.Destruction;
 
 /// <summary>What a loose piece looks like and collides as, in its own grid. Any thread may work one out.</summary>
-/// <param name="Piece">Its cells.</param>
-/// <param name="Mesh">Its faces.</param>
-/// <param name="Hull">Null for a piece that a box fits well enough: boxes step three times faster.</param>
-internal sealed record PieceShape(VoxelPiece Piece, Mesh Mesh, Hull? Hull)
+internal sealed class PieceShape
 {
-    private const int ChipVoxels = 6;
+    /// <summary>Up to this size a piece collides as a box. Boxes step far faster than hulls, and in rubble nobody can tell.</summary>
+    private const int ChipVoxels = 64;
 
-    public static PieceShape Of(VoxelPiece piece)
+    private readonly Hull? hull;
+
+    public PieceShape(VoxelPiece piece)
     {
         var grid = piece.ToGrid();
-        var isBoxy = grid.Count <= ChipVoxels || grid.Count == (piece.Max - piece.Min + Int3.One).Volume;
-        var hull = isBoxy ? null : Hull.FromPoints(HullPoints.Of(grid));
-        return new PieceShape(piece, MeshBuilder.Build(new VoxelRenderJobSafe(grid)), hull);
+        Piece = piece;
+        Mesh = MeshBuilder.Build(new VoxelRenderJobSafe(grid));
+        hull = grid.Count > ChipVoxels ? Hull.FromPoints(HullPoints.Of(grid)) : null;
     }
 
-    public Collider CreateCollider() =>
-        Hull is null ? new BoxCollider { Center = Mesh.Bounds.Center, Size = Mesh.Bounds.Size } : new HullCollider { Hull = Hull };
+    public VoxelPiece Piece { get; }
+
+    public Mesh Mesh { get; }
+
+    public Collider CreateCollider()
+    {
+        if (hull is not null)
+        {
+            return new HullCollider { Hull = hull };
+        }
+
+        // A box of the chip's own volume: its ragged corners stick out a little, and it doesn't seem to hover.
+        var size = Mesh.Bounds.Size;
+        var share = MathF.Cbrt(Piece.Indices.Length / (size.X * size.Y * size.Z));
+        return new BoxCollider { Center = Mesh.Bounds.Center, Size = Vector3.Max(size * share, size - Vector3.One) };
+    }
 }

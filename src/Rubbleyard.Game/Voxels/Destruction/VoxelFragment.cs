@@ -9,15 +9,32 @@ public sealed class VoxelFragment : LoosePiece
     private const int LongestLife = 9;
     private const float ShrinkTime = 0.3f;
 
+    /// <summary>A hit of this strength or more scatters fragments so many times faster than the weakest does.</summary>
+    private const float BlastStrength = 6;
+    private const float StrongestScatter = 3;
+
     /// <summary>The indices that its voxels had in the model's grid.</summary>
     public int[] fragment { get; private init; } = [];
 
     internal static VoxelFragment BuildObject(VoxelObject origin, BuiltModel model, VoxelPiece piece, int number, int layer)
     {
         var released = new VoxelFragment { fragment = piece.Indices };
-        released.Launch($"{origin.Object.Name} Fragment {number}", layer, origin, model, PieceShape.Of(piece));
+        released.Launch($"{origin.Object.Name} Fragment {number}", layer, origin, model, new PieceShape(piece));
         Tween.After(released, Dice.Range(ShortestLife, LongestLife + 1) - ShrinkTime, released.Vanish, realTime: true);
         return released;
+    }
+
+    /// <summary>Sends it tumbling out on the side that was struck, and away from the middle of the hole.</summary>
+    internal void Scatter(in VoxelHit hit, float speed)
+    {
+        if (speed > 0)
+        {
+            var outward = (View.WorldBounds.Center - hit.Point).Unit;
+            var way = (hit.Normal.Unit + outward * 0.6f + Dice.InSphere() * 0.5f).Unit;
+            speed *= Scalar.Mix(1, StrongestScatter, hit.Strength / BlastStrength) * Dice.Range(0.6f, 1);
+            Body.Velocity = way * speed;
+            Body.AngularVelocity = Dice.InSphere() * speed * 2;
+        }
     }
 
     // Only the view shrinks: scaling the collider would have it rebuilt every frame.

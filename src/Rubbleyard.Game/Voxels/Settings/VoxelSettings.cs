@@ -66,6 +66,9 @@ public abstract class VoxelSettings : Component
 
     /// <summary>The layer of fragments that come from a fragment string, and of small debris.</summary>
     public int fragmentLayer = Layers.Default;
+
+    /// <summary>How fast the weakest hit tips its fragments out of their hole, in m/s. With 0 they drop where they stand.</summary>
+    public float fragmentScatter;
     public bool isResetable;
     public bool destroyWhenFullyDestroyed = true;
 
@@ -105,7 +108,8 @@ public abstract class VoxelSettings : Component
         (submodel.interpolation, submodel.collisionMode) = (interpolation, collisionMode);
         (submodel.objectLevel, submodel.destructible, submodel.destructionType) = (objectLevel, destructible, destructionType);
         (submodel.destructionGS, submodel.destructionPFS) = (destructionGS, destructionPFS);
-        (submodel.fragmentLayer, submodel.isResetable, submodel.isBuilding) = (fragmentLayer, isResetable, isBuilding);
+        (submodel.fragmentLayer, submodel.fragmentScatter) = (fragmentLayer, fragmentScatter);
+        (submodel.isResetable, submodel.isBuilding) = (isResetable, isBuilding);
         submodel.destroyWhenFullyDestroyed = destroyWhenFullyDestroyed;
         submodel.destroyDestructionPercentage = destroyDestructionPercentage;
         (submodel.collapse, submodel.physicsOnCollapse) = (collapse, physicsOnCollapse);

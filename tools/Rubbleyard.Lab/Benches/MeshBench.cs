@@ -1,9 +1,10 @@
 using Rubbleyard.Lab.Harness;
+using Rubbleyard.Lab.Voxels;
 using Rubbleyard.Voxels;
 using Rubbleyard.Voxels.Meshing;
 using Rubbleyard.Voxels.Painting;
 
-namespace Rubbleyard.Lab.Voxels;
+namespace Rubbleyard.Lab.Benches;
 
 /// <summary>From a grid to finished vertex arrays on one thread, against the plain algorithm.</summary>
 public sealed class MeshBench : Bench

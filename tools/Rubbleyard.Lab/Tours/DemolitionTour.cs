@@ -4,8 +4,9 @@ using Rubbleyard.Engine.Physics;
 using Rubbleyard.Game.Voxels;
 using Rubbleyard.Game.Voxels.Destruction;
 using Rubbleyard.Lab.Harness;
+using Rubbleyard.Lab.Voxels;
 
-namespace Rubbleyard.Lab.Voxels;
+namespace Rubbleyard.Lab.Tours;
 
 /// <summary>Buildings chip, crumble, collapse and topple.</summary>
 public sealed class DemolitionTour : Tour

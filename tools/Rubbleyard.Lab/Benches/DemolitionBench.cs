@@ -2,8 +2,9 @@ using Rubbleyard.Content.Models;
 using Rubbleyard.Engine.Physics;
 using Rubbleyard.Game.Voxels;
 using Rubbleyard.Lab.Harness;
+using Rubbleyard.Lab.Voxels;
 
-namespace Rubbleyard.Lab.Voxels;
+namespace Rubbleyard.Lab.Benches;
 
 /// <summary>A furnished house takes a blast every quarter second for twenty seconds.</summary>
 public sealed class DemolitionBench : Bench

@@ -3,7 +3,7 @@ using Rubbleyard.Voxels;
 using Rubbleyard.Voxels.Fragments;
 using Rubbleyard.Voxels.Painting;
 
-namespace Rubbleyard.Lab.Voxels;
+namespace Rubbleyard.Lab.Benches;
 
 /// <summary>Whether the island search takes the same time for a cell however large the grid is.</summary>
 public sealed class IslandsBench : Bench
