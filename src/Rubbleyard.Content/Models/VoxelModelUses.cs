@@ -60,13 +60,15 @@ public static class VoxelModelUses
         {
             var voxels = model.Breakable(parent, level);
             voxels.Object.Layer = Layers.Building;
-            voxels.collapse = voxels.fallsWhenUndermined = true;
-            voxels.angularDrag = 0.3f;
+            voxels.collapse = voxels.fallsWhenUndermined = voxels.tipsOverWhenFreed = true;
+            voxels.onLanded += point => Rubble.Announce(voxels, point, voxels.GetVoxelCount());
             if (topplesBelow is { } share)
             {
                 voxels.isBuilding = voxels.startWithPhysics = voxels.destroyDestructionPercentage = true;
                 voxels.realseThreshold = share;
-                voxels.releasePush = 60;
+
+                // The default would throw it across the map at twenty metres a second.
+                voxels.releasePush = 20;
             }
 
             return voxels;

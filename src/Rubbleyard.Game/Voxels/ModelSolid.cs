@@ -1,4 +1,5 @@
 using Rubbleyard.Engine.Physics;
+using Rubbleyard.Game.Voxels.Destruction;
 using Rubbleyard.Game.Voxels.Settings;
 using Rubbleyard.Voxels;
 
@@ -8,6 +9,9 @@ namespace Rubbleyard.Game.Voxels;
 internal sealed class ModelSolid
 {
     private const float ShoveDelay = 0.1f;
+
+    /// <summary>The speed, in m/s, that a falling model must lose in one step to have crashed down.</summary>
+    private const float LandingJolt = 2;
 
     private readonly VoxelObject owner;
     private readonly SceneObject child;
@@ -62,6 +66,7 @@ internal sealed class ModelSolid
         {
             shape?.MakeConvex();
             AddBody(frozen: false);
+            TipOver();
         }
     }
 
@@ -73,7 +78,29 @@ internal sealed class ModelSolid
             shape?.MakeConvex();
             Body.IsKinematic = false;
             Body.Constraints = Freeze.None;
+            TipOver();
             owner.CallAfter(ShoveDelay, AddForce);
+        }
+    }
+
+    private void TipOver()
+    {
+        if (owner.tipsOverWhenFreed && Collider is not null)
+        {
+            Toppling.TipOver(Body!, Collider.Bounds, owner.last_Point);
+            Body!.ContactBegan += ListenForLanding;
+            Body.ContactStayed += ListenForLanding;
+        }
+    }
+
+    // A hull that rolls over keeps touching the ground, so its crash shows as a jolt and not as a new contact.
+    private void ListenForLanding(Contact contact)
+    {
+        if (contact.Impulse > Body!.Mass * LandingJolt)
+        {
+            Body.ContactBegan -= ListenForLanding;
+            Body.ContactStayed -= ListenForLanding;
+            owner.onLanded?.Invoke(contact.Point);
         }
     }
 

@@ -28,6 +28,9 @@ public sealed class VoxelObject : VoxelSettings
     /// <summary>Where a hit's fragments or an island came loose, and with how many voxels: the cue for dust and noise.</summary>
     public Action<Vector3, int>? onVoxelsLost { get => Events.VoxelsLost; set => Events.VoxelsLost = value; }
 
+    /// <summary>Where a model that tipped over has crashed down.</summary>
+    public Action<Vector3>? onLanded { get; set; }
+
     /// <summary>After every mesh that is put in place.</summary>
     public Action? OnDrawVoxelCompleted { get; set; }
 

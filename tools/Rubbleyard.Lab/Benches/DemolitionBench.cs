@@ -17,7 +17,9 @@ public sealed class DemolitionBench : Bench
 
     protected override void Measure()
     {
-        // The first house warms the code up.
+        // As in the window, where the solver has its threads. The first house warms the code up.
+        Options = Options with { Lockstep = false };
+        Reset();
         Demolish();
         Reset();
         var frames = Demolish();
@@ -31,7 +33,7 @@ public sealed class DemolitionBench : Bench
     private Samples Demolish()
     {
         Yard.Lay();
-        var house = YardModels.House.Building(Yard.Plot(0));
+        var house = YardModels.House.Building(new SceneObject("Plot"));
         Player.Frames();
         peakBodies = 0;
         return TimeFrames(() =>

@@ -11,71 +11,120 @@ namespace Rubbleyard.Lab.Tours;
 /// <summary>Buildings chip, crumble, collapse and topple.</summary>
 public sealed class DemolitionTour : Tour
 {
-    private TapHammer hammer = null!;
+    private static readonly (float Strength, float Range) Bullet = (0.25f, 0.9f);
+    private static readonly (float Strength, float Range) Blast = (8, 2.2f);
+
+    private static List<VoxelFragment> Chips => Stage.FindAll<VoxelFragment>();
 
     protected override void Play()
     {
-        Yard.Lay();
-        hammer = new SceneObject("Camera").Add<Camera>().Object.Add<TapHammer>();
         ChipWall();
-        BlastHouse();
+        BreachCottage();
+        CutTower();
+        ToppleMill();
     }
 
     private void ChipWall()
     {
-        var wall = YardModels.Wall.Building(Yard.Plot(0));
-        var target = new Vector3(0, 2, -0.2f);
-        View(new Vector3(2.5f, 2.2f, -5), new Vector3(0, 1.5f, 0), strength: 0.25f, range: 0.9f);
-        Step("a wall stands", () => Player.Until(() => wall.meshFiler?.Mesh is not null));
+        StandAt(new Vector3(2.5f, 2.2f, -5.5f), Vector3.Up * 1.3f, Bullet);
+        var wall = YardModels.Wall.Building(new SceneObject("Plot"));
+        var through = new Ray(new Vector3(0, 1.8f, -2), Vector3.Forward);
+        Step("a wall stands", () => Player.Until(() => Probe.Ray(through, 4, out _)));
         Step("it is chipped", () =>
         {
-            for (var i = 0; i < 6; i++)
+            for (var shot = 0; shot < 4; shot++)
             {
-                Player.Tap(target + new Vector3(i % 3 - 1, i / 3, 0) * 0.5f);
+                Player.Tap(new Vector3(shot % 2 * 0.6f - 0.3f, 1.5f + shot / 2 * 0.5f, -0.2f));
                 Player.Wait(0.1f);
             }
-        });
-        Step("the chips rest on the ground", () =>
-        {
-            var fastest = 0f;
-            for (var i = 0; i < 150; i++)
-            {
-                Player.Frames();
-                fastest = Math.Max(fastest, Stage.FindAll<VoxelFragment>().Max(f => f.Object.Require<Body>().Velocity.Flat.Length()));
-            }
 
-            Console.WriteLine($"fastest {fastest}");
-            foreach (var f in Stage.FindAll<VoxelFragment>())
-            {
-                Console.WriteLine($"{f.VoxelCount} {f.View.WorldBounds} {f.Object.Require<Body>().IsAsleep}");
-            }
+            ExpectBetween(3, 8, Chips.Count);
+        });
+        Step("the chips drop and rest on the ground", () =>
+        {
+            Player.Until(() => Chips.TrueForAll(chip => chip.Body.IsAsleep), 4);
+            Chips.ForEach(chip => ExpectBetween(0.05f, 1, chip.Body.WorldCenterOfMass.Y));
+            Chips.ForEach(chip => ExpectBetween(0, 3, chip.Body.WorldCenterOfMass.Flat.Length()));
+            ExpectEqual(wall.initialVoxelCount, wall.GetVoxelCount() + Stage.FindAll<LoosePiece>().Sum(piece => piece.VoxelCount));
+            Expect(!Probe.Ray(through, 4, out _), "a ray to pass through the hole");
         });
     }
 
-    private void BlastHouse()
+    private void BreachCottage()
     {
-        var house = YardModels.House.Building(Yard.Plot(60));
-        View(new Vector3(69, 4, -19), new Vector3(60, 5, 0), strength: 8, range: 2.2f);
-        Player.Frames(2);
-        Step("blast", () =>
+        StandAt(new Vector3(-6, 3, -10), Vector3.Up * 2.5f, Blast);
+        Yard.Raise("Cottage");
+        Step("a blast opens a cottage", () =>
         {
-            Player.Tap(new Vector3(62, 4.5f, -5.8f));
-            Player.Wait(0.4f);
-            Snapshot("a");
+            Player.Frames();
+            Player.Tap(new Vector3(-2.4f, 1.4f, -3));
+            Player.Wait(0.25f);
+            Snapshot("rubble flies");
             Player.Wait(2);
-            Snapshot("b");
-            for (var i = 0; i < 25; i++)
-            {
-                Player.Tap(new Vector3(60 + Dice.Range(-6f, 6), Dice.Range(0f, 10), -5.8f));
-                Player.Wait(0.2f);
-            }
+            var inward = new Ray(new Vector3(-2.4f, 1.4f, -5), Vector3.Forward);
+            Expect(!Probe.Sphere(inward, 0.5f, 2.5f, out _, LayerSet.Of(Layers.Building)), "room for a person");
         });
     }
 
-    private void View(Vector3 from, Vector3 at, float strength, float range)
+    private void CutTower()
     {
-        hammer.Transform.Position = from;
-        hammer.Transform.Face(at);
-        (hammer.Strength, hammer.Range) = (strength, range);
+        StandAt(new Vector3(9, 13, -25), Vector3.Up * 11.5f, (3, 1.4f));
+        var tower = Yard.Raise("Clock tower");
+        static VoxelStruct? Spire() => Stage.FindAll<VoxelStruct>().Find(debris => debris.VoxelCount > 1000);
+        Step("a tower is cut through", () => Batter(tower, point => point.Y is > 12.6f and < 13.6f, () => Spire() is not null));
+        Step("its top drops", () =>
+        {
+            var height = Spire()!.Body.WorldCenterOfMass.Y;
+            Player.Wait(1.5f);
+            ExpectBetween(1, height - 1, Spire()!.Body.WorldCenterOfMass.Y);
+            Expect(tower.ObjectRigidbody!.IsKinematic, "the rest to stand");
+        });
+    }
+
+    private void ToppleMill()
+    {
+        StandAt(new Vector3(-2, 6, -27), new Vector3(-5, 6, 0), Blast);
+        var mill = Yard.Raise("Windmill");
+        var hasLanded = false;
+        mill.onLanded += _ => hasLanded = true;
+        Step("a windmill is weakened", () =>
+        {
+            Batter(mill, point => point is { X: < 0.5f, Y: < 5 }, () => mill.ObjectRigidbody is { IsKinematic: false });
+            Player.Wait(0.8f);
+        });
+        Step("it topples", () =>
+        {
+            Player.Until(() => hasLanded, 6);
+            Player.Wait(0.3f);
+            Snapshot("it crashes down");
+            Player.Wait(2);
+
+            // The model child's forward axis is the grid's Z, which stood upright.
+            ExpectBetween(50, 130, mill.meshFiler!.Transform.Forward.AngleTo(Vector3.Up));
+            ExpectBetween(1, 7, mill.ObjectRigidbody!.WorldCenterOfMass.Y);
+        });
+    }
+
+    /// <summary>Taps what still stands in a part of a building until something gives.</summary>
+    private void Batter(VoxelObject building, Func<Vector3, bool> isTarget, Func<bool> hasGiven)
+    {
+        Player.Frames();
+        for (var taps = 0; !Player.TryUntil(hasGiven, 0.1f); taps++)
+        {
+            var view = building.meshFiler!;
+            var corners = view.Mesh!.Positions;
+            var targets = corners.Chunk(4).Select(quad => view.Transform.PointToWorld((quad[0] + quad[3]) / 2)).Where(isTarget).ToList();
+            Expect(taps < 60 && targets.Count > 0, $"{building.Object.Name} to give way");
+            Player.Tap(Dice.Pick(targets));
+        }
+    }
+
+    private static void StandAt(Vector3 eye, Vector3 target, (float Strength, float Range) weapon)
+    {
+        Yard.Lay();
+        var camera = new SceneObject("Camera").Add<Camera>();
+        camera.Transform.Position = eye;
+        camera.Transform.Face(target);
+        camera.Object.Add(new TapHammer(weapon.Strength, weapon.Range));
     }
 }

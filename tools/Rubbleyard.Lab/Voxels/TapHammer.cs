@@ -7,12 +7,8 @@ using Rubbleyard.Voxels;
 namespace Rubbleyard.Lab.Voxels;
 
 /// <summary>Attacks the building under each new touch, as a weapon would.</summary>
-internal sealed class TapHammer : Component
+internal sealed class TapHammer(float strength, float range) : Component
 {
-    public float Strength { get; set; }
-
-    public float Range { get; set; }
-
     protected override void OnFrame()
     {
         foreach (var touch in UserInput.Touches)
@@ -21,7 +17,7 @@ internal sealed class TapHammer : Component
             if (touch.Phase == TouchPhase.Began && Probe.Ray(ray, 100, out var hit, LayerSet.Of(Layers.Building)))
             {
                 hit.Collider.Object.Require<VoxelCollider>()
-                    .AttackToVoxelCollider(ray.Direction, hit.Point, 0, Strength, MaterialLevel.metal, Range);
+                    .AttackToVoxelCollider(ray.Direction, hit.Point, 0, strength, MaterialLevel.metal, range);
             }
         }
     }

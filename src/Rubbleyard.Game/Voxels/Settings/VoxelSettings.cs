@@ -82,6 +82,9 @@ public abstract class VoxelSettings : Component
     /// <summary>The shove that a released building gets, in newtons for each of its kilograms, for one physics step.</summary>
     public float releasePush = 1000;
 
+    /// <summary>Starts a tall model falling towards its last hit when damage hands it over to physics.</summary>
+    public bool tipsOverWhenFreed;
+
     /// <summary>Drops loose islands after hits.</summary>
     public bool collapse;
 
