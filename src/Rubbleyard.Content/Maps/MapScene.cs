@@ -1,4 +1,5 @@
 using Rubbleyard.Content.Screens;
+using Rubbleyard.Content.Templates.Weapons;
 using Rubbleyard.Engine.Graphics;
 using Rubbleyard.Game.Voxels;
 using Rubbleyard.Game.Voxels.Loading;
@@ -20,6 +21,7 @@ public static class MapScene
     private static void Build(MapPlan plan)
     {
         SandboxSetup.Create(plan.Respawns);
+        WeaponStands.Place(plan.WeaponStands);
         LoadingScreens.BuildProgress.Create();
         var map = new SceneObject("Map");
         map.Add(new Atmosphere { Sky = plan.Sky });

@@ -1,3 +1,5 @@
+using Rubbleyard.Content.Templates.Weapons;
+using Rubbleyard.Engine.Graphics.Icons;
 using Rubbleyard.Game.Sandbox.Spawning;
 
 namespace Rubbleyard.Content.Spawnables;
@@ -7,5 +9,15 @@ public static class RangedTab
 {
     public static SpawnObject[] Entries { get; } =
     [
+        Entry.Of("Pistol", Firearms.Pistol, IconView.Profile),
+        Entry.Of("Rifle", Firearms.Rifle, IconView.Profile),
+        Entry.Of("Shotgun", Firearms.Shotgun, IconView.Profile),
+        Entry.Of("Machine gun", Firearms.MachineGun, IconView.Profile),
+        Entry.Of("Minigun", Firearms.MiniGun, IconView.Profile) with { shapeColor = ShapeColor.blue },
+        Entry.Of("Sniper rifle", Firearms.Sniper, IconView.Profile),
+        Entry.Of("Plasma rifle", HeavyGuns.PlasmaRifle, IconView.Profile),
+        Entry.Of("Rocket launcher", HeavyGuns.RocketLauncher, IconView.Profile) with { shapeColor = ShapeColor.green },
+        Entry.Of("Energy cannon", HeavyGuns.EnergyCannon, IconView.Profile) with { StartsLocked = true, shapeColor = ShapeColor.yellow },
+        Entry.Of("Magic wand", HeavyGuns.Wand, IconView.Profile),
     ];
 }

@@ -23,11 +23,19 @@ public static class Layers
     public const int PresetGhost = 19;
     public const int LaserSword = 20;
 
+    /// <summary>Triggers that hurt. They feel only what can be harmed, since they may cover thousands of fragments.</summary>
+    public const int Hazard = 29;
+
+    /// <summary>A <see cref="Hazard"/> that spares the player and explosives.</summary>
+    public const int Spell = 30;
+
     private static readonly LayerSet[] Passes = Matrix(
         (UI, LayerSet.All),
         (PresetGhost, LayerSet.All),
         (HeldWeapon, LayerSet.Of(Player)),
-        (Projectile, LayerSet.Of(Projectile, Fragment)));
+        (Hazard, LayerSet.All.Without(BodyPart, Building, Prop, Vehicle, Weapon, Player)),
+        (Spell, LayerSet.All.Without(BodyPart, Building, Prop, Vehicle)),
+        (Projectile, LayerSet.Of(Projectile, Fragment, IgnoreRays)));
 
     public static LayerSet SeenByRays { get; } = LayerSet.All.Without(IgnoreRays);
 

@@ -59,6 +59,7 @@ public static class Hud
         hud.fightButton = AddMenuButton(menu, 2, "Battle", Icons.Battle, Theme.Purple, Key.T)
             .AsSelectable<UISelectedButtton>(Skins.Block(Theme.Red));
         spawner.showSpawnPanelButton.callInterstitial = hud.buildingButton.callInterstitial = hud.fightButton.callInterstitial = true;
+        menu.AddActionMenus();
     }
 
     private static Button AddMenuButton(Widget menu, int row, string word, Sprite icon, Color color, Key key)

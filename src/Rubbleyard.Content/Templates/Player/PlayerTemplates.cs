@@ -1,10 +1,12 @@
 using Rubbleyard.Content.Screens.Overlays;
 using Rubbleyard.Content.Sounds;
+using Rubbleyard.Content.Templates.Weapons;
 using Rubbleyard.Engine.Audio;
 using Rubbleyard.Engine.Cameras;
 using Rubbleyard.Engine.Graphics;
 using Rubbleyard.Engine.Physics;
 using Rubbleyard.Game.Core.Feedback;
+using Rubbleyard.Game.Player;
 using Rubbleyard.Game.Player.FirstPerson;
 
 namespace Rubbleyard.Content.Templates.Player;
@@ -35,11 +37,13 @@ public static class PlayerTemplates
             stepRate = 0.36f,
             stepVolume = 0.35f,
         });
+        root.Add<HealthManager>();
 
         SceneObject head = root.AddChild("Head", new Vector3(0, EyeHeight, 0));
         SceneObject hands = head.AddChild("Hands");
         root.Add(new CameraFreelookController
         {
+            fps_arm_animator = root.AddHands(hands).armAnimator,
             cameraPivot = head.Transform,
             _cameraRoot = head.Transform,
             cameraPrefab = FirstPersonCamera,

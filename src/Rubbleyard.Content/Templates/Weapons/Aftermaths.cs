@@ -1,0 +1,63 @@
+using Rubbleyard.Content.Effects;
+using Rubbleyard.Content.Sounds;
+using Rubbleyard.Engine.Audio;
+using Rubbleyard.Engine.Graphics;
+using Rubbleyard.Engine.Physics;
+using Rubbleyard.Game.Weapons.Explosives;
+using Rubbleyard.Game.Weapons.Hits;
+
+namespace Rubbleyard.Content.Templates.Weapons;
+
+/// <summary>What the two worst bombs leave behind.</summary>
+public static class Aftermaths
+{
+    private static readonly Material Void = Material.Unlit(Color.Hex(0x07030F));
+    private static readonly Material Halo = Material.Additive(Color.Hex(0x8A3CFF, 0.45f));
+
+    /// <summary>Its zone is a ball that swells a hundredfold. The player is safe once outside it, some 26 metres away.</summary>
+    public static Template Mushroom { get; } = new("Mushroom", root =>
+    {
+        var zone = root.AddDangerZone(new Zone(Radius: 30, Strength: 2.5f, Damage: 200, Period: 0.8f) { Touch = 0.26f });
+        root.Add(new AirBlast { layers = WeaponMasks.Loose, radius = 30, speed = 24, period = 0.8f });
+        root.Add(new AntomicExplosionCtrl
+        {
+            _timeExplosion = 8,
+            _timeDestroy = 11,
+            _audioSource = BlastSounds.Atomic,
+            _particleSystem = BlastEffects.Atomic.AddTo(root),
+            _rangeDamage = zone,
+            _rangeDamageTransform = zone.Transform,
+        });
+    });
+
+    public static Template BlackHole { get; } = new("BlackHoleVortex", root =>
+    {
+        root.Layer = Layers.IgnoreRays;
+        root.Add(new SoundSource { Clip = WeaponSounds.BlackHoleDrone, Loops = true, PlaysOnEnable = true, FullVolumeDistance = 14 });
+        AddBall(root, "Core", Void, 3);
+        AddBall(root, "Halo", Halo, 3.5f);
+        WeaponEffects.Infall.AddTo(root, playing: true);
+
+        // It gnaws pieces off what stands near, so that there is something to pull.
+        root.AddDangerZone(new Zone(Radius: 7, Strength: 1, Damage: 0, Period: 0.3f)).Object.Layer = Layers.Spell;
+        var pull = root.AddChild("Pull");
+        var reach = pull.Add(new SphereCollider { Radius = 11, IsTrigger = true });
+        pull.Add(new BlackHoleGravityCollision { _force = 45 });
+
+        var mouth = root.AddChild("Mouth", active: false);
+        mouth.Add(new SphereCollider { Radius = 0.25f, IsTrigger = true });
+        mouth.Add(new BlackHoleDestructionCollision
+        {
+            _colliderIgnore = reach,
+            swallowedLayers = WeaponMasks.Targets.With(Layers.Fragment, Layers.Block).Without(Layers.Player),
+        });
+        root.Add(new BlackHoleExplosionCtrl { _rangeDestruction = mouth });
+    });
+
+    private static void AddBall(SceneObject root, string name, Material material, float diameter)
+    {
+        var ball = root.AddChild(name);
+        ball.Transform.LocalScale = new Vector3(diameter);
+        ball.Add(new MeshView { Mesh = Shapes.Sphere, Material = material });
+    }
+}

@@ -1,0 +1,187 @@
+using Rubbleyard.Engine.Animation;
+using Rubbleyard.Engine.Graphics;
+using Rubbleyard.Engine.Physics;
+using Rubbleyard.Game.Analytics;
+using Rubbleyard.Game.Core;
+using Rubbleyard.Game.Core.Feedback;
+using Rubbleyard.Game.Player.FirstPerson;
+using Rubbleyard.Game.Player.Overlays;
+using Rubbleyard.Game.Sandbox.Interactions;
+using Rubbleyard.Game.Weapons;
+
+namespace Rubbleyard.Game.Player;
+
+/// <summary>The first-person hands: they hold, throw and reload one weapon, or show the block that is about to be placed.</summary>
+public sealed class FreeLookWeaponController : Singleton<FreeLookWeaponController>, IWeaponeHolder
+{
+    public const string ReloadState = "Reload";
+    public const string PlaceState = "place_building";
+
+    private const float ReloadSeconds = 2;
+    private const float DefaultWeaponDelay = 1;
+
+    public Template defaultWeapone = null!;
+    public Transform RangedPosition = null!;
+    public Transform StablePosition = null!;
+    public Transform ExplosivePosition = null!;
+    public Transform buidingBlockTransform = null!;
+    public SceneObject buildingHand = null!;
+    public FireArmAim aim = null!;
+    public ScopeView scope = null!;
+    public Animator armAnimator = null!;
+    public float spawmForce = 500;
+
+    public WeaponController? currentWeapone { get; private set; }
+
+    public SceneObject? currentBlock { get; private set; }
+
+    public bool isReload { get; private set; }
+
+    public bool isFireArm => currentWeapone is { attachCategories: WeaponController.AttachCategories.Ranged };
+
+    /// <summary>The held gun, if its ammunition is counted.</summary>
+    private GunController? CountedGun =>
+        isFireArm && currentWeapone is GunController { armorType: GunController.ArmorType.single } gun ? gun : null;
+
+    private static FpsControllerInterface? Overlay =>
+        CameraFreelookController.Exists ? CameraFreelookController.Instance.controllerInterface : null;
+
+    public void AttachDefaultWp() => AttachWeapone(defaultWeapone.Create(Transform.Position, Quaternion.Identity));
+
+    /// <summary>Picks a weapon up, throwing away the one that was held.</summary>
+    public void AttachWeapone(SceneObject weapon)
+    {
+        ThrowWp();
+        ApplyWp(weapon);
+        GoogleFirebase.instance.TrackingClickButton("TrackingPickupItem", "item_pickup", weapon.Require<InteractionObject>().objectName);
+    }
+
+    public void ApplyWp(SceneObject? weaponObject)
+    {
+        if (weaponObject.IfAlive()?.Get<WeaponController>() is not { } weapon)
+        {
+            return;
+        }
+
+        currentWeapone = weapon;
+        weapon.holder = this;
+        weapon.ApplyFps();
+        if (SocketFor(weapon.attachCategories) is { } socket)
+        {
+            weapon.Transform.SetParent(socket, keepWorldPose: false);
+            weapon.Transform.SetLocalPose(Vector3.Zero, Quaternion.Identity);
+        }
+
+        CountedGun?.OnArmorUpdated += OnArmorUpdated;
+        weapon.Object.SetActive(currentBlock is null);
+        RefreshOverlay();
+    }
+
+    public void ThrowWp()
+    {
+        if (currentWeapone is not { } weapon)
+        {
+            return;
+        }
+
+        WeaponeClear();
+        weapon.holder = null;
+        weapon.Transform.SetParent(null);
+        weapon.Object.SetActive(true);
+        weapon.AppyTps();
+        weapon.rb?.Push((Camera.Main?.Transform ?? Transform).Forward * spawmForce, PushMode.Force);
+        weapon.Release();
+    }
+
+    public void WeaponeClear()
+    {
+        CountedGun?.OnArmorUpdated -= OnArmorUpdated;
+        currentWeapone = null;
+        scope.Leave();
+        RefreshOverlay();
+    }
+
+    /// <summary>Shows the held weapon and its ammunition on the overlay, which may be a new one.</summary>
+    public void RefreshOverlay()
+    {
+        Overlay?.HideArmor();
+        if (CountedGun is { } gun)
+        {
+            Overlay?.ShowArmor(gun.thumbSprite, gun.Object.Name, $"{Math.Max(0, gun.currentArmor)}", false);
+        }
+    }
+
+    public void OnArmorUpdated(int count)
+    {
+        Overlay?.UpdateArmor(Math.Max(0, count));
+        if (count == 0)
+        {
+            SoundManager.Instance.Reload();
+            BeginReload();
+        }
+    }
+
+    public void ForceReload()
+    {
+        if (currentWeapone is not GunController gun)
+        {
+            Overlay?.HideArmor();
+        }
+        else if (gun.currentArmor < gun.maxArmor)
+        {
+            BeginReload();
+        }
+        else
+        {
+            ToastMessageLogger.Instance.LogMessage("Magazine is full");
+        }
+    }
+
+    public void SetBuildingBlockVisible(Template block)
+    {
+        currentWeapone?.Object.SetActive(false);
+        currentBlock?.Destroy();
+        currentBlock = block.CreateInactive(buidingBlockTransform);
+        currentBlock.Transform.LocalPosition = Vector3.Zero;
+        currentBlock.SetLayerDeep(Layers.HeldWeapon);
+        currentBlock.SetActive(true);
+        buildingHand.SetActive(true);
+    }
+
+    public void DisableBuidingBlock()
+    {
+        currentBlock?.Destroy();
+        currentBlock = null;
+        buildingHand.SetActive(false);
+        currentWeapone?.Object.SetActive(true);
+    }
+
+    public void OnPlaceBuiding() => armAnimator.Play(PlaceState);
+
+    protected override void OnInitialize() => CallAfter(DefaultWeaponDelay, AttachDefaultWp);
+
+    private Transform? SocketFor(WeaponController.AttachCategories category) => category switch
+    {
+        WeaponController.AttachCategories.Ranged => RangedPosition,
+        WeaponController.AttachCategories.Stable => StablePosition,
+        WeaponController.AttachCategories.Explosive => ExplosivePosition,
+        _ => null,
+    };
+
+    // A delayed call rather than a routine, so that it also ends while the player sits in a vehicle.
+    private void BeginReload()
+    {
+        if (isReload)
+        {
+            return;
+        }
+
+        isReload = true;
+        armAnimator.Play(ReloadState);
+        CallAfter(ReloadSeconds, () =>
+        {
+            isReload = false;
+            (currentWeapone as GunController)?.ResetArmor();
+        });
+    }
+}

@@ -1,0 +1,4 @@
+namespace Rubbleyard.Game.Sandbox.Interactions;
+
+/// <summary>A character that can be taken over.</summary>
+public sealed class CharacterInteraction : InteractionObject;

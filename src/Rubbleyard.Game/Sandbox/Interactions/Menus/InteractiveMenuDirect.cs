@@ -1,0 +1,68 @@
+using Rubbleyard.Engine.Ui;
+using Rubbleyard.Game.Weapons;
+
+namespace Rubbleyard.Game.Sandbox.Interactions.Menus;
+
+/// <summary>The action menu in the HUD: a title, and the sub-menu for the kind of object that it was opened for.</summary>
+public sealed class InteractiveMenuDirect : Component
+{
+    public Template Character = null!;
+    public Template Ranged = null!;
+    public Template Stable = null!;
+    public Template Explosive = null!;
+    public Template Car = null!;
+    public Label title = null!;
+    public Transform showTransform = null!;
+
+    private readonly MenuCloser closer;
+
+    public InteractiveMenuDirect() => closer = new MenuCloser(ClosePopup);
+
+    /// <summary>What the menu acts on, whatever has been selected since.</summary>
+    public InteractionObject? Subject { get; private set; }
+
+    public SceneObject? currentShowObject { get; private set; }
+
+    /// <summary>A weapon that somebody else has picked up is gone as well.</summary>
+    public bool HasSubject => Subject is { IsLive: true, isAlive: true, Object.IsDoomed: false }
+        && Subject.Object.Get<WeaponController>()?.holder is null;
+
+    public void UpdateData(InteractionObject target)
+    {
+        Subject = target;
+        title.Text = target.objectName;
+        ShowInteractMenu(target.interact switch
+        {
+            Interaction.Character => Character,
+            Interaction.Ranged => Ranged,
+            Interaction.Stable => Stable,
+            Interaction.Explosive => Explosive,
+            _ => null,
+        });
+    }
+
+    public void ShowInteractMenu(Template? template)
+    {
+        currentShowObject?.Destroy();
+        currentShowObject = template?.Create(showTransform);
+    }
+
+    public void ClosePopup()
+    {
+        InteractionManager.Instance.ClearSelection();
+        Subject = null;
+        Object.SetActive(false);
+    }
+
+    protected override void OnEnable() => closer.Listen();
+
+    protected override void OnDisable() => closer.Dispose();
+
+    protected override void OnFrame()
+    {
+        if (!HasSubject)
+        {
+            ClosePopup();
+        }
+    }
+}

@@ -1,0 +1,39 @@
+using Rubbleyard.Engine.Audio;
+using Rubbleyard.Game.Core.Feedback;
+
+namespace Rubbleyard.Game.Weapons.Hits;
+
+/// <summary>An explosive charge: it goes off once and takes its object with it.</summary>
+public class ExploisionObject : AreaDamage
+{
+    public float exloisionRange = 1;
+    public int maxRaycast = 10;
+    public SoundClip? exploisionSound;
+    public Template? ExploisionEffect;
+
+    public bool HasExploded { get; private set; }
+
+    protected override float Range => exloisionRange;
+
+    /// <summary>Sets a charge off one physics step from now, so that a chain ripples outward.</summary>
+    public static void DoSubExploision(ExploisionObject subObject) => subObject.CallAfter(Clock.StepLength, subObject.DoExploision);
+
+    public override void DoExploision()
+    {
+        if (HasExploded || IsDestroyed)
+        {
+            return;
+        }
+
+        HasExploded = true;
+        SoundManager.Instance.PlayFXSound(exploisionSound);
+        if (ExploisionEffect?.CreateInactive() is { } effect)
+        {
+            effect.Transform.Position = Transform.Position;
+            effect.SetActive(true);
+        }
+
+        Blast(maxRaycast);
+        Object.Destroy();
+    }
+}
