@@ -17,8 +17,8 @@ internal static class Rubble
         "Rubble dust",
         Particles.Dust with
         {
-            Burst = 12, Spread = Particles.AllRound, Radius = 0.5f, Speed = (0.6f, 2.2f), Life = (0.8f, 1.7f), Size = (0.7f, 1.3f),
-            Fade = new((0, 0.45f), (1, 0)),
+            Burst = 12, AimsUp = true, Spread = (20, 110), Radius = 0.5f, Speed = (0.6f, 2.2f),
+            Life = (0.8f, 1.7f), Size = (0.7f, 1.3f), Fade = new((0, 0.45f), (1, 0)),
         }).Template;
 
     public static void Announce(VoxelObject model, Vector3 point, int voxelCount)
@@ -33,7 +33,10 @@ internal static class Rubble
         Mixer.Play(clip, point, Scalar.Mix(0.4f, 1, volume / 3), Dice.Range(0.9f, 1.1f));
         if (model.objectLevel >= MaterialLevel.tree)
         {
-            Dust.Create(point, Quaternion.Identity).Transform.LocalScale = new Vector3(MathF.Min(MathF.Cbrt(volume), 3));
+            var dust = Dust.CreateInactive();
+            dust.Transform.LocalPosition = point;
+            dust.Transform.LocalScale = new Vector3(MathF.Min(MathF.Cbrt(volume), 4));
+            dust.SetActive(true);
         }
     }
 }

@@ -33,10 +33,10 @@ public sealed class VoxelModel
 
     public float VoxelSize { get; }
 
-    /// <summary>The pivot as shares of the canvas's width, height and depth. The default is the middle of its underside.</summary>
+    /// <summary>The pivot as shares of the canvas's width, height and depth. By default the middle of its underside.</summary>
     public Vector3 Anchor { get; init; } = new(0.5f, 0, 0.5f);
 
-    /// <summary>The pivot in cells, in place of <see cref="Anchor"/>. Cell (x, y, z) reaches from (x, y, z) to one more each.</summary>
+    /// <summary>The pivot in cells, in place of <see cref="Anchor"/>. Cell 0 reaches from 0 to 1 on each axis.</summary>
     public Vector3? Pivot { get; init; }
 
     /// <summary>About how many voxels a fragment is across.</summary>
@@ -52,12 +52,12 @@ public sealed class VoxelModel
     /// <summary>The box round the voxels, in metres from the pivot.</summary>
     public Bounds Bounds => Mesh.Bounds.Transformed(MeshToObject);
 
-    /// <summary>The mesh that all undamaged copies share, in the file's cells and axes, for <see cref="Material.Voxel"/>.</summary>
+    /// <summary>The mesh that undamaged copies share, in the file's axes, for <see cref="Material.Voxel"/>.</summary>
     public Mesh Mesh => Intact.Mesh;
 
     /// <summary>Stands <see cref="Mesh"/> upright, in metres from the pivot.</summary>
-    public Matrix4x4 MeshToObject =>
-        Matrix4x4.CreateTranslation(-MeshPivot) * Matrix4x4.CreateFromQuaternion(ModelAxes.Upright) * Matrix4x4.CreateScale(VoxelSize);
+    public Matrix4x4 MeshToObject => Matrix4x4.CreateTranslation(-MeshPivot)
+        * Matrix4x4.CreateFromQuaternion(ModelAxes.Upright) * Matrix4x4.CreateScale(VoxelSize);
 
     /// <summary>The mesh with <see cref="MeshToObject"/> baked in, for <see cref="Material.Plain"/>.</summary>
     public Mesh PlainMesh => plainMesh.Value;
@@ -69,7 +69,7 @@ public sealed class VoxelModel
 
     private IntactModel Intact => Asset.Models[0];
 
-    /// <summary>A point of the canvas, in cells like <see cref="Pivot"/>, as metres from the pivot: for muzzles, seats and lamps.</summary>
+    /// <summary>A point of the canvas, in cells like <see cref="Pivot"/>, as metres from the pivot: for a muzzle.</summary>
     public Vector3 PointAt(float x, float y, float z) => (new Vector3(x, y, z) - CellPivot) * VoxelSize;
 
     /// <summary>Does all the slow work ahead of use. List it among a scene's preparations.</summary>

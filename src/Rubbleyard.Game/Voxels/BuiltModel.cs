@@ -52,7 +52,7 @@ internal sealed class BuiltModel
 
     public Collapser Collapse { get; }
 
-    /// <summary>Takes those of the cells that still stand out of the grid. <see cref="ModelSolid.Refresh"/> must follow.</summary>
+    /// <summary>Takes out those of the cells that still stand. <see cref="ModelSolid.Refresh"/> must follow.</summary>
     public VoxelPiece? Cut(ReadOnlySpan<int> indices)
     {
         var piece = Grid.Cut(indices);

@@ -16,7 +16,7 @@ internal sealed class ModelCollider
     {
         this.model = model;
         chunkCounts = ChunkedBoxes.ChunkCounts(model.Grid.Size);
-        Collider = convex ? new HullCollider() : new GridCollider { IsFilled = (x, y, z) => model.Grid.IsSolid(new Int3(x, y, z)) };
+        Collider = convex ? new HullCollider() : new GridCollider { IsFilled = IsFilled };
         Collider.QueryOnly = queryOnly;
         Invalidate(default, model.Grid.Size - Int3.One);
         Refresh();
@@ -56,7 +56,9 @@ internal sealed class ModelCollider
 
     public void MakeConvex() => (Collider as GridCollider)?.Convex = true;
 
-    private Hull? CurrentHull() => model.IsIntact ? model.Intact.Hull : Hull.FromPoints(HullPoints.Of(model.Grid));
+    private bool IsFilled(int x, int y, int z) => model.Grid.IsSolid(new Int3(x, y, z));
+
+    private Hull CurrentHull() => model.IsIntact ? model.Intact.Hull : Hull.FromPoints(HullPoints.Of(model.Grid));
 
     private void RefreshChunks(GridCollider collider)
     {

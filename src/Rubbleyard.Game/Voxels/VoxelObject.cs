@@ -97,7 +97,8 @@ public sealed class VoxelObject : VoxelSettings
 
     /// <summary>Hits the model, and after each fragment that comes loose calls back with all of them so far.</summary>
     public void AddDestructionWithFragment(
-        float strength, Vector3 point, Vector3 normal, float _destructionRange, Action<List<Transform>> OnDesctructionCompletetd) =>
+        float strength, Vector3 point, Vector3 normal, float _destructionRange,
+        Action<List<Transform>> OnDesctructionCompletetd) =>
         Record(new VoxelHit(strength, point, normal, Callback: OnDesctructionCompletetd), _destructionRange);
 
     public void OnVoxelCollision(in Contact collision, float _collisionScale, float _collisionRange) => ComputeCollision(
@@ -114,7 +115,8 @@ public sealed class VoxelObject : VoxelSettings
     {
         if (!isResetable)
         {
-            Log.Warning("You can not reset a Voxel Object that is not set to be resetable. Make sure to check the resetable bool!");
+            Log.Warning("You can not reset a Voxel Object that is not set to be resetable. "
+                + "Make sure to check the resetable bool!");
             return;
         }
 

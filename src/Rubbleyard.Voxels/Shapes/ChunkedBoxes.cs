@@ -1,6 +1,6 @@
 namespace Rubbleyard.Voxels.Shapes;
 
-/// <summary>Covers a grid's solid cells exactly with boxes, chunk by chunk, so that a hit redoes only the chunks it touched.</summary>
+/// <summary>Covers a grid's solid cells exactly with boxes, chunk by chunk, so that a hit redoes only a few.</summary>
 public static class ChunkedBoxes
 {
     public const int Side = 16;

@@ -3,7 +3,7 @@ namespace Rubbleyard.Voxels.Shapes;
 /// <summary>Picks a few outermost voxel corners whose convex hull stands in for a model: 8 for a box, at most 32.</summary>
 public static class HullPoints
 {
-    /// <summary>Each of the eight diagonals, and each leaning far towards x, y and z, which finds the rims of flat sides.</summary>
+    /// <summary>The eight diagonals, and each leaning far towards x, y and z, which finds the rims of flat sides.</summary>
     private static readonly Vector3[] Directions =
     [
         .. from lean in new Vector3[] { new(1, 1, 1), new(24, 1, 1), new(1, 24, 1), new(1, 1, 24) }

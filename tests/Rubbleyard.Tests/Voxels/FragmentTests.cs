@@ -46,7 +46,8 @@ public sealed class FragmentTests
     {
         var grid = new VoxelGrid(Grids.Solid(11, 1, 1));
         var layout = new FragmentLayout(grid.Size, [[0], [6], [8], [4], []]);
-        int[] Search(int count) => new FragmentJob(layout, grid, Matrix4x4.CreateScale(2), new Vector3(10, 0, 0), count).Execute();
+        int[] Search(int count) =>
+            new FragmentJob(layout, grid, Matrix4x4.CreateScale(2), new Vector3(10, 0, 0), count).Execute();
 
         Assert.Equal([1], Search(1));
         Assert.Equal([1, 3, 2], Search(3));

@@ -12,7 +12,8 @@ public sealed class MesherTests
     {
         var reference = new ReferenceMesher(data);
         var colors = reference.Colors.Select(color => new Voxel(Vector4.Round(color * 255), true).Rgba);
-        var expected = Quads(new([.. reference.Vertices], [.. reference.Normals], [.. reference.Uvs], [.. colors], [.. reference.Triangles]));
+        var expected = Quads(
+            new([.. reference.Vertices], [.. reference.Normals], [.. reference.Uvs], [.. colors], [.. reference.Triangles]));
         Assert.All(Jobs(data), job => Assert.Equal(expected, Quads(job.BuildArrays(parallel))));
     }, iter: 150);
 

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using CsCheck;
+using Rubbleyard.Lab.Commands;
 using Rubbleyard.Voxels;
 using Rubbleyard.Voxels.Files;
 
@@ -71,7 +72,7 @@ public sealed class VoxFileTests
     public void Every_truncation_is_refused()
     {
         var file = SmallFile;
-        Assert.All(Enumerable.Range(0, file.Length), length => Assert.False(VoxReader.TryRead(file.AsMemory(0, length), out _, out _)));
+        Assert.DoesNotContain(Enumerable.Range(0, file.Length), length => VoxReader.TryRead(file[..length], out _, out _));
     }
 
     [Fact]
@@ -90,6 +91,21 @@ public sealed class VoxFileTests
         var data = VoxToVoxelData.GenerateVoxelData(new VoxShape(new Vector3(4, 3, 2), [cell]));
         Assert.Equal(21, Array.IndexOf(data.GetVoxels(), 1));
         Assert.Equal(new Vector4(1, 128 / 255f, 0, 1), data.Blocks[21].color);
-        Assert.Throws<VoxelOutsideGridException>(() => VoxToVoxelData.GenerateVoxelData(new VoxShape(new Vector3(1, 9, 9), [cell])));
+        var narrow = new VoxShape(new Vector3(1, 9, 9), [cell]);
+        Assert.Throws<VoxelOutsideGridException>(() => VoxToVoxelData.GenerateVoxelData(narrow));
+    }
+
+    [Fact]
+    public void The_inspector_sums_up_each_file_and_goes_on_past_those_it_refuses()
+    {
+        using var folder = new TempFolder();
+        var (good, missing) = (folder["good.vox"], folder["missing.vox"]);
+        File.WriteAllBytes(good, VoxWriter.Write(Grids.Solid(4, 3, 2), Grids.Solid(1, 1, 1)));
+        var output = new StringWriter { NewLine = "\n" };
+
+        Assert.Equal(1, InspectCommand.Summarise([missing, good], output));
+        Assert.StartsWith($"{missing}\terror\t", output.ToString());
+        Assert.EndsWith($"\n{good}\t2\t25\t58\n", output.ToString());
+        Assert.Equal(0, InspectCommand.Summarise([good], output));
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Rubbleyard.Lab.Harness;
 using Rubbleyard.Lab.Voxels;
 using Rubbleyard.Voxels;
@@ -23,10 +24,21 @@ public sealed class MeshBench : Bench
 
     private static void Compare(string name, VoxelData data)
     {
-        var reference = Time(() => _ = new ReferenceMesher(data), warmUps: 40).Median;
-        var ours = Time(() => new VoxelRenderJobSafe(new VoxelGrid(data)).BuildArrays(), warmUps: 40).Median;
+        var reference = WarmMedian(() => _ = new ReferenceMesher(data));
+        var ours = WarmMedian(() => new VoxelRenderJobSafe(new VoxelGrid(data)).BuildArrays());
         Report($"mesh.{name}.reference_ms", reference);
         Report($"mesh.{name}.ms", ours);
         Report($"mesh.{name}.speedup", reference / ours);
+    }
+
+    /// <summary>Warms up by the clock: the runtime optimises code only after a while, however many runs fit into that.</summary>
+    private static double WarmMedian(Action work)
+    {
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed.TotalSeconds < 1;)
+        {
+            work();
+        }
+
+        return Time(work).Median;
     }
 }

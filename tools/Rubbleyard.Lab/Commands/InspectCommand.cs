@@ -26,7 +26,7 @@ public sealed class InspectCommand : ILabCommand
             try
             {
                 var models = VoxReader.Read(ReadBounded(path)).Models.Select(Measure).ToList();
-                output.WriteLine($"{path}\t{models.Count}\t{models.Sum(model => model.Voxels)}\t{models.Sum(model => model.Faces)}");
+                output.WriteLine($"{path}\t{models.Count}\t{models.Sum(m => m.Voxels)}\t{models.Sum(m => m.Faces)}");
             }
             catch (Exception refusal) when (
                 refusal is InvalidDataException or IOException or UnauthorizedAccessException or ArgumentException)
@@ -39,7 +39,7 @@ public sealed class InspectCommand : ILabCommand
         return exitCode;
     }
 
-    /// <summary>Stops just past the reader's limit, so that a huge file or an endless device is refused and not swallowed.</summary>
+    /// <summary>Stops just past the reader's limit, so that a huge file is refused and not swallowed.</summary>
     private static byte[] ReadBounded(string path)
     {
         using var file = File.OpenRead(path);

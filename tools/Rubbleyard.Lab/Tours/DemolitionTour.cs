@@ -45,7 +45,8 @@ public sealed class DemolitionTour : Tour
             Player.Until(() => Chips.TrueForAll(chip => chip.Body.IsAsleep), 4);
             Chips.ForEach(chip => ExpectBetween(0.05f, 1, chip.Body.WorldCenterOfMass.Y));
             Chips.ForEach(chip => ExpectBetween(0, 3, chip.Body.WorldCenterOfMass.Flat.Length()));
-            ExpectEqual(wall.initialVoxelCount, wall.GetVoxelCount() + Stage.FindAll<LoosePiece>().Sum(piece => piece.VoxelCount));
+            var loose = Stage.FindAll<LoosePiece>().Sum(piece => piece.VoxelCount);
+            ExpectEqual(wall.initialVoxelCount, wall.GetVoxelCount() + loose);
             Expect(!Probe.Ray(through, 4, out _), "a ray to pass through the hole");
         });
     }
@@ -112,8 +113,8 @@ public sealed class DemolitionTour : Tour
         for (var taps = 0; !Player.TryUntil(hasGiven, 0.1f); taps++)
         {
             var view = building.meshFiler!;
-            var corners = view.Mesh!.Positions;
-            var targets = corners.Chunk(4).Select(quad => view.Transform.PointToWorld((quad[0] + quad[3]) / 2)).Where(isTarget).ToList();
+            var faces = view.Mesh!.Positions.Chunk(4).Select(quad => view.Transform.PointToWorld((quad[0] + quad[3]) / 2));
+            var targets = faces.Where(isTarget).ToList();
             Expect(taps < 60 && targets.Count > 0, $"{building.Object.Name} to give way");
             Player.Tap(Dice.Pick(targets));
         }

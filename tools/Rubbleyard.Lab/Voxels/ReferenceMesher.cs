@@ -2,7 +2,7 @@ using Rubbleyard.Voxels;
 
 namespace Rubbleyard.Lab.Voxels;
 
-/// <summary>Greedy meshing done the plain way, with a mask of float colours per slice: what the real meshers are held to.</summary>
+/// <summary>Greedy meshing done the plain way, with a mask of float colours per slice: the standard for the real ones.</summary>
 public sealed class ReferenceMesher
 {
     private readonly TempBlock[] blocks;
@@ -43,7 +43,8 @@ public sealed class ReferenceMesher
                 for (var i = 0; i < columns; i++)
                 {
                     var index = slice * ahead + i * across + j * up;
-                    mask[i + j * columns] = FaceBetween(slice >= 0 ? blocks[index] : default, isLast ? default : blocks[index + ahead]);
+                    var current = slice >= 0 ? blocks[index] : default;
+                    mask[i + j * columns] = FaceBetween(current, isLast ? default : blocks[index + ahead]);
                 }
             }
 

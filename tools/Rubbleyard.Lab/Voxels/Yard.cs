@@ -1,4 +1,3 @@
-using Rubbleyard.Content.Maps;
 using Rubbleyard.Content.Maps.SkyGarden;
 using Rubbleyard.Engine.Graphics;
 using Rubbleyard.Engine.Physics;
@@ -24,7 +23,7 @@ internal static class Yard
     {
         var plot = new SceneObject("Plot");
         plot.Transform.Turn(0, 180, 0);
-        SkyGardenPlan.Plan.Layout.Select(placed => placed.Piece).OfType<Structure>().First(piece => piece.Name == name).Build(plot);
+        SkyGardenPlan.Plan.Layout.First(placed => placed.Piece.Name == name).Piece.Build(plot);
         return plot.GetInChildren<VoxelObject>()!;
     }
 }

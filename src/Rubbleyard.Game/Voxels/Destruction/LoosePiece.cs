@@ -19,7 +19,9 @@ public abstract class LoosePiece : Component
     public Body Body { get; private set; } = null!;
 
     /// <summary>Takes the piece out of the world, for a reset that has put its voxels back in the model.</summary>
-    public void ResetFrag()
+    public void ResetFrag() => Withdraw();
+
+    internal void Withdraw()
     {
         Object.SetActive(false);
         Object.Destroy();

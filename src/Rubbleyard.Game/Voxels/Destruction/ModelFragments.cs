@@ -5,10 +5,10 @@ using Rubbleyard.Voxels.Fragments;
 
 namespace Rubbleyard.Game.Voxels.Destruction;
 
-/// <summary>A model's parked fragments and the layer they will be on. They are only lists of cells until a hit frees them.</summary>
+/// <summary>A model's parked fragments and their layer. They are only lists of cells until a hit frees them.</summary>
 internal sealed record ModelFragments(FragmentLayout Layout, int Layer)
 {
-    /// <summary>From the custom string, else the asset, else the fragment file, else random spheres; null if those fail.</summary>
+    /// <summary>From the custom string, else the asset, else the fragment file, else random spheres, else none.</summary>
     /// <exception cref="FormatException">The string is malformed, or the asset lacks it.</exception>
     public static ModelFragments? PrecalculateFragments(VoxelObject owner, IntactModel model, int modelIndex)
     {

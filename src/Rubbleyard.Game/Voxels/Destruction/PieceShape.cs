@@ -10,7 +10,7 @@ namespace Rubbleyard.Game.Voxels.Destruction;
 /// <summary>What a loose piece looks like and collides as, in its own grid. Any thread may work one out.</summary>
 internal sealed class PieceShape
 {
-    /// <summary>Up to this size a piece collides as a box. Boxes step far faster than hulls, and in rubble nobody can tell.</summary>
+    /// <summary>Up to this size a piece collides as a box. Boxes step far faster, and in rubble nobody can tell.</summary>
     private const int ChipVoxels = 64;
 
     private readonly Hull? hull;

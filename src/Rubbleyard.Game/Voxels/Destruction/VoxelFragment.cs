@@ -13,6 +13,8 @@ public sealed class VoxelFragment : LoosePiece
     private const float BlastStrength = 6;
     private const float StrongestScatter = 3;
 
+    private LinkedListNode<VoxelFragment>? placeInBudget;
+
     /// <summary>The indices that its voxels had in the model's grid.</summary>
     public int[] fragment { get; private init; } = [];
 
@@ -36,6 +38,10 @@ public sealed class VoxelFragment : LoosePiece
             Body.AngularVelocity = Dice.InSphere() * speed * 2;
         }
     }
+
+    protected override void OnEnable() => placeInBudget = FragmentBudget.Admit(this);
+
+    protected override void OnDisable() => placeInBudget?.List?.Remove(placeInBudget);
 
     // Only the view shrinks: scaling the collider would have it rebuilt every frame.
     private void Vanish() => Tween.Over(this, ShrinkTime, Shrink, Ease.InQuad, Object.Destroy, realTime: true);

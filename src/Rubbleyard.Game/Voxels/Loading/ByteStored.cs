@@ -5,7 +5,8 @@ namespace Rubbleyard.Game.Voxels.Loading;
 /// <summary>The asset of a voxel model: a whole .vox file, and a fragment string for each model in it.</summary>
 public sealed class ByteStored(byte[] bytes, params IReadOnlyList<string> fragments)
 {
-    private readonly Lazy<IntactModel[]> models = new(() => [.. VoxReader.Read(bytes).Models.Select(shape => new IntactModel(shape))]);
+    private readonly Lazy<IntactModel[]> models =
+        new(() => [.. VoxReader.Read(bytes).Models.Select(shape => new IntactModel(shape))]);
 
     public byte[] voxel_bytes => bytes;
 

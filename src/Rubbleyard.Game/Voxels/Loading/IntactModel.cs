@@ -10,7 +10,7 @@ using Rubbleyard.Voxels.Shapes;
 
 namespace Rubbleyard.Game.Voxels.Loading;
 
-/// <summary>One undamaged model and all that follows from it, worked out once and shared by its copies. Any thread may ask.</summary>
+/// <summary>One undamaged model and all that follows from it, worked out once for all its copies, on any thread.</summary>
 public sealed class IntactModel
 {
     private readonly Lazy<Mesh> mesh;

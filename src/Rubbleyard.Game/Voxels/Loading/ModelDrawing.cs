@@ -44,7 +44,8 @@ internal static class ModelDrawing
 
         owner.Trace("Creating Mesh...");
         owner.Transform.LocalScale = new Vector3(owner.objectScale);
-        owner.Adopt(new BuiltModel(owner, owner.debug && fragments is not null ? fragments.Coloured(model) : model, fragments, index));
+        var shown = owner.debug && fragments is not null ? fragments.Coloured(model) : model;
+        owner.Adopt(new BuiltModel(owner, shown, fragments, index));
     }
 
     private static VoxelObject CreateSubmodel(VoxelObject first, int index)

@@ -5,7 +5,7 @@ using Rubbleyard.Voxels.Meshing;
 
 namespace Rubbleyard.Game.Voxels.Meshing;
 
-/// <summary>A mesh in the making on a worker. It holds only managed memory, so one that is no longer wanted is just dropped.</summary>
+/// <summary>A mesh in the making on a worker. It holds only managed memory, so an unwanted one is just dropped.</summary>
 internal sealed class MeshBuilder(Func<Mesh> build)
 {
     private readonly Job<Mesh> job = Job.Start(build);

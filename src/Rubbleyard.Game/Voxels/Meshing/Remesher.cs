@@ -21,8 +21,10 @@ internal sealed class Remesher(VoxelObject owner, BuiltModel model)
     public void Restart()
     {
         QuitRecalculation();
-        isOwed = true;
-        recalculationI = owner.Run(CreateVoxelMesh());
+
+        // A model that was already found empty must not report that twice.
+        isOwed = meshedCount != 0;
+        recalculationI = isOwed ? owner.Run(CreateVoxelMesh()) : null;
     }
 
     /// <summary>Makes up for a remesh that deactivating the object cut short.</summary>

@@ -8,7 +8,7 @@ namespace Rubbleyard.Game.Voxels.Settings;
 /// <summary>Everything that a template can set on a <see cref="VoxelObject"/>.</summary>
 public abstract class VoxelSettings : Component
 {
-    /// <summary>The model asset: the first source of the model's bytes and, after <see cref="customFragment"/>, its fragments.</summary>
+    /// <summary>The first source of the model's bytes and, after <see cref="customFragment"/>, its fragments.</summary>
     public ByteStored? voxelData;
 
     /// <summary>The model's place among the packaged files, and its key in the <see cref="ByteController"/>.</summary>
@@ -17,7 +17,7 @@ public abstract class VoxelSettings : Component
     /// <summary>A fragment string that goes before every other.</summary>
     public string? customFragment;
 
-    /// <summary>Builds every model of the document, the later ones on sibling objects, and not just <see cref="buildModel"/>.</summary>
+    /// <summary>Builds every model of the document, the later ones on siblings, and not just <see cref="buildModel"/>.</summary>
     public bool buildEntire = true;
     public int buildModel;
     public bool notBuildOnStart;
@@ -67,7 +67,7 @@ public abstract class VoxelSettings : Component
     /// <summary>The layer of fragments that come from a fragment string, and of small debris.</summary>
     public int fragmentLayer = Layers.Default;
 
-    /// <summary>How fast the weakest hit tips its fragments out of their hole, in m/s. With 0 they drop where they stand.</summary>
+    /// <summary>How fast the weakest hit tips its fragments out of their hole, in m/s. With 0 they just drop.</summary>
     public float fragmentScatter;
     public bool isResetable;
     public bool destroyWhenFullyDestroyed = true;
@@ -88,7 +88,7 @@ public abstract class VoxelSettings : Component
     /// <summary>Drops loose islands after hits.</summary>
     public bool collapse;
 
-    /// <summary>Gives the model a rigid body when an island of more than <see cref="collapsePhysicsLimit"/> voxels drops.</summary>
+    /// <summary>Gives the model a body when an island of more than <see cref="collapsePhysicsLimit"/> voxels drops.</summary>
     public bool physicsOnCollapse;
     public int collapsePhysicsLimit;
 

@@ -73,8 +73,8 @@ public sealed class CollapseTests : VoxelTest
     {
         var model = Built(Grids.Solid(3, 1, 1), model => model.collapse = true);
         Strike(model, 1);
-        Assert.True(Host.PlayUntil(() => Debris.Count > 0 || model.meshFiler!.Mesh!.VertexCount == 24 && model.GetVoxelCount() == 1));
-        Assert.Equal(new Vector3(0.5f), model.meshFiler!.Mesh!.Bounds.Max);
+        Assert.True(Host.PlayUntil(() => Debris.Count > 0 || model.meshFiler!.Mesh!.Bounds.Size.X == 1));
+        Assert.Equal((1, 0.5f), (Debris.Count, model.meshFiler!.Mesh!.Bounds.Max.X));
         Host.Play(10);
         Assert.Equal(("Wall Fragment Collapsed", new Int3(2, 2, 2)), (Debris.Single().Object.Name, Debris.Single().length));
     }

@@ -1,5 +1,6 @@
 using Rubbleyard.Engine.Physics;
 using Rubbleyard.Game.Voxels;
+using Rubbleyard.Game.Voxels.Destruction;
 using Rubbleyard.Tests.Voxels;
 using Rubbleyard.Voxels;
 
@@ -16,10 +17,12 @@ public sealed class VoxelHitTests : VoxelTest
     [InlineData(MaterialLevel.brick, 1, 99, 8, true)]
     [InlineData(MaterialLevel.metal, 1, 2.5f, 3, true)]
     [InlineData(MaterialLevel.metal, float.MaxValue, 4.5f, 5, true)]
-    public void Level_strength_and_range_decide_what_comes_loose(MaterialLevel level, float strength, float range, int lost, bool heard)
+    public void Level_strength_and_range_decide_what_comes_loose(
+        MaterialLevel level, float strength, float range, int lost, bool heard)
     {
         var reported = false;
-        var model = Built(Row, model => (model.objectLevel, model.onDestruction) = (MaterialLevel.brick, (_, _) => reported = true));
+        var model = Built(Row, model => model.objectLevel = MaterialLevel.brick);
+        model.onDestruction = (_, _) => reported = true;
         model.ObjectCollider!.Object.Require<VoxelCollider>()
             .AttackToVoxelCollider(Vector3.Forward, CellPoint(model, 0), 0, strength, level, range);
         Settle(model);
@@ -68,6 +71,15 @@ public sealed class VoxelHitTests : VoxelTest
         Assert.Equal(4, Fragments.Single().Object.Require<Body>().Mass);
         Host.Play(4.3f);
         Assert.Empty(Fragments);
+    }
+
+    [Fact]
+    public void Beyond_the_budget_the_oldest_fragments_make_room()
+    {
+        var model = Built(Grids.Solid(50, 40, 1), model => model.delayRecalculation = false);
+        Strike(model, 0, reach: 99);
+        Assert.Equal((0, FragmentBudget.Limit), (model.GetVoxelCount(), Fragments.Count));
+        Assert.DoesNotContain(Fragments, fragment => fragment.fragment[0] == 0);
     }
 
     [Fact]
