@@ -19,10 +19,13 @@ internal sealed class SpritePainter : IDisposable
         {
             Paint(canvas, pixels, shrinks: width < sprite.Size.X);
         }
-
-        foreach (var shape in (sprite as Drawing)?.Shapes ?? [])
+        else if (sprite is Drawing drawing)
         {
-            Paint(canvas, shape);
+            canvas.Translate(drawing.Margin, drawing.Margin);
+            foreach (var shape in drawing.Shapes)
+            {
+                Paint(canvas, shape);
+            }
         }
 
         return bitmap;

@@ -32,7 +32,8 @@ public sealed class Picture : Graphic
         (quad.Sprite, quad.Color) = (Sprite, quad.Color * Color);
         if (Sprite.Border > 0 && FillStyle != FillStyle.Radial)
         {
-            DrawSliced(quad, quad.Area with { Max = quad.Area.At(shown) }, Sprite, quads);
+            var least = Vector2.Min(new Vector2(Sprite.Border * 2), quad.Area.Size);
+            DrawSliced(quad, quad.Area with { Max = Vector2.Max(quad.Area.At(shown), quad.Area.Min + least) }, Sprite, quads);
             return;
         }
 

@@ -17,14 +17,15 @@ internal static class HomeBackdrop
 
     public static void Build()
     {
+        new SceneObject("Sky").Add(new Atmosphere { Sky = new Sky { FogDistance = 400 } });
         var eye = new SceneObject("Camera");
         eye.Transform.SetPose(Vector3.Zero, Quaternion.FromAngles(8, 0, 0));
         eye.Add(new Camera { FieldOfView = 45 });
         eye.Add(new Drift { Reach = 2 });
-        Island(new Vector3(-52, -36, 78), VillagePieces.BlueCottage.Model, VillagePieces.AppleTree.Model);
-        Island(new Vector3(56, -39, 86), VillagePieces.Cafe.Model, VillagePieces.Maple.Model);
-        VillagePieces.RedBalloon.Build(Holder("Balloon", new Vector3(-46, 6, 76)));
-        VillagePieces.BlueBalloon.Build(Holder("Balloon", new Vector3(58, 11, 112)));
+        Island(new Vector3(-54, -44, 100), VillagePieces.BlueCottage.Model, VillagePieces.AppleTree.Model);
+        Island(new Vector3(58, -47, 106), VillagePieces.Cafe.Model, VillagePieces.Maple.Model);
+        VillagePieces.RedBalloon.Build(Holder("Balloon", new Vector3(-50, 6, 92)));
+        VillagePieces.BlueBalloon.Build(Holder("Balloon", new Vector3(62, 14, 126)));
     }
 
     private static void Island(Vector3 place, VoxelModel house, VoxelModel tree)

@@ -17,7 +17,7 @@ public static class HomeScreen
         var page = root.AsWidget();
         var (screen, home) = (root.Add<MainScreen>(), root.Add<HomeScene>());
         var (age, update) = (new AskAgePanel(), root.Add<AppUpdate>());
-        page.AddLogo(Anchor.Top, -18, 0.82f);
+        page.AddLogo(Anchor.Top, -24, 0.78f);
         screen.sheetContainer = page.AddGroup("Sheets").Inset(0, 118, 0, 106).Object.Add(new WindowContainer
         {
             Templates = [MapList.Sheet(age), ClosedSheets.Shop(home), ClosedSheets.MiniGames(home)],

@@ -27,13 +27,13 @@ internal static class MapList
     {
         var list = root.AsWidget().AddSnapView("Maps", 344);
         var sheet = root.Add(new SanboxSheet { askAge_Panel = age, Transition = Transition.Rise, Body = list.Widget });
-        list.Offset = FirstShown * list.Pitch;
-        list.GoToPanel(FirstShown);
         foreach (var (index, card) in Cards.Index())
         {
             AddCard(list, index, card, () => sheet.SelectScene((int)card.Map));
         }
 
+        list.Offset = FirstShown * list.Pitch;
+        list.GoToPanel(FirstShown);
         sheet.AddRoundButton("Previous", Icons.Left, Theme.Blue).At(Anchor.Centre, -570, 0, 68).Bind(Key.Left, Key.A)
             .OnClick(list.GoToPrevious);
         sheet.AddRoundButton("Following", Icons.Right, Theme.Blue).At(Anchor.Centre, 570, 0, 68).Bind(Key.Right, Key.D)

@@ -1,6 +1,7 @@
 using Rubbleyard.Content.Sounds;
 using Rubbleyard.Engine.Input;
 using Rubbleyard.Engine.Ui;
+using Rubbleyard.Engine.Ui.Text;
 using Rubbleyard.Game.Menus.Buttons;
 
 namespace Rubbleyard.Content.Screens.Kit;
@@ -16,11 +17,12 @@ public static class Buttons
     public static Button AddTextButton(this Component parent, string text, Color color, Sprite? icon = null, float fontSize = 26)
     {
         var button = parent.AddButton(text, Skins.Block(color)).Sized(200, 64);
-        var iconRoom = icon is null ? 0 : fontSize * 1.35f;
-        button.AddCaption(text, fontSize).Inset(14 + iconRoom, 0, 14, 5);
+        var iconRoom = icon is null ? 0 : fontSize * 1.6f;
+        button.AddCaption(text, fontSize).Inset(12 + iconRoom, 0, 12, 5);
         if (icon is not null)
         {
-            button.AddIcon(icon).At(Anchor.Left, 16, 2, fontSize * 1.2f);
+            var before = Font.Default.Measure(text, fontSize) / 2 + 4;
+            button.AddIcon(Icons.Rimmed(icon)).At(Anchor.Centre, -before, 2.5f, fontSize * 1.35f);
         }
 
         return button;

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Rubbleyard.Engine.Ui;
 using static Rubbleyard.Engine.Ui.Paths;
 
@@ -6,6 +7,8 @@ namespace Rubbleyard.Content.Screens.Kit;
 /// <summary>White pictograms for actions and settings, drawn on a 64-unit square.</summary>
 public static class Icons
 {
+    private static readonly ConcurrentDictionary<Sprite, Sprite> WithRims = [];
+
     public static Sprite Close { get; } = Lines("M17 17L47 47M47 17L17 47", 10);
 
     public static Sprite Check { get; } = Lines("M12 34L26 48L52 18", 10);
@@ -124,6 +127,10 @@ public static class Icons
     public static Sprite Globe { get; } = Lines(Circle(32, 32, 24) + Oval(32, 32, 10, 24) + "M9 32H55", 5);
 
     public static Sprite Monitor { get; } = Lines(Box(8, 11, 48, 32, 4) + "M32 44V54M20 55H44", 6);
+
+    /// <summary>An icon with an ink rim, to stand beside a caption or over the game.</summary>
+    public static Sprite Rimmed(Sprite icon) =>
+        WithRims.GetOrAdd(icon, plain => (plain as Drawing)?.Outlined(Theme.Ink, 5.5f) ?? plain);
 
     /// <summary>Starts an icon with a filled shape whose corners are rounded off.</summary>
     public static Drawing Solid(string path, float soften = 2) => new Drawing(64, 64).Solid(path, soften);

@@ -1,0 +1,81 @@
+using Rubbleyard.Content.Screens;
+using Rubbleyard.Content.Sounds;
+using Rubbleyard.Engine.Audio;
+using Rubbleyard.Engine.Physics;
+using Rubbleyard.Engine.Ui;
+using Rubbleyard.Game.Core.Feedback;
+using Rubbleyard.Game.Core.Flow;
+
+namespace Rubbleyard.Tests.Game.Core;
+
+public sealed class FeedbackTests : EngineTest
+{
+    private readonly List<SoundClip> played = [];
+
+    public FeedbackTests()
+    {
+        AppTemplates.CreatePersistent();
+        AppTemplates.SceneServices.Create();
+        Mixer.Current.Started += played.Add;
+    }
+
+    [Fact]
+    public void EffectSoundsKeepTheirGapAndALoadingScreenDropsThemWithoutRestartingIt()
+    {
+        int PlayAfter(float seconds)
+        {
+            Host.Play(seconds);
+            SoundManager.Instance.Reload();
+            return played.Count;
+        }
+
+        Assert.Equal([0, 1, 1, 2], [PlayAfter(0.1f), PlayAfter(0.1f), PlayAfter(0.1f), PlayAfter(0.1f)]);
+        Loading.Instance.isLoadingScreen = true;
+        Assert.Equal(2, PlayAfter(0.2f));
+        Loading.Instance.isLoadingScreen = false;
+        Assert.Equal(3, PlayAfter(0));
+    }
+
+    [Fact]
+    public void EachToastRisesFadesAndGoesOnItsOwnTime()
+    {
+        ToastMessageLogger.Instance.LogMessage("First");
+        var first = ToastMessageLogger.Instance.ToastParent.Children[0].Object.Require<Label>();
+        Assert.Equal(-300, first.Widget.Position.Y);
+        Host.Play(1);
+        ToastMessageLogger.Instance.LogMessage("Second");
+        Host.Play(1.1f);
+
+        Assert.Equal((-200, Color.Clear, true), (first.Widget.Position.Y, first.Color, first.IsGone()));
+        Assert.True(UiSystem.ShowsText("Second"));
+    }
+
+    [Fact]
+    public void ALandingIsHeardOnlyOnceTheCharacterWalks()
+    {
+        new SceneObject("Floor").Add(new BoxCollider { Size = new Vector3(50, 1, 50) });
+        var walker = new SceneObject("Walker");
+        walker.Transform.Position = new Vector3(0, 3, 0);
+        var mover = walker.Add<CharacterMover>();
+        walker.Add(new FootStepPlayer
+        {
+            footstepSounds = [FootstepSounds.Stomp], jumpSound = FootstepSounds.Jump, landSound = FootstepSounds.Land,
+        });
+
+        void Move(Vector3 step, int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                mover.Move(step);
+                Host.Step();
+            }
+        }
+
+        Move(new Vector3(0, -0.1f, 0), 1);
+        mover.Move(new Vector3(0, -5, 0));
+        Move(new Vector3(0, -0.1f, 0), 40);
+        Assert.Equal([FootstepSounds.Jump], played);
+        Move(new Vector3(0.05f, -0.1f, 0), 40);
+        Assert.Equal([FootstepSounds.Jump, FootstepSounds.Land, FootstepSounds.Stomp], played);
+    }
+}
