@@ -44,19 +44,21 @@ internal static class GardenIslands
             .Lay(Rectangle(28.4f, 0, 5.6f, 6.4f), Crossing(Axis.X)).Lay(Rectangle(-28.4f, 0, 5.6f, 6.4f), Crossing(Axis.X))
             .Lay(Rectangle(0, 0, 27.2f, 27.2f, 3), Cobbles).Lay(Rectangle(0, 0, 21.6f, 21.6f, 3).Outline(0.8f), 0xC9805F)
             .Lay(Disc(0, 0, 4.4f), 0xC9805F).Lay(Disc(0, 0, 3.6f), Cream).Lay(Disc(0, 0, 3.6f).Dashed(8), 0x7DB5D6)
-            .Lay(Disc(0, 0, 1.2f), Gold);
+            .Lay(Disc(0, 0, 1.2f), Gold)
+            .Plot(-9, 18.4f, 8.8f, 10.4f).Plot(8.4f, 16.6f, 7.2f, 7.2f).Plot(18.4f, 9, 10.4f, 8.8f).Plot(17.6f, -9, 8, 8.8f)
+            .Plot(9, -18.4f, 8.8f, 10.4f).Plot(-9, -17.6f, 8.8f, 8).Plot(-17.6f, 9, 8, 8.8f).Plot(-18.4f, -9, 9.6f, 9.6f);
     }
 
     private static Landscape LayCastle() =>
         Island(Rectangle(0, 57, 48, 23, 10), Rectangle(0, 50, 9.6f, 9))
             .Lay(Rectangle(-7, 50.4f, 16, 2.4f), Gravel).Lay(Rectangle(-14.4f, 52, 2.4f, 5.6f), Gravel).Lay(Disc(9, 51, 3.2f), Gravel)
             .Terrace(Rectangle(0, 60.4f, 17.6f, 16, 3), 0.6f).Lay(Rectangle(0, 60.4f, 12.8f, 12, 1), Cobbles)
-            .Lay(Rectangle(0, 51, 7.2f, 12), Cobbles);
+            .Lay(Rectangle(0, 51, 7.2f, 12), Cobbles).Plot(-14.4f, 58.4f, 8.8f, 8);
 
     private static Landscape LayFarm() =>
         Island(Rectangle(57, 0, 23, 50, 10), Rectangle(50, 0, 9, 9.6f))
             .Lay(Rectangle(52, 0, 14, 5.6f), Gravel).Lay(Rectangle(55, -8, 5.6f, 14), Gravel).Lay(Disc(61, 0, 5).Ragged(0.6f), Gravel)
-            .Lay(Rectangle(57, 14, 12.8f, 8.8f), Pattern.Stripes(Axis.X, 1, Soil, Soil, 0x74492B));
+            .Lay(Rectangle(57, 14, 12.8f, 8.8f), Pattern.Stripes(Axis.X, 1, Soil, Soil, 0x74492B)).Plot(57, -15.4f, 9.6f, 11.2f);
 
     private static Landscape LayGarden()
     {
@@ -65,7 +67,7 @@ internal static class GardenIslands
         return Island(Rectangle(-57, 0, 23, 48, 10), Rectangle(-50, 0, 9, 9.6f), Rectangle(-58, -20, 6, 8))
             .Lay(Rectangle(-51, 0, 12, 4.8f), Gravel).Lay(Rectangle(-55.2f, 6, 2.4f, 12), Gravel).Lay(Disc(-55.2f, 14, 4), Gravel)
             .Lay(Rectangle(-50.4f, 6.4f, 3.2f, 4.8f), Soil).Lay(Rectangle(-50.4f, -6.4f, 3.2f, 4.8f), Soil)
-            .Lay(pond.Grown(0.8f), Sand).Lay(brook.Grown(0.4f), Sand).Lay(pond, Water).Lay(brook, Water)
+            .Plot(-62, 0, 11.2f, 8.8f).Lay(pond.Grown(0.8f), Sand).Lay(brook.Grown(0.4f), Sand).Lay(pond, Water).Lay(brook, Water)
             .Lay(pond.Grown(-1.6f), Pattern.Speckle(0x3AA9E6, Green, 0.06f, 2)).Shape(pond, _ => -0.2f).Shape(brook, _ => -0.2f);
     }
 
@@ -78,6 +80,10 @@ internal static class GardenIslands
 
     private static Landscape Island(Area coast, params Area[] bridgeheads) =>
         new(bridgeheads.Aggregate(coast.Grown(-0.8f).Ragged(1.5f), (land, head) => land.With(head)), Meadow);
+
+    /// <summary>The bare ground under a building, where nothing grows.</summary>
+    private static Landscape Plot(this Landscape land, float x, float z, float width, float length) =>
+        land.Lay(Rectangle(x, z, width, length), Gravel);
 
     private static Paint Crossing(Axis along) => Pattern.Stripes(along, 2, White, Asphalt);
 

@@ -10,7 +10,16 @@ public static class SkyGardenPlan
     /// <summary>A bridge's deck lies a little above the ground that it overlaps, or the two would flicker.</summary>
     private const float Deck = 0.02f;
 
-    public static MapPlan Plan { get; } = new("SkyGarden", new Sky())
+    /// <summary>Brighter in the shade than the default, since so much is played indoors and between houses.</summary>
+    private static readonly Sky Summer = new()
+    {
+        Sunlight = new(0.47f, 0.40f, 0.26f),
+        SkyLight = new(0.69f, 0.74f, 0.85f),
+        GroundLight = new(0.80f, 0.75f, 0.72f),
+        FogDistance = 140,
+    };
+
+    public static MapPlan Plan { get; } = new("SkyGarden", Summer)
     {
         Layout = new() { Village(), Castle(), Farm(), Airfield(), Garden(), Air() },
         Respawns = [new(0, -7, 16), new(-1.5f, -9, 19), new(2.5f, -5, -21), new(-3, -4, 28)],

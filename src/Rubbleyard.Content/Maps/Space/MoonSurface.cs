@@ -62,7 +62,9 @@ internal static class MoonSurface
         Area[] decks =
         [
             Disc(0, 0, 13), Rectangle(0, -4, 6.4f, 67.2f), Rectangle(0, 0, 81.6f, 6.4f), Rectangle(2, 27, 22, 16, 2),
-            Rectangle(-19, -10, 14, 14, 1),
+            Rectangle(-24.6f, -11.4f, 25.2f, 15.2f, 1), Rectangle(17, 11, 11.2f, 10.4f, 1), Disc(-12, 13, 5.2f), Disc(-9.4f, -23, 5.2f),
+            Disc(14, -14.4f, 6.4f), Disc(29.6f, 14, 4.6f), Rectangle(-23, 9.4f, 6.4f, 12), Rectangle(26, -9.4f, 6.4f, 12),
+            Rectangle(29.6f, 7, 2.4f, 8), Rectangle(6, -14.4f, 8, 2.4f),
         ];
         Array.ForEach(decks, deck => land.Lay(deck.Grown(0.4f), Silver));
         Array.ForEach(decks, deck => land.Lay(deck, Plates));

@@ -29,6 +29,15 @@ internal static class Furniture
                 .Box(x + 1, y + 4, z, x + 5, y + 5, z, books).Box(x + 1, y + 7, z, x + 5, y + 8, z, books);
         }
 
+        /// <summary>A framed landscape, hung on the wall behind depth z.</summary>
+        public VoxelCanvas Picture(int x, int y, int z, int sky) =>
+            c.Box(x, y, z, x + 6, y + 4, z, Gold).Box(x + 1, y + 1, z, x + 5, y + 3, z, sky).Box(x + 1, y + 1, z, x + 5, y + 1, z, Green)
+                .Dot(x + 2, y + 2, z, Green).Dot(x + 4, y + 3, z, White);
+
+        /// <summary>Hangs from the cell above it.</summary>
+        public VoxelCanvas CeilingLamp(int x, int y, int z) =>
+            c.Box(x - 1, y, z - 1, x + 2, y, z + 2, Gold).Box(x, y - 1, z, x + 1, y - 1, z + 1, Lamp);
+
         public VoxelCanvas Hearth(int x, int y, int z) =>
             c.Box(x, y, z, x + 7, y + 5, z + 2, Brick).Box(x, y + 6, z, x + 7, y + 6, z + 2, DarkWood)
                 .Carve(x + 2, y, z, x + 5, y + 3, z + 1).Box(x + 2, y, z + 2, x + 5, y + 3, z + 2, Black)

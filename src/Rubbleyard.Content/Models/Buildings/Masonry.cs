@@ -18,8 +18,9 @@ internal static class Masonry
             c.Walls(inset, y0, inset, c.Right - inset, y1, c.Far - inset, paint, wall);
 
         /// <summary>A floor at <paramref name="y0"/> under walls of two layers, so that a hole shows another colour.</summary>
-        public VoxelCanvas Storey(int inset, int y0, int y1, Paint outside, Paint inside, Paint floor) =>
-            c.Slab(inset, y0, y0, floor).Band(inset, y0, y1, outside).Band(inset + 1, y0 + 1, y1, inside);
+        public VoxelCanvas Storey(int inset, int y0, int y1, Paint outside, int inside, Paint floor) =>
+            c.Slab(inset, y0, y0, floor).Band(inset, y0, y1, outside).Band(inset + 1, y0 + 1, y1, inside)
+                .Band(inset + 1, y0 + 1, y0 + 3, Shade.Darker(inside, 0.22f));
 
         public VoxelCanvas Posts(int inset, int y0, int y1, int size, Paint paint) =>
             c.AllRound(side => side.Box(inset, y0, inset, inset + size - 1, y1, inset + size - 1, paint));

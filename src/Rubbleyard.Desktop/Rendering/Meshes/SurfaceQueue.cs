@@ -121,10 +121,10 @@ internal sealed class SurfaceQueue(GL gl, DrawStats stats) : IDisposable
     {
         var program = programs.TryGetValue(state.Features, out var known) ? known : Compile(state.Features);
         program.Use();
+        program.SetParameters(new(state.CellsPerTile, state.HasLamps ? 1 : 0, 0, 0));
         if (state.Texture != 0)
         {
             gl.UseTexture(0, state.Texture);
-            program.SetParameters(new(state.CellsPerTile, state.HasLamps ? 1 : 0, 0, 0));
         }
 
         gl.SetBlended((state.Features & SurfaceFeatures.Blended) != 0);

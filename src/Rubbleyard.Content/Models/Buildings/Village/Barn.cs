@@ -14,7 +14,7 @@ internal static class Barn
     {
         var c = new VoxelCanvas(48, 47, 56);
         var boards = Paint.Of((x, _, z) => (x + z) / 3 % 2 == 0 ? 0xCF3F38 : 0xBB3633);
-        c.Storey(Inset, 0, WallTop, boards, Pine, 0xC9A56A).Slab(Inset + 2, Loft, Loft, Wood).Band(Inset, 0, 1, Stone)
+        c.Storey(Inset, 0, WallTop, boards, 0xF0C784, 0xE3C47C).Slab(Inset + 2, Loft, Loft, Wood).Band(Inset, 0, 1, Stone)
             .Posts(Inset - 1, 0, WallTop - 2, 2, White)
             .PitchedRoof(Inset, WallTop, Pattern.Stripes(Axis.Y, 2, Slate, 0x6E7A8C), White, boards);
         End(c);
@@ -25,7 +25,7 @@ internal static class Barn
         }
 
         return c.Stairs(5, 0, 12, Loft - 1, Pattern.Stripes(Axis.Y, 1, Pine, Wood))
-            .Bale(35, 1, 12).Bale(35, 1, 17).Bale(35, 4, 14).Bale(35, 1, 38).Crate(37, 1, 26)
+            .CeilingLamp(36, Loft - 1, 27).Bale(35, 1, 12).Bale(35, 1, 17).Bale(35, 4, 14).Bale(35, 1, 38).Crate(37, 1, 26)
             .Bale(28, Loft + 1, 20).Bale(28, Loft + 1, 25).Bale(28, Loft + 4, 22).Bale(30, Loft + 1, 42);
     }
 

@@ -14,7 +14,7 @@ internal static class ClockTower
     public static VoxelCanvas Draw()
     {
         var c = new VoxelCanvas(34, 116, 34);
-        c.Storey(Inset, 0, Belfry, Pattern.Bricks(Sandstone, 0xDDB578, 7, 3), 0xF1E4CC, Pattern.Checks(4, Stone, White))
+        c.Storey(Inset, 0, Belfry, Pattern.Bricks(Sandstone, 0xDDB578, 7, 3), 0xFBD9A8, Pattern.Checks(4, Stone, White))
             .Band(Inset, 0, 4, Brick).Posts(Inset - 1, 0, Belfry, 3, Pattern.Stripes(Axis.Y, 4, Brick, 0xD47757))
             .Band(Inset - 1, 17, 18, White).Band(Inset - 1, 35, 36, White)
             .Slab(Inset - 2, Belfry, Belfry, White).Slab(Inset + 2, Belfry, Belfry, Wood)
@@ -24,6 +24,7 @@ internal static class ClockTower
             .AllRound(Face)
             .Doorway(13, 1, Inset, Brick).WallLamp(10, 9, Inset).WallLamp(23, 9, Inset)
             .WindingStairs(Inset + 2, 0, 8, Pattern.Stripes(Axis.Y, 1, Pine, Wood));
+        c.From(Side.Front).WallLamp(16, 20, 29).WallLamp(16, 46, 29);
         return c.Drums(Eaves - 7, 2, Gold, 4, 3, 2).Drum(1, Eaves - 8, Eaves - 8, Charcoal);
     }
 

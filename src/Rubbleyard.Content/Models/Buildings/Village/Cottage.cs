@@ -13,19 +13,19 @@ internal static class Cottage
     {
         var c = new VoxelCanvas(48, 37, 40);
         var tiles = Pattern.Stripes(Axis.Y, 2, colours.Roof, Shade.Darker(colours.Roof, 0.14f));
-        c.Storey(Inset, 0, WallTop, colours.Wall, 0xF3D9B1, Pattern.Stripes(Axis.X, 3, Wood, 0xBC8750))
+        c.Storey(Inset, 0, WallTop, colours.Wall, 0xFBDFA8, Pattern.Stripes(Axis.X, 3, Wood, 0xBC8750))
             .Band(Inset, 0, 2, Pattern.Bricks(Stone, 0x9C978D, 4, 3, 0.4f)).Band(Inset, WallTop - 1, WallTop, DarkWood)
             .Posts(Inset - 1, 0, WallTop - 2, 2, DarkWood);
         c.From(Side.Right).PitchedRoof(Inset, WallTop, tiles, White, colours.Wall);
         c.CottageWindow(10, 5, Inset, colours.Accent, colours.Flowers).CottageWindow(33, 5, Inset, colours.Accent, colours.Flowers);
-        c.From(Side.Front).CottageWindow(11, 5, Inset, colours.Accent, colours.Flowers).Window(31, 5, Inset, 5, 6, White);
+        c.From(Side.Front).CottageWindow(11, 5, Inset, colours.Accent, colours.Flowers).Window(28, 5, Inset, 3, 6, White);
         Gable(c.From(Side.Left), colours);
         Gable(c.From(Side.Right), colours);
         Porch(c, colours, tiles);
         c.Box(22, 7, 30, 25, 34, 32, Pattern.Bricks(Brick, 0xA84A38, 2, 2)).Box(21, 35, 29, 26, 35, 33, Stone)
             .Box(23, 36, 31, 24, 36, 31, Charcoal);
-        return c.Hearth(20, 1, 30).Bed(34, 1, 22, colours.Accent).Table(9, 1, 15, Red).Bookcase(8, 1, 31)
-            .Rug(18, 1, 14, 12, 12, colours.Roof).Crate(36, 1, 8, 4);
+        return c.Hearth(20, 1, 30).Bed(34, 1, 22, colours.Accent).Table(9, 1, 15, Red).Bookcase(7, 1, 31)
+            .Rug(18, 1, 14, 12, 12, colours.Roof).Crate(36, 1, 8, 4).Picture(20, 9, 29, Sky);
     }
 
     private static void Gable(VoxelCanvas side, HouseColours colours) =>

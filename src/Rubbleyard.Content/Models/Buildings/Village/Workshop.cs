@@ -9,11 +9,12 @@ internal static class Workshop
     private const int Inset = 3;
     private const int WallTop = 19;
 
-    private const string Spanner = """
-        .###........###.
-        ...##########...
-        ...##########...
-        .###........###.
+    private const string Sign = """
+        .##..#..##...##
+        #...#.#.#.#.#..
+        #...###.##...#.
+        #...#.#.#.#...#
+        .##.#.#.#.#.##.
         """;
 
     private static readonly Paint Brickwork = Pattern.Bricks(0xD9814F, 0xC66E45, 6, 2);
@@ -26,7 +27,7 @@ internal static class Workshop
             .Carve(0, WallTop - 1, 0, c.Right, c.Height, Inset - 1).BothSides(SteppedGable)
             .Doorway(13, 1, Inset, White, 20, 15).Box(13, 14, Inset, 32, 15, Inset, Pattern.Stripes(Axis.Y, 1, Teal, 0x239A90))
             .Window(6, 6, Inset, 3, 6, White).Window(37, 6, Inset, 3, 6, White).WallLamp(10, 13, Inset).WallLamp(35, 13, Inset)
-            .Box(14, 19, Inset - 1, 31, 24, Inset - 1, Teal).Art(15, 20, Inset - 1, Inset - 1, Spanner, ('#', White))
+            .Box(14, 19, Inset - 1, 30, 25, Inset - 1, Teal).Art(15, 20, Inset - 1, Inset - 1, Sign, ('#', White))
             .Window(20, 29, Inset, 5, 5, White);
         c.From(Side.Front).Doorway(19, 1, Inset, Teal).Window(20, 24, Inset, 5, 5, White);
         foreach (var side in (ReadOnlySpan<VoxelCanvas>)[c.From(Side.Left), c.From(Side.Right)])
