@@ -24,10 +24,10 @@ internal static class Hangar
                 #.#...#.#..#.
                 #.#....#..###
                 """, ('#', Navy))
-            .Box(3, Gallery, 52, 64, Gallery, 61, Steel).Railing(9, 64, Gallery + 1, 52, Yellow, 5)
-            .Stairs(3, 0, 26, Gallery - 1, Plating.Treads).Desk(28, Gallery + 1, 58)
+            .Box(3, Gallery, 52, 64, Gallery, 61, Steel).Railing(18, 63, Gallery + 1, 52, Yellow, 5)
+            .Stairs(12, 0, 26, Gallery - 1, Plating.Treads).Desk(28, Gallery + 1, 58)
             .Crate(56, 1, 50, 7, Blue, Charcoal).Crate(57, 1, 42, 6, Orange, Charcoal).Crate(47, 1, 54, 6, Teal, Charcoal)
-            .Desk(14, 1, 58).Aerial(40, 35, 40, 8);
+            .Desk(26, 1, 58).Aerial(40, 35, 40, 8);
         c.From(Side.Front).Doorway(30, 1, 1, Orange).Window(14, 19, 0, 11, 4, Slate, Screen).Window(43, 19, 0, 11, 4, Slate, Screen);
         return c.BothSides(half => half.Box(0, 11, 6, 2, 14, 57, Paint.Of((_, _, z) => z % 20 is > 5 and < 16 ? Screen : Paint.Keep)));
     }
