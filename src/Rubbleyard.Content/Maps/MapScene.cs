@@ -1,6 +1,7 @@
 using Rubbleyard.Content.Screens;
 using Rubbleyard.Content.Templates.Weapons;
 using Rubbleyard.Engine.Graphics;
+using Rubbleyard.Game.Sandbox.World;
 using Rubbleyard.Game.Voxels;
 using Rubbleyard.Game.Voxels.Loading;
 
@@ -25,6 +26,7 @@ public static class MapScene
         LoadingScreens.BuildProgress.Create();
         var map = new SceneObject("Map");
         map.Add(new Atmosphere { Sky = plan.Sky });
+        map.Add<FallLimit>();
         var loader = map.Add<LoadVoxelSceneHelper>();
         foreach (var (piece, spot) in plan.Layout)
         {
