@@ -1,3 +1,4 @@
+using Rubbleyard.Content.Screens.Ads;
 using Rubbleyard.Engine.Services;
 using Rubbleyard.Game.Ads;
 using Rubbleyard.Game.Ads.Mediation;
@@ -15,10 +16,12 @@ public static class ServiceTemplates
     public static Template Services { get; } = new("Services", root =>
     {
         ServiceSettings settings = ServiceHub.Current.Settings;
+        root.AddPlacardBoard();
         root.Add<GoogleFirebase>();
         root.Add(new AdManager
         {
             adNetwork = AdNetwork.MAX,
+            adNotification = root.AddAdNotice(),
             maxMediation = root.Add(new MaxMediation
             {
                 bannerController = root.Add(new MaxBanner { adUnitId = settings.BannerUnit }),

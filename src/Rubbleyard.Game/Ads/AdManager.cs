@@ -3,6 +3,7 @@ using Rubbleyard.Engine.Services.Ads;
 using Rubbleyard.Game.Ads.Mediation;
 using Rubbleyard.Game.Ads.Native;
 using Rubbleyard.Game.Core;
+using Rubbleyard.Game.Sandbox.Hud;
 
 namespace Rubbleyard.Game.Ads;
 
@@ -94,6 +95,11 @@ public sealed class AdManager : Singleton<AdManager>
     {
         if (FirebaseRemoteConfigs.Instance.use_native_inter)
         {
+            if (MainCanvas.Exists)
+            {
+                MainCanvas.Instance.ShowNativeInter();
+            }
+
             HideBanner();
         }
     }

@@ -2,6 +2,8 @@ using System.Globalization;
 using Rubbleyard.Engine.Services;
 using Rubbleyard.Game.Core;
 using Rubbleyard.Game.Core.Events;
+using Rubbleyard.Game.Core.Flow;
+using Rubbleyard.Game.Core.Settings;
 
 namespace Rubbleyard.Game.Ads;
 
@@ -126,6 +128,11 @@ public sealed class FirebaseRemoteConfigs : Singleton<FirebaseRemoteConfigs>
 
     private void ConfigureAds()
     {
+        if (!ingame_ads_enable)
+        {
+            Loading.Instance.isLoadingOpen = false;
+        }
+
         if (forceRemoveAds)
         {
             AdManager.Instance.SetConfig(false, secondary_interstitial_duration, m_firstInterstitialOffset);
@@ -133,7 +140,7 @@ public sealed class FirebaseRemoteConfigs : Singleton<FirebaseRemoteConfigs>
             return;
         }
 
-        float interval = inter_delay;
+        float interval = Setting.Instance.GetDaysSinceFirstLaunch() <= 0 ? inter_delay : secondary_interstitial_duration;
         AdManager.Instance.SetConfig(ingame_ads_enable, interval, m_firstInterstitialOffset);
     }
 }

@@ -1,3 +1,4 @@
+using Rubbleyard.Content.Screens.Ads;
 using Rubbleyard.Content.Screens.Kit;
 using Rubbleyard.Engine.Input;
 using Rubbleyard.Engine.Ui;
@@ -24,6 +25,7 @@ public static class Hud
         hud.UITransforms = [sandbox.Object];
         AddMenu(sandbox, hud, spawner);
         spawner.panel = SpawnPanel.Add(sandbox);
+        screen.AddNativeAdPanels(hud);
     }
 
     private static void AddSystemButtons(Widget screen, MainCanvas hud)

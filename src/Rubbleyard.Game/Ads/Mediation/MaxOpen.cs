@@ -1,4 +1,5 @@
 using Rubbleyard.Engine.Services.Ads;
+using Rubbleyard.Game.Core.Flow;
 
 namespace Rubbleyard.Game.Ads.Mediation;
 
@@ -29,7 +30,7 @@ public sealed class MaxOpen() : FormatController(AdFormat.AppOpen)
 
     protected override void OnPause(bool paused)
     {
-        if (!paused)
+        if (!paused && !Loading.Instance.isLoadingScreen)
         {
             ShowAdIfReady();
         }
@@ -40,6 +41,12 @@ public sealed class MaxOpen() : FormatController(AdFormat.AppOpen)
         switch (signal)
         {
             case AdSignal.Loaded:
+                if (Loading.Instance.isLoadingOpen)
+                {
+                    Loading.Instance.OnAOALoaded();
+                    ShowAdIfReady();
+                }
+
                 Announce(Constant.AOA_LOADED);
                 break;
             case AdSignal.Displayed:

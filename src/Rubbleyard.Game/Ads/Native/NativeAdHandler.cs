@@ -38,6 +38,23 @@ public sealed class NativeAdHandler : Component
         }
     }
 
+    /// <summary>Fills a view with the ad, and tells whether there was one.</summary>
+    public bool RegisterObject(NativeAdsItem targetItem)
+    {
+        if (nativeAd is null)
+        {
+            return false;
+        }
+
+        if (nativeAd.IsDestroyed)
+        {
+            Log.Info($"error registering icon: {adsID}");
+        }
+
+        targetItem.SetUpAds(nativeAd);
+        return true;
+    }
+
     public void DestroyAd()
     {
         nativeAd?.Destroy();
