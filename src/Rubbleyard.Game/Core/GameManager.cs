@@ -6,6 +6,7 @@ using Rubbleyard.Engine.Physics;
 using Rubbleyard.Game.Core.Feedback;
 using Rubbleyard.Game.Player.FirstPerson;
 using Rubbleyard.Game.Sandbox.Hud;
+using Rubbleyard.Game.Sandbox.Interactions;
 
 namespace Rubbleyard.Game.Core;
 
@@ -36,6 +37,8 @@ public sealed class GameManager : Singleton<GameManager>
     public Transform GetRespawnPoint() => Dice.Pick(respawnPositions);
 
     public Vector3 GetRespawnPosition() => GetRespawnPoint().Position;
+
+    public void RespawnPlayer() => freelookController.RespawnPlayer();
 
     public void PlaySpawnEffect(Vector3 position)
     {

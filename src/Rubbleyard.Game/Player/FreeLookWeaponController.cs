@@ -104,6 +104,7 @@ public sealed class FreeLookWeaponController : Singleton<FreeLookWeaponControlle
     /// <summary>Shows the held weapon and its ammunition on the overlay, which may be a new one.</summary>
     public void RefreshOverlay()
     {
+        Overlay?.UpdateWeapone(currentWeapone);
         Overlay?.HideArmor();
         if (CountedGun is { } gun)
         {

@@ -56,6 +56,7 @@ public abstract class Playthrough
         {
             Player.Until(() => loader.IsDone, 60);
             Player.Until(() => !UiSystem.IsOverUi(Display.Centre), 2);
+            Player.Frames(2);
         }
     }
 

@@ -18,7 +18,7 @@ public static class FirstPersonOverlay
         overlay.healthFilled = health.AsBar(Color.White);
         health.AddPicture("Badge", Skins.Round(Theme.Red)).At(Anchor.Left, -26, 0, 44).AddIcon(Icons.Heart).Inset(10);
 
-        overlay.sightButton = overlay.AddWeaponControls(overlay.HideArmor).AddSecondaryButton("Sight", Icons.Scope).Hidden()
+        overlay.sightButton = overlay.AddWeaponControls(overlay.ReloadClick).AddSecondaryButton("Sight", Icons.Scope).Hidden()
             .AsSelectable<UISelectedButtton>(switchedOn);
         overlay.modeChangeButton = overlay.AddRoundButton("Fly", Icons.Fly).At(Anchor.BottomRight, -40, 260, 72).Keys(Key.F)
             .AsSelectable<UISelectedButtton>(switchedOn);

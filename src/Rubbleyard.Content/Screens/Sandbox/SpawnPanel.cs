@@ -42,7 +42,7 @@ public static class SpawnPanel
 
     public static SpawnPanelDirect Add(Widget parent)
     {
-        Picture card = parent.AddPanel("SpawnPanel").Hidden().At(Anchor.TopLeft, 12, -24, Width, 684).FreeingPointer();
+        Picture card = parent.AddPanel("SpawnPanel").Hidden().At(Anchor.TopLeft, 10, -12, Width, 696).FreeingPointer();
         var panel = card.Object.Add(new SpawnPanelDirect { totalObjects = [.. Catalogue.Entries], spawnObjectButtonPrefab = EntryButton });
         for (int index = 0; index < Tabs.Length; index++)
         {
@@ -57,7 +57,7 @@ public static class SpawnPanel
         card.AddParagraph("Pick one, then tap the world.", 19, Anchor.Left).At(Anchor.BottomLeft, 26, 22, 290, 44);
         panel.clearCurrentSelectedButton = card.AddTextButton("Clear", Theme.Slate, Icons.Trash, 20).At(Anchor.BottomRight, -22, 20, 126, 48)
             .AsSelectable<UISelectedButtton>(Skins.Block(Theme.Slate));
-        Button close = card.AddCloseButton().At(Anchor.TopRight, 40, 16, 56);
+        Button close = card.AddCloseButton().At(Anchor.TopRight, 44, -4, 56);
         close.Bind(Key.Escape, Key.Q);
         panel.closeButton = close.As<ButtonClick>();
         return panel;

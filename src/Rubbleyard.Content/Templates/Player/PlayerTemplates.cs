@@ -37,13 +37,15 @@ public static class PlayerTemplates
             stepRate = 0.36f,
             stepVolume = 0.35f,
         });
-        root.Add<HealthManager>();
 
         SceneObject head = root.AddChild("Head", new Vector3(0, EyeHeight, 0));
         SceneObject hands = head.AddChild("Hands");
+        FreeLookWeaponController holder = root.AddHands(hands);
         root.Add(new CameraFreelookController
         {
-            fps_arm_animator = root.AddHands(hands).armAnimator,
+            HealthManager = root.Add<HealthManager>(),
+            weaponController = holder,
+            fps_arm_animator = holder.armAnimator,
             cameraPivot = head.Transform,
             _cameraRoot = head.Transform,
             cameraPrefab = FirstPersonCamera,

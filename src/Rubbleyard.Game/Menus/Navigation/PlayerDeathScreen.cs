@@ -1,5 +1,6 @@
 using Rubbleyard.Engine.Ui.Windows;
 using Rubbleyard.Game.Ads;
+using Rubbleyard.Game.Core;
 using Rubbleyard.Game.Core.Feedback;
 using Rubbleyard.Game.Core.Flow;
 
@@ -26,6 +27,7 @@ public sealed class PlayerDeathScreen : Window
         }
         else if (this.IsAlive() && IsOpen)
         {
+            GameManager.Instance.RespawnPlayer();
             CloseScreen();
         }
     }

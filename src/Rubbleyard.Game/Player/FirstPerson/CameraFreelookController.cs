@@ -11,6 +11,8 @@ namespace Rubbleyard.Game.Player.FirstPerson;
 /// <summary>The player's own body: it shows the first-person overlay, takes the view, and walks or flies.</summary>
 public sealed class CameraFreelookController : Singleton<CameraFreelookController>
 {
+    public HealthManager HealthManager = null!;
+    public FreeLookWeaponController weaponController = null!;
     public Animator? fps_arm_animator;
     public Camera? weaponeCamera;
 
@@ -42,7 +44,11 @@ public sealed class CameraFreelookController : Singleton<CameraFreelookControlle
 
     public PlayerController? playerController { get; private set; }
 
-    private bool IsInControl => GameManager.Instance.controlMode == ControlMode.FPS && controllerInterface is not null;
+    /// <summary>Whether the held weapon has been told to attack.</summary>
+    public bool isAttack { get; private set; }
+
+    private bool IsInControl =>
+        GameManager.Instance.controlMode == ControlMode.FPS && HealthManager.isAlive && controllerInterface is not null;
 
     public void ActiveController() => ChangeState(ControllerType.Fps);
 
@@ -56,6 +62,15 @@ public sealed class CameraFreelookController : Singleton<CameraFreelookControlle
 
     public void DisableBuilding() => controllerInterface?.ShowFunction();
 
+    public void ThrowClick() => weaponController.ThrowWp();
+
+    public void RespawnPlayer()
+    {
+        HealthManager.ResetHealth();
+        OnHealthChanged(1);
+        weaponController.AttachDefaultWp();
+    }
+
     public void ChangeState(ControllerType controllerType)
     {
         FpsControllerInterface overlay = controllerInterface ?? CreateOverlay();
@@ -65,17 +80,23 @@ public sealed class CameraFreelookController : Singleton<CameraFreelookControlle
         playerController?.Exit(this);
         playerController = controllerType == ControllerType.Fps ? new FpsController() : new SanboxController();
         playerController.Enter(this);
+        weaponController.RefreshOverlay();
         if (MainCanvas.Instance.isBuilding)
         {
             overlay.HideFunction();
         }
     }
 
+    protected override void OnInitialize() => HealthManager.OnHealthChanged += OnHealthChanged;
+
+    protected override void OnDisable() => StopAttack();
+
     protected override void OnFrame()
     {
         if (IsInControl)
         {
             playerController!.Update(this);
+            FollowAttackButton();
         }
     }
 
@@ -87,10 +108,35 @@ public sealed class CameraFreelookController : Singleton<CameraFreelookControlle
         }
     }
 
+    private void FollowAttackButton()
+    {
+        if (!controllerInterface!.m_Attack)
+        {
+            StopAttack();
+        }
+        else if (!isAttack && !weaponController.isReload && weaponController.currentWeapone is { } weapon)
+        {
+            isAttack = true;
+            weapon.SetAttack();
+        }
+    }
+
+    private void StopAttack()
+    {
+        if (isAttack)
+        {
+            isAttack = false;
+            weaponController.currentWeapone.IfAlive()?.SetUnAttack();
+        }
+    }
+
     private FpsControllerInterface CreateOverlay()
     {
         var overlay = (FpsControllerInterface)MainCanvas.Instance.ChangeShowController(fpsUiController)!;
-        controllerInterface = overlay;
-        return overlay;
+        overlay.m_throw += ThrowClick;
+
+        // A player without health is about to get it all, and no event will say so.
+        overlay.UpdateHealth(HealthManager.isAlive ? HealthManager.Fraction : 1);
+        return controllerInterface = overlay;
     }
 }

@@ -3,6 +3,7 @@ using Rubbleyard.Game.Core.Events;
 using Rubbleyard.Game.Core.Feedback;
 using Rubbleyard.Game.Menus.Buttons;
 using Rubbleyard.Game.Sandbox.Hud;
+using Rubbleyard.Game.Weapons;
 using static Rubbleyard.Game.Player.FirstPerson.CameraFreelookController;
 
 namespace Rubbleyard.Game.Player.Overlays;
@@ -39,6 +40,14 @@ public sealed class FpsControllerInterface : ArmedControllerInterface
         healthFilled.Fill = fraction;
         healthFilled.Color = fraction > 0.75f ? Healthy : fraction > 0.5f ? Hurt : Critical;
     }
+
+    public override void UpdateWeapone(WeaponController? weapon)
+    {
+        base.UpdateWeapone(weapon);
+        sightButton.Object.SetActive(weapon is { attachCategories: WeaponController.AttachCategories.Ranged });
+    }
+
+    public void ReloadClick() => FreeLookWeaponController.Instance.ForceReload();
 
     public void ChangeModeClick()
     {

@@ -1,5 +1,6 @@
 using Rubbleyard.Engine.Ui;
 using Rubbleyard.Game.Core.Events;
+using Rubbleyard.Game.Weapons;
 
 namespace Rubbleyard.Game.Player.Overlays;
 
@@ -35,6 +36,17 @@ public abstract class UserControllerInterface : ControllerInterface
     public virtual void ShowFunction() => SetShown(functionElements, true);
 
     public virtual void HideFunction() => SetShown(functionElements, false);
+
+    public virtual void UpdateWeapone(WeaponController? weapon)
+    {
+        if (weapon is not null)
+        {
+            crosshair?.Sprite = weapon.crosshair;
+        }
+
+        ShowCrosshair(weapon is not null);
+        ShowWeaponButtons(weapon is not null);
+    }
 
     public void ShowCrosshair(bool on) => crosshair?.Object.SetActive(on);
 

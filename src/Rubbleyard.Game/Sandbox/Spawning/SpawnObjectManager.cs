@@ -8,6 +8,7 @@ using Rubbleyard.Game.Core.Flow;
 using Rubbleyard.Game.Menus.Buttons;
 using Rubbleyard.Game.Sandbox.Hud;
 using Rubbleyard.Game.Sandbox.Touches;
+using Rubbleyard.Game.Weapons;
 
 namespace Rubbleyard.Game.Sandbox.Spawning;
 
@@ -132,6 +133,10 @@ public sealed class SpawnObjectManager : Singleton<SpawnObjectManager>
             Log.Info(oldest.Name);
         }
 
-        oldest.Destroy();
+        // A weapon in someone's hands stays, and is no longer counted.
+        if (oldest.Get<WeaponController>()?.holder is null)
+        {
+            oldest.Destroy();
+        }
     }
 }

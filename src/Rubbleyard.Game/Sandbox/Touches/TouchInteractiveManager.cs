@@ -1,8 +1,10 @@
 using Rubbleyard.Engine.Graphics;
+using Rubbleyard.Engine.Input;
 using Rubbleyard.Engine.Physics;
 using Rubbleyard.Game.Core;
 using Rubbleyard.Game.Core.Events;
 using Rubbleyard.Game.Sandbox.Spawning;
+using Rubbleyard.Game.Weapons;
 
 namespace Rubbleyard.Game.Sandbox.Touches;
 
@@ -32,6 +34,8 @@ public sealed class TouchInteractiveManager : Singleton<TouchInteractiveManager>
         private set;
     }
 
+    public WeaponController? currentHoldingWpController => holdingObject?.Object.Get<WeaponController>();
+
     /// <summary>Whether the press has lasted long enough to move its target.</summary>
     public bool isHolding { get; private set; }
 
@@ -53,11 +57,20 @@ public sealed class TouchInteractiveManager : Singleton<TouchInteractiveManager>
             }
 
             held.OnSelected();
+            if (currentHoldingWpController is { } weapon)
+            {
+                DraggedWeapon.Grab(weapon);
+            }
+
             EventDispatcher<object>.DispatchEvent(ConstanceKeyword.START_DRAG_OBJECT, held);
         }
     }
 
-    public void RealeseObject() => holdJoint.Connected = null;
+    public void RealeseObject()
+    {
+        holdJoint.Connected = null;
+        UserInput.RightButtonIsFinger = false;
+    }
 
     public Vector3 GetPoitingScreenRayPosition(Vector2 screenPosition)
     {
@@ -118,11 +131,20 @@ public sealed class TouchInteractiveManager : Singleton<TouchInteractiveManager>
         float depth = Vector3.Dot(hitPoint - eye, cameraForwardWhenTouch) + eye.DistanceTo(cameraPositionWhenTouch);
         Vector3 target = View.ToWorld(TouchEventManager.Instance.firstPointPosition, depth);
         holdJoint.Transform.Position = Vector3.Mix(holdJoint.Transform.Position, target, moveSpeed * Clock.Delta);
+        if (currentHoldingWpController is { } weapon)
+        {
+            DraggedWeapon.Hold(weapon, this);
+        }
     }
 
     private void OnTouchUp(Vector2 position)
     {
         holdingObject?.OnUnSlected();
+        if (currentHoldingWpController is { } weapon)
+        {
+            DraggedWeapon.LetGo(weapon, wasHeld: isHolding);
+        }
+
         holdingObject = null;
     }
 
