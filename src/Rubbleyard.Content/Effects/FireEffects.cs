@@ -5,7 +5,7 @@ namespace Rubbleyard.Content.Effects;
 /// <summary>Things that burn or smoke until they are stopped.</summary>
 public static class FireEffects
 {
-    /// <summary>About a metre high: enough for a burning person.</summary>
+    /// <summary>About a metre high.</summary>
     public static Effect Fire { get; } = new(
         "Fire",
         Flames with { Rate = 50, Radius = 0.28f },
@@ -14,6 +14,10 @@ public static class FireEffects
     {
         Light = new(Firelight, Range: 4, Intensity: 1),
     };
+
+    /// <summary>For one part of a burning body. There are many of them at once, so it is thin and gives no light.</summary>
+    public static Effect Burning { get; } = new(
+        "Burning", Flames.Scaled(0.6f) with { Rate = 9, Radius = 0.12f }, Smoke.Scaled(0.6f) with { Rate = 0.8f, Lead = 0.5f });
 
     public static Effect SmokeColumn { get; } = new("Smoke", Smoke.Scaled(2) with { Rate = 12, Life = (1.6f, 2.6f) });
 

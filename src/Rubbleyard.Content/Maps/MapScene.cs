@@ -1,4 +1,5 @@
 using Rubbleyard.Content.Screens;
+using Rubbleyard.Content.Templates.Characters;
 using Rubbleyard.Content.Templates.Weapons;
 using Rubbleyard.Engine.Graphics;
 using Rubbleyard.Game.Sandbox.World;
@@ -16,7 +17,7 @@ public static class MapScene
 
     private static SceneDefinition Of(MapPlan plan) => new(plan.Name, () => Build(plan))
     {
-        Preparations = [.. plan.Layout.Select(placed => placed.Piece).Distinct().Select(piece => (Action)piece.Prepare)],
+        Preparations = [.. plan.Layout.Select(placed => placed.Piece).Distinct().Select(piece => (Action)piece.Prepare), .. HumanTemplates.Preparations],
     };
 
     private static void Build(MapPlan plan)
@@ -28,6 +29,7 @@ public static class MapScene
         map.Add(new Atmosphere { Sky = plan.Sky });
         map.Add<FallLimit>();
         var loader = map.Add<LoadVoxelSceneHelper>();
+        CrowdSetup.Create(plan.CrowdStops, loader);
         foreach (var (piece, spot) in plan.Layout)
         {
             var root = Place(piece, spot);

@@ -1,13 +1,16 @@
 using Rubbleyard.Content.Effects;
 using Rubbleyard.Content.Screens;
+using Rubbleyard.Content.Screens.Overlays;
 using Rubbleyard.Content.Screens.Sandbox;
 using Rubbleyard.Content.Sounds;
 using Rubbleyard.Content.Spawnables;
 using Rubbleyard.Content.Templates.Player;
 using Rubbleyard.Engine.Physics;
+using Rubbleyard.Game.Characters;
 using Rubbleyard.Game.Core;
 using Rubbleyard.Game.Player.FirstPerson;
 using Rubbleyard.Game.Player.Look;
+using Rubbleyard.Game.Player.ThirdPerson;
 using Rubbleyard.Game.Sandbox.Spawning;
 using Rubbleyard.Game.Sandbox.Touches;
 
@@ -16,9 +19,13 @@ namespace Rubbleyard.Content.Maps;
 /// <summary>Makes a scene playable.</summary>
 public static class SandboxSetup
 {
-    /// <summary>What a finger can touch: not the player, nor what the player holds, nor what only flies past.</summary>
+    /// <summary>
+    /// What a finger can touch: not the player, nor what the player holds, nor what only flies past. A character is held by its
+    /// limbs, and not by the body parts that answer attacks.
+    /// </summary>
     private static readonly LayerSet Touchable =
-        Layers.SeenByRays.Without(Layers.Player, Layers.HeldWeapon, Layers.Projectile, Layers.PresetGhost, Layers.Fragment);
+        Layers.SeenByRays.Without(Layers.Player, Layers.HeldWeapon, Layers.Projectile, Layers.PresetGhost, Layers.Fragment)
+            .Without(Layers.BodyPart, Layers.Character);
 
     /// <summary>Adds the camera, the player, the display and all the managers of the sandbox to a scene that is being built.</summary>
     public static void Create(IReadOnlyList<Spot> respawns)
@@ -29,6 +36,7 @@ public static class SandboxSetup
 
         var managers = new SceneObject("Sandbox");
         AddTouches(managers);
+        AddThirdPerson(managers);
         SpawnObjectManager spawner = managers.Add<SpawnObjectManager>();
         managers.Add(new IconWarmUp { entries = Catalogue.Entries });
         Hud.Build(new SceneObject("Hud"), spawner);
@@ -45,6 +53,13 @@ public static class SandboxSetup
             spawnClip = SandboxSounds.Spawn,
         });
     }
+
+    private static void AddThirdPerson(SceneObject managers) => managers.Add(new CharacterThirdController
+    {
+        overlayTemplate = ThirdPersonOverlay.Template,
+        cameraTemplate = PlayerTemplates.ChaseCamera("Third-person camera", 4, new Vector2(0.85f, 0.2f)),
+        armingMask = Footing.Ground.With(Layers.BodyPart).Without(Layers.Fragment),
+    });
 
     private static void AddTouches(SceneObject managers)
     {

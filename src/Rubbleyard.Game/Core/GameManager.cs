@@ -3,8 +3,10 @@ using Rubbleyard.Engine.Cameras;
 using Rubbleyard.Engine.Graphics;
 using Rubbleyard.Engine.Graphics.Effects;
 using Rubbleyard.Engine.Physics;
+using Rubbleyard.Game.Characters.Humans;
 using Rubbleyard.Game.Core.Feedback;
 using Rubbleyard.Game.Player.FirstPerson;
+using Rubbleyard.Game.Player.ThirdPerson;
 using Rubbleyard.Game.Sandbox.Hud;
 using Rubbleyard.Game.Sandbox.Interactions;
 
@@ -67,6 +69,14 @@ public sealed class GameManager : Singleton<GameManager>
         Vector3 forward = Camera.Main!.Transform.Forward;
         freelookController.Transform.SetPose(position, Quaternion.Facing(forward.Flat));
         ActiveFps();
+    }
+
+    public void ActiveTPS(RagdollDrag targetPick)
+    {
+        CharacterThirdController thirdPerson = CharacterThirdController.Instance;
+        TakeOver(targetPick, thirdPerson.RealseTarget);
+        controlMode = ControlMode.TPS;
+        thirdPerson.ApplyControlTarget(targetPick);
     }
 
     /// <summary>Clears the way for a vehicle. The caller sets <see cref="controlMode"/> once the vehicle has taken control.</summary>

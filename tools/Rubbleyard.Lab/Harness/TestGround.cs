@@ -1,5 +1,6 @@
 using Rubbleyard.Content.Maps;
 using Rubbleyard.Engine.Graphics;
+using Rubbleyard.Engine.Navigation;
 using Rubbleyard.Engine.Physics;
 
 namespace Rubbleyard.Lab.Harness;
@@ -16,6 +17,7 @@ public static class TestGround
     {
         SandboxSetup.Create([new Spot(0, 0)]);
         AddLawn();
+        new SceneObject("Navigation").Add(new NavSurface { Area = Bounds.Around(Vector3.Zero, new Vector3(80)) });
         furnish?.Invoke();
     });
 

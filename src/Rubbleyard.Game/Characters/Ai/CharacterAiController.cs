@@ -1,5 +1,7 @@
 using Rubbleyard.Engine.Navigation;
+using Rubbleyard.Game.Core;
 using Rubbleyard.Game.Core.Events;
+using Rubbleyard.Game.Sandbox.Spawning;
 
 namespace Rubbleyard.Game.Characters.Ai;
 
@@ -29,6 +31,7 @@ public abstract class CharacterAiController : Actor
     public virtual void Initialize()
     {
         TeamIndex = Dice.Range(0, 100);
+        EventDispatcher<EventData>.AddListener(GameManager.BATTLE_CHANGE, BattleChange);
     }
 
     public virtual void Death() { }
@@ -40,6 +43,26 @@ public abstract class CharacterAiController : Actor
         currentState?.ExitState(this);
         currentState = newState;
         newState.EnterState(this);
+    }
+
+    /// <summary>The nearest living enemy in range. Of equally near ones the earliest spawned wins, and the player last.</summary>
+    public Actor? FindTarget()
+    {
+        (Actor? Actor, float Distance) nearest = (null, enemyDetectDistace);
+        foreach (var character in SpawnObjectManager.Instance.SpawnedCharacters)
+        {
+            if (character.IsAlive() && character.Tag == Tags.Character)
+            {
+                Consider(character, ref nearest);
+            }
+        }
+
+        if (GameManager.Instance.freelookController.IfAlive()?.Object is { IsActive: true } player)
+        {
+            Consider(player, ref nearest);
+        }
+
+        return nearest.Actor;
     }
 
     public Vector3 RandomNavmeshLocation(float radius) => GetNearTargetPoint(Transform.Position, radius);
@@ -61,4 +84,15 @@ public abstract class CharacterAiController : Actor
     }
 
     protected override void OnStart() => Initialize();
+
+    protected override void OnDestroy() => EventDispatcher<EventData>.RemoveListener(GameManager.BATTLE_CHANGE, BattleChange);
+
+    private void Consider(SceneObject candidate, ref (Actor? Actor, float Distance) nearest)
+    {
+        float distance = candidate.Transform.Position.DistanceTo(Transform.Position);
+        if (distance < nearest.Distance && candidate.Get<Actor>() is { isAlive: true } actor && actor.TeamIndex != TeamIndex)
+        {
+            nearest = (actor, distance);
+        }
+    }
 }

@@ -1,17 +1,26 @@
 using Rubbleyard.Engine.Animation.Ragdolls;
+using Rubbleyard.Game.Sandbox.Interactions;
+using Rubbleyard.Game.Sandbox.Touches;
 
 namespace Rubbleyard.Game.Characters.Humans;
 
 public sealed partial class RagdollDrag
 {
     /// <summary>Sits on each limb: what a finger or the grab gun holds.</summary>
-    public sealed class Dragger : Component
+    public sealed class Dragger : Component, ITapTarget
     {
         public RagdollDrag Parent { get; private set; } = null!;
 
         public Limb bone { get; private set; } = null!;
 
         public Ragdoll toDrag => Parent.toDrag;
+
+        public TapKind Kind => TapKind.RagdollBone;
+
+        /// <summary>Not the player's own character: the camera follows that, and would chase a drag without end.</summary>
+        public bool CanBeTapped => Parent.isAlive && !Parent.isControlling;
+
+        public void OnTapped() => InteractionManager.Instance.SetInteractionObject(Parent.Object.Require<InteractionObject>());
 
         public void Initialize(RagdollDrag ragdollCatchDrag, Limb ragdollBone) => (Parent, bone) = (ragdollCatchDrag, ragdollBone);
 

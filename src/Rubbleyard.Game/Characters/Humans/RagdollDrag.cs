@@ -3,6 +3,7 @@ using Rubbleyard.Engine.Animation.Ragdolls;
 using Rubbleyard.Engine.Physics;
 using Rubbleyard.Game.Characters.Ai;
 using Rubbleyard.Game.Characters.Bodies;
+using Rubbleyard.Game.Core;
 using Rubbleyard.Game.Core.Events;
 
 namespace Rubbleyard.Game.Characters.Humans;
@@ -85,7 +86,13 @@ public sealed partial class RagdollDrag : Component
             return;
         }
 
+        if (isControlling)
+        {
+            GameManager.Instance.ActiveFps();
+        }
+
         isAlive = AutoGetUp = false;
+        m_tpsweaponeController.DropWp();
         toDrag.GoLimp();
         toDrag.Blend.FadeTo(1, 0);
 
@@ -146,6 +153,7 @@ public sealed partial class RagdollDrag : Component
     protected override void OnStart()
     {
         initialMuscles = toDrag.MusclePower.Value;
+        toDrag.LimbHit += new RagdollContacts(this).OnLimbHit;
         foreach (var limb in toDrag.Limbs)
         {
             limb.Object.Add(new Dragger()).Initialize(this, limb);

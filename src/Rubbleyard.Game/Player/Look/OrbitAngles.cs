@@ -19,9 +19,8 @@ public sealed class OrbitAngles
         ScreenDragListener look = ScreenDragListener.Instance;
         if (look.deltaDrag.Length() >= deadZone)
         {
-            // The orbiting views take the two invert settings crosswise.
-            Yaw -= Clock.Delta * speed * look.deltaDrag.X * look.invertY;
-            Pitch -= Clock.Delta * speed * look.deltaDrag.Y * look.invertX;
+            Yaw += Clock.Delta * speed * look.deltaDrag.X * look.invertX;
+            Pitch += Clock.Delta * speed * look.deltaDrag.Y * look.invertY;
         }
 
         Yaw = ClampAngle(Yaw, float.MinValue, float.MaxValue);

@@ -2,6 +2,7 @@ using Rubbleyard.Game.Ads;
 using Rubbleyard.Game.Characters.Humans;
 using Rubbleyard.Game.Core;
 using Rubbleyard.Game.Player;
+using Rubbleyard.Game.Player.ThirdPerson;
 using Rubbleyard.Game.Weapons;
 
 namespace Rubbleyard.Game.Sandbox.Interactions;
@@ -46,6 +47,7 @@ public static class TakeOver
     {
         if (character.Object.Get<RagdollDrag>() is { isAlive: true } ragdoll)
         {
+            GameManager.Instance.ActiveTPS(ragdoll);
         }
     }
 
@@ -54,6 +56,9 @@ public static class TakeOver
     {
         switch (GameManager.Instance.controlMode)
         {
+            case ControlMode.TPS:
+                CharacterThirdController.Instance.ApplyWp(weapon.Require<WeaponController>());
+                return true;
             case ControlMode.FPS:
                 FreeLookWeaponController.Instance.AttachWeapone(weapon);
                 return true;

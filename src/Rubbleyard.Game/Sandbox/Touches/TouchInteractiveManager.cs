@@ -1,6 +1,7 @@
 using Rubbleyard.Engine.Graphics;
 using Rubbleyard.Engine.Input;
 using Rubbleyard.Engine.Physics;
+using Rubbleyard.Game.Characters.Humans;
 using Rubbleyard.Game.Core;
 using Rubbleyard.Game.Core.Events;
 using Rubbleyard.Game.Sandbox.Spawning;
@@ -34,13 +35,19 @@ public sealed class TouchInteractiveManager : Singleton<TouchInteractiveManager>
         private set;
     }
 
+    public RagdollDrag.Dragger? characterDragger
+    {
+        get => field.IfAlive();
+        private set;
+    }
+
     public WeaponController? currentHoldingWpController => holdingObject?.Object.Get<WeaponController>();
 
     /// <summary>Whether the press has lasted long enough to move its target.</summary>
     public bool isHolding { get; private set; }
 
     /// <summary>True from the moment a finger comes down on something that it can hold.</summary>
-    public bool isDragging => holdingObject is not null;
+    public bool isDragging => holdingObject is not null || characterDragger is not null;
 
     private static Camera View => Camera.Main!;
 
@@ -63,6 +70,10 @@ public sealed class TouchInteractiveManager : Singleton<TouchInteractiveManager>
             }
 
             EventDispatcher<object>.DispatchEvent(ConstanceKeyword.START_DRAG_OBJECT, held);
+        }
+        else if (characterDragger is { } limb)
+        {
+            EventDispatcher<object>.DispatchEvent(ConstanceKeyword.START_DRAG_OBJECT, limb);
         }
     }
 
@@ -117,6 +128,8 @@ public sealed class TouchInteractiveManager : Singleton<TouchInteractiveManager>
 
         SceneObject touched = hit.Collider.Object;
         holdingObject = touched.Get<SpawnObjectBehavior>() ?? touched.Transform.Root.Object.Get<SpawnObjectBehavior>();
+        characterDragger?.EndDragging();
+        characterDragger = touched.Get<RagdollDrag.Dragger>() is { CanBeTapped: true } limb ? limb : null;
         if (isDragging)
         {
             touchedBody = hit.Collider.Body;
@@ -131,6 +144,7 @@ public sealed class TouchInteractiveManager : Singleton<TouchInteractiveManager>
         float depth = Vector3.Dot(hitPoint - eye, cameraForwardWhenTouch) + eye.DistanceTo(cameraPositionWhenTouch);
         Vector3 target = View.ToWorld(TouchEventManager.Instance.firstPointPosition, depth);
         holdJoint.Transform.Position = Vector3.Mix(holdJoint.Transform.Position, target, moveSpeed * Clock.Delta);
+        characterDragger?.DragRigidbodyTo(target);
         if (currentHoldingWpController is { } weapon)
         {
             DraggedWeapon.Hold(weapon, this);
@@ -145,7 +159,8 @@ public sealed class TouchInteractiveManager : Singleton<TouchInteractiveManager>
             DraggedWeapon.LetGo(weapon, wasHeld: isHolding);
         }
 
-        holdingObject = null;
+        characterDragger?.EndDragging();
+        (holdingObject, characterDragger) = (null, null);
     }
 
     private void FistPointSingleClicked(Vector2 position)

@@ -8,6 +8,9 @@ public sealed class LoadVoxelSceneHelper : Component
     /// <summary>In the order of building. None of them may build itself when it starts.</summary>
     public List<VoxelObject> voxelObjects = [];
 
+    /// <summary>The last model stands.</summary>
+    public event Action? Completed;
+
     /// <summary>How many models are built, or were given up.</summary>
     public int count { get; private set; }
 
@@ -48,6 +51,7 @@ public sealed class LoadVoxelSceneHelper : Component
 
         BuildEnvironmenScreen.Instance?.Close();
         IsDone = true;
+        Completed?.Invoke();
     }
 
     private IEnumerator<Wait> BuildOne(VoxelObject model)

@@ -1,0 +1,80 @@
+using Rubbleyard.Content.Rigs.Humans;
+using Rubbleyard.Content.Templates.Characters;
+using Rubbleyard.Content.Templates.Weapons;
+using Rubbleyard.Engine.Animation;
+using Rubbleyard.Engine.Graphics;
+using Rubbleyard.Game.Characters.Ai;
+using Rubbleyard.Game.Characters.Humans;
+using Rubbleyard.Game.Weapons;
+
+namespace Rubbleyard.Lab.Galleries;
+
+/// <summary>The people from the front and the back, and each of their clips as a strip.</summary>
+public sealed class HumansGallery : Gallery
+{
+    private const int StripLength = 8;
+
+    private static readonly Bounds Stand = new(new(-0.3f, 0, -0.3f), new(0.3f, 2, 0.3f));
+
+    protected override IEnumerable<ContactSheet> Compose()
+    {
+        var studio = new Studio();
+        return [Portraits(studio), Strips(studio)];
+    }
+
+    private ContactSheet Portraits(Studio studio)
+    {
+        var sheet = new ContactSheet("humans", columns: 6);
+        Display.Resize(300, 400);
+        foreach (float yaw in (float[])[200, 40])
+        {
+            studio.Frame(Stand.Grown(0.08f), yaw, pitch: 6);
+            foreach (var template in HumanTemplates.All)
+            {
+                var model = Sitter(template);
+                sheet.Add(Photographer.Take(), template.Name);
+                model.Object.Destroy();
+            }
+        }
+
+        return sheet;
+    }
+
+    private ContactSheet Strips(Studio studio)
+    {
+        var sheet = new ContactSheet("human-clips", StripLength);
+        Display.Resize(190, 190);
+        studio.Frame(Stand.Grown(0.1f), yaw: 245, pitch: 6);
+        foreach (var clip in HumanGraph.Graph.Clips.Union(Declared<AnimationClip>(typeof(HumanWeaponClips))))
+        {
+            var model = Sitter(HumanTemplates.Builder);
+            if (clip.Name.Contains("Rifle") || clip.Name == "Reload")
+            {
+                model.m_tpsweaponeController.AttachWeapone(Firearms.Rifle.Create().Require<WeaponController>());
+            }
+
+            model.Animator.Graph = new AnimatorGraph(new AnimationState(clip.Name, clip)).WithLayer(new AnimationState("Idle"));
+            for (int frame = 0; frame < StripLength; frame++)
+            {
+                model.Animator.Advance(frame == 0 ? 0 : clip.Duration / (clip.Loops ? StripLength : StripLength - 1));
+                sheet.Add(Photographer.Take(), frame == 0 ? clip.Name : "");
+            }
+
+            model.Object.Destroy();
+        }
+
+        return sheet;
+    }
+
+    private static IEnumerable<T> Declared<T>(Type owner) =>
+        Declared<T>().Where(found => found.Name.StartsWith(owner.Name, StringComparison.Ordinal)).Select(found => found.Value);
+
+    /// <summary>A human without a mind, which needs a whole sandbox around it.</summary>
+    private RagdollDrag Sitter(Template template)
+    {
+        var root = template.Create();
+        root.Require<CharacterAiController>().Enabled = false;
+        Host.Step(6);
+        return root.Require<RagdollDrag>();
+    }
+}
