@@ -13,10 +13,16 @@ public sealed class PictureRenderer(GL gl) : IDisposable
 
     public DrawStats Stats => scene.Stats;
 
-    public void Draw()
+    /// <summary>The draw calls of the last picture, the interface's among them.</summary>
+    public int Calls => Stats.Calls + ui.Calls;
+
+    public void Draw(bool showsInterface = true)
     {
         scene.Draw(Display.Width, Display.Height);
-        ui.Draw(Display.Width, Display.Height);
+        if (showsInterface)
+        {
+            ui.Draw(Display.Width, Display.Height);
+        }
     }
 
     public void Dispose()

@@ -25,14 +25,14 @@ public static class Particles
     /// <summary>Bits that are thrown out and fall.</summary>
     public static ParticleStyle Chips { get; } = new()
     {
-        Spread = (0, 65), Speed = (1.5f, 4.5f), Gravity = 11, Life = (0.45f, 0.9f), Size = (0.035f, 0.08f), Growth = Vanishing,
+        Spread = (0, 65), Speed = (1.5f, 4.5f), Gravity = 11, Life = (0.45f, 0.9f), Size = (0.045f, 0.1f), Growth = Vanishing,
     };
 
     /// <summary>A thin cloud that spreads and fades.</summary>
     public static ParticleStyle Dust { get; } = new()
     {
         Shape = ParticleShape.Puff, Spread = (0, 80), Speed = (0.6f, 2), Drag = 3.5f, Gravity = -0.3f, Life = (0.5f, 0.95f),
-        Size = (0.4f, 0.7f), Growth = Spreading, Fade = new((0, 0.75f), (1, 0)), Colors = Hues(0xEFE6D6, 0xDDD2BE),
+        Size = (0.55f, 0.9f), Growth = Spreading, Fade = new((0, 0.75f), (1, 0)), Colors = Hues(0xEFE6D6, 0xDDD2BE),
     };
 
     /// <summary>Grey blocks that rise.</summary>
@@ -55,7 +55,7 @@ public static class Particles
     public static ParticleStyle Sparks { get; } = new()
     {
         Shape = ParticleShape.Spark, Spread = (0, 75), Speed = (3, 8), Gravity = 9, Drag = 1.5f, Life = (0.18f, 0.45f),
-        Size = (0.025f, 0.045f), Growth = Vanishing, Ramp = Hues(0xFFFBD8, 0xFFC83C, 0xFF7A1E),
+        Size = (0.03f, 0.055f), Growth = Vanishing, Ramp = Hues(0xFFFBD8, 0xFFC83C, 0xFF7A1E),
     };
 
     /// <summary>Shining specks that hang in the air.</summary>

@@ -71,8 +71,11 @@ internal sealed unsafe class UiBatch : IDisposable
         }
     }
 
+    public int Calls { get; private set; }
+
     public void Begin(int width, int height)
     {
+        Calls = 0;
         gl.Viewport(0, 0, (uint)width, (uint)height);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
@@ -136,6 +139,7 @@ internal sealed unsafe class UiBatch : IDisposable
             gl.BindTexture(TextureTarget.Texture2D, page);
             gl.BufferData<UiVertex>(BufferTargetARB.ArrayBuffer, vertices.AsSpan(0, count), BufferUsageARB.StreamDraw);
             gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)count);
+            Calls++;
             count = 0;
         }
     }

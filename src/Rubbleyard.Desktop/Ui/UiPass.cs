@@ -10,6 +10,9 @@ public sealed class UiPass(GL gl) : IDisposable
     private readonly UiBatch batch = new(gl);
     private readonly List<UiQuad> quads = [];
 
+    /// <summary>The draw calls of the last picture.</summary>
+    public int Calls => batch.Calls;
+
     public void Draw(int width, int height)
     {
         UiSystem.Draw(quads);

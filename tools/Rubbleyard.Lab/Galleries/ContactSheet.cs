@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace Rubbleyard.Lab.Galleries;
 
-/// <summary>Captioned pictures of one size in a grid, saved over as many pages as they need.</summary>
+/// <summary>Captioned pictures in a grid, saved over as many pages as they need.</summary>
 public sealed class ContactSheet(string name, int columns)
 {
     private const int CaptionHeight = 22;
@@ -19,7 +19,7 @@ public sealed class ContactSheet(string name, int columns)
     /// <summary>Prints the path of each page.</summary>
     public void Save(string folder)
     {
-        int rows = cells.Count == 0 ? 1 : PageHeight / (cells[0].Picture.Height + CaptionHeight);
+        int rows = cells.Count == 0 ? 1 : PageHeight / (cells.Max(cell => cell.Picture.Height) + CaptionHeight);
         var pages = cells.Chunk(columns * rows).ToList();
         foreach (var (index, page) in pages.Index())
         {
@@ -31,7 +31,7 @@ public sealed class ContactSheet(string name, int columns)
 
     private void SavePage((Texture Picture, string Caption)[] page, string path)
     {
-        int width = page[0].Picture.Width + Gap, height = page[0].Picture.Height + CaptionHeight;
+        int width = page.Max(cell => cell.Picture.Width) + Gap, height = page.Max(cell => cell.Picture.Height) + CaptionHeight;
         using var surface = SKSurface.Create(new SKImageInfo(columns * width, (page.Length + columns - 1) / columns * height));
         using var typeface = SKTypeface.FromData(SKData.CreateCopy(Font.Default.File));
         using var font = new SKFont(typeface, 14);

@@ -1,5 +1,4 @@
 using Rubbleyard.Content.Effects;
-using Rubbleyard.Engine.Graphics;
 using Rubbleyard.Engine.Graphics.Effects;
 
 namespace Rubbleyard.Lab.Galleries;
@@ -12,19 +11,19 @@ public sealed class EffectsGallery : Gallery
     protected override IEnumerable<ContactSheet> Compose()
     {
         var sheet = new ContactSheet("effects", Moments.Length * 2);
-        var studio = new Studio();
-        Display.Resize(220, 190);
+        var studio = OpenStudio(220, 190);
         foreach (var (name, effect) in Declared<Effect>())
         {
             float reach = effect.Styles.Max(ReachOf), length = effect.Styles.Max(LengthOf);
-            var subject = effect.Template.Create(Vector3.Up * MathF.Min(reach * 0.6f, 1), Quaternion.FromAngles(0, 125, 0));
-            studio.Frame(Bounds.Around(subject.Transform.Position + Vector3.Up * reach * 0.3f, new(reach * 1.1f)));
+            var place = Studio.Floor + Vector3.Up * MathF.Min(reach * 0.6f, 1);
+            var subject = effect.Template.Create(place, Quaternion.FromAngles(0, 125, 0));
+            var space = Bounds.Around(place + Vector3.Up * reach * 0.25f, new(reach));
             subject.Require<ParticleEmitter>().Emit(effect.Styles.All(style => style is { Burst: 0, Rate: 0 }) ? 1 : 0);
             float start = Clock.Now;
             foreach (float moment in Moments)
             {
                 Host.PlayUntil(() => Clock.Now - start > moment * length, length);
-                sheet.Add(Photographer.Take(), moment == Moments[0] ? name : $"{Clock.Now - start:0.00} s");
+                sheet.Add(studio.Shoot(space, 35), moment == Moments[0] ? name : $"{Clock.Now - start:0.00} s");
             }
 
             subject.Destroy();

@@ -1,40 +1,36 @@
 using Rubbleyard.Engine.Graphics;
-using Rubbleyard.Engine.Physics;
+using Rubbleyard.Lab.Harness;
 
 namespace Rubbleyard.Lab.Galleries;
 
-/// <summary>A lawn and a camera, for looking at things away from any map.</summary>
+/// <summary>Looks at things on the test ground through a camera of its own, in place of the player's.</summary>
 public sealed class Studio
 {
-    private const float Cell = 0.5f;
-    private const int Cells = 400;
+    private readonly Photographer photographer;
+    private readonly Camera camera;
 
-    public Studio()
+    public Studio(Photographer photographer, int width, int height)
     {
-        var lawn = new SceneObject("Lawn") { Layer = Layers.Ground };
-        var box = new Bounds(new(-Cells / 2 - 0.5f, -3.5f, -Cells / 2 - 0.5f), new(Cells / 2 - 0.5f, -0.5f, Cells / 2 - 0.5f));
-        lawn.Transform.LocalScale = new(Cell);
-        lawn.Transform.Position = new(Cell / 2);
-        lawn.Add(new BoxCollider { Center = box.Center, Size = box.Size });
-        lawn.Add(new MeshView
-        {
-            Mesh = new MeshDraft { Color = Color.Hex(0x86B96A) }.AddBox(box.Center, box.Size).ToMesh(),
-            Material = Material.Voxel,
-        });
+        this.photographer = photographer;
+        Roster<Camera>.Shared.ToList().ForEach(other => other.Enabled = false);
+        camera = new SceneObject("Studio camera").Add(new Camera { FieldOfView = 35, Near = 0.05f });
+        Display.Resize(width, height);
     }
 
-    public Camera Camera { get; } = new SceneObject("Studio camera").Add(new Camera { FieldOfView = 40, Near = 0.05f });
+    /// <summary>Where subjects stand: so far from the player that not even a monster takes an interest.</summary>
+    public static Vector3 Floor => new(-70, 0, 70);
 
     /// <summary>The box round the meshes that an object shows.</summary>
     public static Bounds BoundsOf(SceneObject subject) => subject.GetAllInChildren<MeshView>()
         .Where(view => view is { Mesh: not null, IsLive: true })
         .Aggregate(Bounds.Empty, (bounds, view) => bounds.Including(view.WorldBounds));
 
-    /// <summary>Moves the camera back along a direction, in degrees, until a box just fits.</summary>
-    public void Frame(Bounds subject, float yaw = 35, float pitch = 14)
+    /// <summary>Pictures a box from just far enough away, looking along a heading in degrees.</summary>
+    public Texture Shoot(Bounds subject, float heading)
     {
-        var turn = Quaternion.FromAngles(pitch, yaw, 0);
-        float distance = subject.HalfSize.Length() / MathF.Sin(Camera.FieldOfView / 2 * Scalar.ToRadians);
-        Camera.Transform.SetPose(subject.Center + turn * Vector3.Back * distance, turn);
+        var turn = Quaternion.FromAngles(14, heading, 0);
+        float distance = subject.HalfSize.Length() / MathF.Tan(camera.FieldOfView / 2 * Scalar.ToRadians);
+        camera.Transform.SetPose(subject.Center + turn * Vector3.Back * distance, turn);
+        return photographer.Take(showsInterface: false);
     }
 }

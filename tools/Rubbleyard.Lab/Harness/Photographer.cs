@@ -20,10 +20,17 @@ public sealed class Photographer : IDisposable
 
     public PictureRenderer Renderer { get; }
 
-    public Texture Take()
+    /// <summary>Returns when the picture is finished.</summary>
+    public void Draw(bool showsInterface = true)
     {
         target.Bind(Display.Width, Display.Height);
-        Renderer.Draw();
+        Renderer.Draw(showsInterface);
+        window.Gl.Finish();
+    }
+
+    public Texture Take(bool showsInterface = true)
+    {
+        Draw(showsInterface);
         return Screenshot.Take(window.Gl, Display.Width, Display.Height);
     }
 

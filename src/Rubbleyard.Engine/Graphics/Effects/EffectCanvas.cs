@@ -59,8 +59,12 @@ public sealed class EffectCanvas
         }
     }
 
-    /// <summary>A disc that faces the camera.</summary>
-    public void Disc(Vector3 centre, float size, Ink ink) => Oval(centre, Right * size / 2, Up * size / 2, ink);
+    /// <summary>A disc that faces the camera. It stands for a ball, so it is drawn a little nearer, where less cuts into it.</summary>
+    public void Disc(Vector3 centre, float size, Ink ink)
+    {
+        float nearer = 1 - MathF.Min(size / 3 / centre.DistanceTo(Eye), 0.3f), radius = size / 2 * nearer;
+        Oval(Vector3.Lerp(Eye, centre, nearer), Right * radius, Up * radius, ink);
+    }
 
     /// <summary>An oval with the given half axes.</summary>
     public void Oval(Vector3 centre, Vector3 across, Vector3 along, Ink ink)

@@ -6,7 +6,7 @@ public static class ModelIcon
     /// <summary>The samples along each side of a pixel.</summary>
     private const int Fineness = 2;
 
-    private static readonly Vector3 ToLight = Vector3.Normalize(new(-0.35f, 0.75f, -0.55f));
+    private static readonly Vector3 ToLight = Vector3.Normalize(new(-0.25f, 0.7f, -0.67f));
     private static readonly Color RimColor = new(0.13f, 0.12f, 0.22f);
 
     public static Texture Render(Mesh mesh, Material material, IconView? view = null) =>
@@ -52,7 +52,7 @@ public static class ModelIcon
         {
             int a = mesh.Indices[i], b = mesh.Indices[i + 1], c = mesh.Indices[i + 2];
             var normal = Vector3.Cross(points[b] - points[a], points[c] - points[a]).Unit;
-            float light = 0.72f + 0.38f * Vector3.Dot(normal.Z > 0 ? -normal : normal, ToLight);
+            float light = 0.76f + 0.36f * Vector3.Dot(normal.Z > 0 ? -normal : normal, ToLight);
             var color = (mesh.Colors.Length > 0 ? Color.Unpack(mesh.Colors[a]) : Color.White) * material.Color;
             color = color.Shaded(material.Shading == Shading.Unlit ? 1 : light + material.Glow / 2);
             color = material.Blending == Blending.Opaque ? color.WithAlpha(1) : color;
