@@ -14,25 +14,23 @@ public sealed class HumansGallery : Gallery
 {
     private const int StripLength = 8;
 
-    private static readonly Bounds Stand = new(new(-0.3f, 0, -0.3f), new(0.3f, 2, 0.3f));
+    private static readonly Bounds Stand = Bounds.Around(Studio.Floor + Vector3.Up, new(0.8f, 2.1f, 0.8f));
 
     protected override IEnumerable<ContactSheet> Compose()
     {
-        var studio = new Studio();
+        var studio = OpenStudio(300, 400);
         return [Portraits(studio), Strips(studio)];
     }
 
     private ContactSheet Portraits(Studio studio)
     {
         var sheet = new ContactSheet("humans", columns: 6);
-        Display.Resize(300, 400);
         foreach (float yaw in (float[])[200, 40])
         {
-            studio.Frame(Stand.Grown(0.08f), yaw, pitch: 6);
             foreach (var template in HumanTemplates.All)
             {
                 var model = Sitter(template);
-                sheet.Add(Photographer.Take(), template.Name);
+                sheet.Add(studio.Shoot(Stand, yaw), template.Name);
                 model.Object.Destroy();
             }
         }
@@ -44,7 +42,6 @@ public sealed class HumansGallery : Gallery
     {
         var sheet = new ContactSheet("human-clips", StripLength);
         Display.Resize(190, 190);
-        studio.Frame(Stand.Grown(0.1f), yaw: 245, pitch: 6);
         foreach (var clip in HumanGraph.Graph.Clips.Union(Declared<AnimationClip>(typeof(HumanWeaponClips))))
         {
             var model = Sitter(HumanTemplates.Builder);
@@ -57,7 +54,7 @@ public sealed class HumansGallery : Gallery
             for (int frame = 0; frame < StripLength; frame++)
             {
                 model.Animator.Advance(frame == 0 ? 0 : clip.Duration / (clip.Loops ? StripLength : StripLength - 1));
-                sheet.Add(Photographer.Take(), frame == 0 ? clip.Name : "");
+                sheet.Add(studio.Shoot(Stand, 245), frame == 0 ? clip.Name : "");
             }
 
             model.Object.Destroy();
@@ -69,10 +66,10 @@ public sealed class HumansGallery : Gallery
     private static IEnumerable<T> Declared<T>(Type owner) =>
         Declared<T>().Where(found => found.Name.StartsWith(owner.Name, StringComparison.Ordinal)).Select(found => found.Value);
 
-    /// <summary>A human without a mind, which needs a whole sandbox around it.</summary>
+    /// <summary>A human without a mind, so that it stands still.</summary>
     private RagdollDrag Sitter(Template template)
     {
-        var root = template.Create();
+        var root = template.Create(Studio.Floor, Quaternion.Identity);
         root.Require<CharacterAiController>().Enabled = false;
         Host.Step(6);
         return root.Require<RagdollDrag>();
