@@ -35,8 +35,8 @@ public static class SpacePlan
             Car: new(6.5f, -7.5f, North), Motorbike: new(-7, -6, North), RoadRoller: new(33, 0, East),
             Excavator: new(-19, 29, West), Tank: new(-17, -11, East), Cannon: new(-33, 0, West),
             Aircraft: new(-31, -53.6f, East), Helicopter: new(10.4f, -30.8f, North)),
-        WeaponStands = [new(-4, 35.6f, South), new(37, 6, West), new(-37, 6, East), new(-5, -35, North), new(-28, -13, East, 0.2f)],
-        CrowdStops = [new(0, 8), new(8, 0), new(-8, 0), new(0, -16), new(0, 16), new(18, 0), new(-18, 0), new(2, 3)],
+        WeaponStands = [new(3.4f, 18.4f, South), new(37, 6, West), new(-37, 6, East), new(-5, -35, North), new(-28, -13, East, 0.2f)],
+        CrowdStops = [new(0, 6), new(8, 0), new(-8, 0), new(0, -16), new(0, -24), new(18, 0), new(-18, 0), new(2, 3)],
     };
 
     private static Layout Colony() => new()
