@@ -13,7 +13,7 @@ internal sealed record IndoorRoute(string Building, int Floor, Vector3 View, par
     [
         new("Cottage", 0, new(24, 5, 34), (24, -3), (24, 10)),
         new("Cafe", 15, new(30, 18, -60), (15, -3), (15, 10.5f), (11, 10.5f), (11, 44), (18, 44), (18, 11), (16, 10), (16, 4)),
-        new("Clock tower", 56, new(-40, 20, -70), [(17, -3), (17, 8), (8, 8), .. Round(8, 26, turns: 2)]),
+        new("Clock tower", 56, new(30, 30, -90), [(17, -3), (17, 8), (8, 8), .. Round(8, 26, turns: 2)]),
         new("Barn", 16, new(26, 22, 4), (24, -3), (24, 8.5f), (8, 8.5f), (8, 46), (16, 46)),
         new("Keep", 39, new(10, 30, -100), (26, -3), (26, 11), (11, 11), (11, 41), (41, 41), (41, 11), (30, 11)),
         new("Greenhouse", 0, new(20, 7, 50), (20, -3), (20, 8)),
@@ -26,7 +26,7 @@ internal sealed record IndoorRoute(string Building, int Floor, Vector3 View, par
         new("Garden dome", 0, new(30, 12, 30), (30, -3), (30, 11)),
         new("Command post", 15, new(40, 21, 20), (24, -3), (24, 9), (9, 9), (9, 44), (16, 44)),
         new("Hangar", 14, new(36, 10, 0), (34, -3), (34, 20), (15, 21), (15, 56), (24, 56)),
-        new("Gantry", 84, new(-30, 30, -90), [(14, -3), (14, 5), (5, 5), .. Round(5, 23, turns: 3)]),
+        new("Gantry", 84, new(10, 30, -90), [(14, -3), (14, 5), (5, 5), .. Round(5, 23, turns: 3)]),
     ];
 
     /// <summary>The turns in the world; the last at the height of the floor that is reached.</summary>

@@ -86,8 +86,9 @@ public sealed class MapsTour : Tour
     {
         int before = StandingVoxels();
         var stand = plan.WeaponStands[0].Position;
-        Player.StandAt(stand + Vector3.Back * 2);
-        Player.WalkTo(stand + Vector3.Back);
+        Player.StandAt(stand + Vector3.Back * 3);
+        Player.LookAt(stand + Vector3.Up);
+        Player.Tap(stand + Vector3.Up);
         Player.Press(Key.T);
         Player.StandAt(plan.Respawns[0].Position);
         foreach (var target in (Vector3[])[new(7, 4, 15), new(-9, 2, 14), new(16, 3, 9), new(0.5f, 3, 26)])
