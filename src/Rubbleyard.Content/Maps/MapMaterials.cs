@@ -11,5 +11,6 @@ internal static class MapMaterials
         Material.Voxel with { Name = "Pane", Blending = Blending.Translucent, Color = Color.White.WithAlpha(0.3f) };
 
     /// <summary>Mostly lit from within, so that a cloud has soft sides.</summary>
-    public static Material Vapour { get; } = Material.Plain with { Name = "Vapour", Glow = 0.55f, Color = new(0.8f, 0.82f, 0.86f) };
+    public static Material Vapour { get; } =
+        Material.Plain with { Name = "Vapour", Glow = 0.55f, Color = new(0.8f, 0.82f, 0.86f) };
 }

@@ -6,7 +6,7 @@ using Rubbleyard.Voxels.Painting;
 
 namespace Rubbleyard.Content.Maps;
 
-/// <summary>A destructible piece of a map. Its design is painted as seen from the street, with its door at the low end of Z.</summary>
+/// <summary>A destructible piece of a map. Its design is painted as seen from the street: the door is at low Z.</summary>
 public sealed class Structure : IMapPiece
 {
     private const float BuildingCell = 0.2f;
@@ -42,7 +42,10 @@ public sealed class Structure : IMapPiece
 
     /// <summary>See-through, and broken by anything.</summary>
     internal static Structure Glazing(string name, Func<VoxelCanvas> draw) =>
-        new(name, BuildingCell, draw, (model, root) => model.Building(root, MaterialLevel.plant)) { Material = MapMaterials.Pane };
+        new(name, BuildingCell, draw, (model, root) => model.Building(root, MaterialLevel.plant))
+        {
+            Material = MapMaterials.Pane,
+        };
 
     /// <summary>A tree or a piece of street furniture.</summary>
     internal static Structure Fixture(string name, MaterialLevel level, Func<VoxelCanvas> draw, float cell = 0.1f) =>

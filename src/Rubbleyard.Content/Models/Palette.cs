@@ -39,7 +39,7 @@ public static class Palette
 
     // Each has a channel at its brightest, so they glow under a material that has lamps.
     public const int Lamp = 0xFFF0A0;
-    public const int Screen = 0x58D8FF;
+    public const int Screen = 0x48BCFF;
     public const int Beacon = 0xFF4A3C;
     public const int Neon = 0x8CFF5A;
 }

@@ -43,8 +43,9 @@ public static class Copying
                 .Stamp(-Math.Min(x0, x1), -Math.Min(y0, y1), -Math.Min(z0, z1), canvas);
 
         /// <summary>Recolours the cells that nothing covers: another paint for the skin than for the insides.</summary>
-        public VoxelCanvas Skin(Paint paint) => canvas.Where(0, 0, 0, canvas.Width, canvas.Height, canvas.Depth, Paint.Over(paint),
-            (x, y, z) => !(canvas.IsSolid(x - 1, y, z) && canvas.IsSolid(x + 1, y, z) && canvas.IsSolid(x, y - 1, z)
+        public VoxelCanvas Skin(Paint paint) =>
+            canvas.Where(0, 0, 0, canvas.Width, canvas.Height, canvas.Depth, Paint.Over(paint), (x, y, z) =>
+                !(canvas.IsSolid(x - 1, y, z) && canvas.IsSolid(x + 1, y, z) && canvas.IsSolid(x, y - 1, z)
                 && canvas.IsSolid(x, y + 1, z) && canvas.IsSolid(x, y, z - 1) && canvas.IsSolid(x, y, z + 1)));
     }
 }

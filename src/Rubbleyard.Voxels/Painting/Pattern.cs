@@ -11,6 +11,10 @@ public static class Pattern
     public static Paint Diagonals(int width, params Paint[] paints) =>
         Paint.Of((x, y, z) => paints[(x + y + z) / width % paints.Length]);
 
+    /// <summary>Wedges around an upright axis, as on a beach ball.</summary>
+    public static Paint Gores(float centreX, float centreZ, int count, params Paint[] paints) =>
+        Paint.Of((x, _, z) => paints[(int)((float.Atan2Pi(x - centreX, z - centreZ) + 1) / 2 * count) % paints.Length]);
+
     public static Paint Checks(int size, Paint first, Paint second) =>
         Paint.Of((x, y, z) => (x / size + y / size + z / size) % 2 == 0 ? first : second);
 

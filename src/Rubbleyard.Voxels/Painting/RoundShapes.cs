@@ -45,8 +45,8 @@ public static class RoundShapes
             var centre = new Vector3(x0 + x1, y0 + y1, z0 + z1) / 2;
             var half = new Vector3(Math.Abs(x1 - x0), Math.Abs(y1 - y0), Math.Abs(z1 - z0)) / 2;
             var core = Vector3.Max(half - new Vector3(radius), Vector3.Zero);
-            return canvas.Where(x0, y0, z0, x1, y1, z1, paint,
-                (x, y, z) => Vector3.Max(Vector3.Abs(new Vector3(x, y, z) - centre) - core, Vector3.Zero).Length() <= radius + 0.3f);
+            return canvas.Where(x0, y0, z0, x1, y1, z1, paint, (x, y, z) =>
+                Vector3.Max(Vector3.Abs(new Vector3(x, y, z) - centre) - core, Vector3.Zero).Length() <= radius + 0.3f);
         }
     }
 

@@ -69,7 +69,8 @@ public static class StraightShapes
         }
     }
 
-    private static int Between(int from, int to, int step, int steps) => from + (int)MathF.Round((to - from) * step / (float)steps);
+    private static int Between(int from, int to, int step, int steps) =>
+        from + (int)MathF.Round((to - from) * step / (float)steps);
 
     private static int Rim(int at, int a, int b, int wall) => Math.Min(Math.Abs(at - a), Math.Abs(at - b)) < wall ? 1 : 0;
 }

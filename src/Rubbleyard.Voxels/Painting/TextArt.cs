@@ -19,7 +19,7 @@ public static class TextArt
             return canvas;
         }
 
-        /// <summary>The picture sprayed on the first solid cell behind each letter, so that it follows a curved surface.</summary>
+        /// <summary>The picture sprayed on the first solid cell behind each letter, so that it follows curves.</summary>
         public VoxelCanvas Decal(int x, int y, string picture, params (char Letter, Paint Paint)[] legend)
         {
             foreach (var (column, row, paint) in Read(picture, legend))

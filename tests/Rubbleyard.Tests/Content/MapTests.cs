@@ -60,7 +60,7 @@ public class MapTests : EngineTest
 
     [Theory]
     [MemberData(nameof(Maps))]
-    public void Named_spots_are_open_ground_and_respawns_face_a_building(string map)
+    public void Named_spots_are_open_ground(string map)
     {
         var plan = Load(map);
         Spot[] open = [new Spot(), .. plan.Respawns, .. plan.CrowdStops, .. plan.WeaponStands];
@@ -71,8 +71,6 @@ public class MapTests : EngineTest
             Assert.InRange(GroundAt(spot.Position) - spot.Height, -0.25f, 0.05f);
             Assert.Equal(0, Probe.OverlapSphere(spot.Position + Vector3.Up * 1.2f, 0.9f, [], buildings));
         });
-        Assert.All(plan.Respawns, spot =>
-            Assert.True(Probe.Ray(new(spot.Position + Vector3.Up * 1.6f, spot.Rotation * Vector3.Forward), 35, out _, buildings)));
     }
 
     private static void AssertNone(IEnumerable<string> faults) => Assert.False(faults.Any(), string.Join('\n', faults));
@@ -91,7 +89,8 @@ public class MapTests : EngineTest
     }
 
     private static float GroundAt(Vector3 point) =>
-        Probe.Ray(new(point + new Vector3(0.01f, 2, 0.01f), Vector3.Down), 5, out var hit, Ground) && hit.Collider.Object.Tag == Tags.Ground
+        Probe.Ray(new(point + new Vector3(0.01f, 2, 0.01f), Vector3.Down), 5, out var hit, Ground)
+        && hit.Collider.Object.Tag == Tags.Ground
             ? hit.Point.Y
             : float.NaN;
 

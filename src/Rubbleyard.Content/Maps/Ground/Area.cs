@@ -32,7 +32,8 @@ internal sealed record Area(Vector2 Centre, Vector2 Reach, Func<Vector2, float> 
     }
 
     /// <summary>A band that is centred on the edge.</summary>
-    public Area Outline(float width) => new(Centre, Reach + new Vector2(width / 2), point => width / 2 - MathF.Abs(DepthAt(point)));
+    public Area Outline(float width) =>
+        new(Centre, Reach + new Vector2(width / 2), point => width / 2 - MathF.Abs(DepthAt(point)));
 
     /// <summary>The same region with an edge that wanders in and out.</summary>
     public Area Ragged(float amount) => new(Centre, Reach + new Vector2(amount),

@@ -33,7 +33,8 @@ internal static class StillMeshes
     }
 
     /// <summary>Adds a child that stands the mesh upright, since a grid has Z up.</summary>
-    public static SceneObject Show(SceneObject parent, string name, Mesh mesh, Vector3 position, Vector3 cell, bool castsShadow = true)
+    public static SceneObject Show(
+        SceneObject parent, string name, Mesh mesh, Vector3 position, Vector3 cell, bool castsShadow = true)
     {
         var child = parent.AddChild(name, position, new Vector3(-90, 0, 0));
         child.Transform.LocalScale = new Vector3(cell.X, cell.Z, cell.Y);

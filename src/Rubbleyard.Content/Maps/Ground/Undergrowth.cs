@@ -18,7 +18,8 @@ internal sealed class Undergrowth(Landscape land)
         int seed = plants.Count;
         for (int i = 0; i < tries; i++)
         {
-            var point = area.Centre + area.Reach * (2 * new Vector2(Noise.At(i, 0, 0, seed), Noise.At(i, 1, 0, seed)) - Vector2.One);
+            var across = new Vector2(Noise.At(i, 0, 0, seed), Noise.At(i, 1, 0, seed));
+            var point = area.Centre + area.Reach * (2 * across - Vector2.One);
             if (area.DepthAt(point) > 0 && soils.Contains(land.ColourAt(point, out _)))
             {
                 Plant(meshes[i % meshes.Length], point);
@@ -45,11 +46,15 @@ internal sealed class Undergrowth(Landscape land)
 
     public Mesh ToMesh() => StillMeshes.Merge(plants);
 
-    private static Mesh[] MeshesOf(VoxelCanvas[] kinds) => [.. kinds.Select(kind => StillMeshes.Of(new VoxelGrid(kind.ToGrid())))];
+    private static Mesh[] MeshesOf(VoxelCanvas[] kinds) =>
+        [.. kinds.Select(kind => StillMeshes.Of(new VoxelGrid(kind.ToGrid())))];
 
     private void Plant(Mesh mesh, Vector2 point)
     {
         land.ColourAt(point, out float height);
-        plants.Add((mesh, Vector3.Round(new Vector3(point.X, -point.Y, height) / Cell) - Vector3.Round(mesh.Bounds.Center with { Z = 0 })));
+
+        // In the mesh's own axes, and in whole cells so that the shading of single voxels lines up.
+        var place = new Vector3(point.X, -point.Y, height) / Cell - (mesh.Bounds.Center with { Z = 0 });
+        plants.Add((mesh, Vector3.Round(place)));
     }
 }

@@ -27,14 +27,16 @@ public static class SkyGardenPlan
             Car: new(6, -8.5f, North), Motorbike: new(-6, -7, North), RoadRoller: new(28, -50, West),
             Excavator: new(52.5f, -6.5f, South), Tank: new(8, -51, North), Cannon: new(9, 51, South),
             Aircraft: new(-29, -60.4f, East), Helicopter: new(-14, -50.8f, North)),
-        WeaponStands = [new(3, 21.4f, South), new(49, 5, South), new(-53.5f, -4, North), new(-6, -48.5f, East), new(0, 59, South, 0.6f)],
+        WeaponStands =
+            [new(3, 21.4f, South), new(49, 5, South), new(-53.5f, -4, North), new(-6, -48.5f, East), new(0, 59, South, 0.6f)],
         CrowdStops = [new(0, 7), new(8, 0), new(-8, 0), new(0, -16), new(0, -24), new(18, 0), new(-18, 0), new(2, 3)],
     };
 
     private static Layout Village() => new()
     {
         { GardenIslands.Village, new Spot() },
-        { Bridge, new(0, 40.8f, North, Deck), new(0, -40.8f, North, Deck), new(40.8f, 0, East, Deck), new(-40.8f, 0, East, Deck) },
+        { Bridge, new(0, 40.8f, North, Deck), new(0, -40.8f, North, Deck) },
+        { Bridge, new(40.8f, 0, East, Deck), new(-40.8f, 0, East, Deck) },
         { Cafe, new Spot(-9, 18.4f, South) },
         { Belltower, new Spot(8.4f, 16.6f, South) },
         { Toyshop, new Spot(18.4f, 9, West) },

@@ -10,9 +10,9 @@ namespace Rubbleyard.Content.Maps.SkyGarden;
 /// <summary>What the village is built from, how hard each piece is and how it gives way.</summary>
 internal static class VillagePieces
 {
-    public static readonly Structure RedCottage = Collapsing("Cottage", plaster, () => Cottage.Draw(new(Cream, 0xDB5440, Teal, Pink)));
-    public static readonly Structure BlueCottage = Collapsing("Cottage", plaster, () => Cottage.Draw(new(White, 0x4A86DB, Orange, Red)));
-    public static readonly Structure StrawCottage = Collapsing("Cottage", plaster, () => Cottage.Draw(new(0xF8D3D0, Gold, Forest, Purple)));
+    public static readonly Structure RedCottage = Home(new(Cream, 0xDB5440, Teal, Pink));
+    public static readonly Structure BlueCottage = Home(new(White, 0x4A86DB, Orange, Red));
+    public static readonly Structure StrawCottage = Home(new(0xF8D3D0, Gold, Forest, Purple));
     public static readonly Structure Cafe = Shop("Cafe", new(0xFBE08A, 0xD9603C, Red, Pink), ShopSigns.Cafe);
     public static readonly Structure Inn = Shop("Inn", new(0xBFE3C2, 0x7A62B8, Forest, Red), ShopSigns.Inn);
     public static readonly Structure Toyshop = Shop("Toyshop", new(0xB5DCF7, 0xF0893A, Blue, Yellow), ShopSigns.Toys);
@@ -29,7 +29,8 @@ internal static class VillagePieces
     public static readonly Structure GlasshousePanes = Glazing("Greenhouse panes", Greenhouse.Panes);
 
     public static readonly Structure FruitStall = Fixture("Stall", tree, () => MarketStall.Draw(Red, Orange, Lime, Red), 0.13f);
-    public static readonly Structure FlowerStall = Fixture("Stall", tree, () => MarketStall.Draw(Teal, Pink, Yellow, Purple), 0.13f);
+    public static readonly Structure FlowerStall =
+        Fixture("Stall", tree, () => MarketStall.Draw(Teal, Pink, Yellow, Purple), 0.13f);
     public static readonly Structure LampPost = Fixture("Lamp post", tree, StreetFurniture.LampPost);
     public static readonly Structure Bunting = Fixture("Bunting", plant, StreetFurniture.Bunting);
     public static readonly Structure CafeTable = Fixture("Cafe table", plant, () => StreetFurniture.CafeTable(Orange));
@@ -60,6 +61,8 @@ internal static class VillagePieces
 
     private static Ornament Vapour(float cell, int seed) =>
         new("Cloud", cell, () => SkyScenery.Cloud(seed)) { Sway = 3, Material = MapMaterials.Vapour };
+
+    private static Structure Home(HouseColours colours) => Collapsing("Cottage", plaster, () => Cottage.Draw(colours));
 
     private static Structure Shop(string name, HouseColours colours, string sign) =>
         Collapsing(name, plaster, () => Townhouse.Draw(colours, sign));

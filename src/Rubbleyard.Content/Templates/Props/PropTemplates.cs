@@ -20,13 +20,15 @@ public static class PropTemplates
 
     public static Template Gnome { get; } = Breakable("Gnome", PropModels.Gnome, 0.055f, MaterialLevel.plaster, mass: 15);
 
-    public static Template BrickWall { get; } = Breakable("BrickWall", PropModels.BrickWall, 0.09f, MaterialLevel.brick, mass: 80);
+    public static Template BrickWall { get; } =
+        Breakable("BrickWall", PropModels.BrickWall, 0.09f, MaterialLevel.brick, mass: 80);
 
     public static Template Safe { get; } = Breakable("Safe", PropModels.Safe, 0.065f, MaterialLevel.metal, mass: 120);
 
     public static Template Melon { get; } = Sliceable("Melon", FoodModels.Melon, FoodModels.MelonRind, FoodModels.MelonFlesh);
 
-    public static Template Cheese { get; } = Sliceable("Cheese", FoodModels.Cheese, FoodModels.CheesePaste, FoodModels.CheesePaste);
+    public static Template Cheese { get; } =
+        Sliceable("Cheese", FoodModels.Cheese, FoodModels.CheesePaste, FoodModels.CheesePaste);
 
     private static Template Breakable(string name, Func<VoxelCanvas> paint, float cell, MaterialLevel level, float mass)
     {

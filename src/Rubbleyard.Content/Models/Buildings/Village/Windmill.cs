@@ -10,18 +10,31 @@ internal static class Windmill
 
     public static VoxelCanvas Draw()
     {
-        var c = new VoxelCanvas(68, 86, 44);
-        c.Drums(0, 12, Pattern.Stripes(Axis.Y, 12, White, Cream), 17, 16, 15, 14).Drum(17, 0, 3, Pattern.Bricks(Stone, 0x9C978D))
-            .Drum(17, 23, 24, Blue).Drum(15, 46, 47, DarkWood)
+        var canvas = new VoxelCanvas(68, 86, 44);
+        canvas.Drums(0, 12, Pattern.Stripes(Axis.Y, 12, White, Cream), 17, 16, 15, 14)
+            .Drum(17, 0, 3, Pattern.Bricks(Stone, 0x9C978D))
+            .Drum(17, 23, 24, Blue)
+            .Drum(15, 46, 47, DarkWood)
             .Drums(48, 3, Pattern.Stripes(Axis.Y, 3, Red, 0xC73A34), 16, 15, 14, 12, 9, 6, 3)
-            .Drums(1, 12, Pine, 15, 14, 13, 12).Drums(1, 12, Paint.Air, 14, 13, 12, 11).Drums(49, 3, Paint.Air, 11, 10, 8, 6)
-            .Drum(15, 0, 0, Wood).Drum(5, 1, 3, Stone).Drum(1, 4, 62, DarkWood)
-            .Box(29, 1, 4, 38, 13, 8, Blue).Carve(30, 1, 4, 37, 12, 9).Box(29, 0, 3, 38, 0, 8, Stone)
-            .Crate(22, 1, 22, 4, Cream, Sand).Crate(41, 1, 26, 4, Cream, Sand);
-        c.From(Side.Left).Window(19, 14, 18, 5, 6, Blue).Window(20, 37, 20, 3, 5, Blue);
-        c.From(Side.Right).Window(19, 14, 18, 5, 6, Blue).Window(20, 37, 20, 3, 5, Blue);
-        c.From(Side.Front).Window(31, 14, 6, 5, 6, Blue).Window(32, 37, 8, 3, 5, Blue);
-        return c.Box(32, Hub - 2, 0, 35, Hub + 1, 10, DarkWood).Stamp(0, Hub - 34, 1, Sails());
+            .Drums(1, 12, Pine, 15, 14, 13, 12)
+            .Drums(1, 12, Paint.Air, 14, 13, 12, 11)
+            .Drums(49, 3, Paint.Air, 11, 10, 8, 6)
+            .Drum(15, 0, 0, Wood)
+            .Drum(5, 1, 3, Stone)
+            .Drum(1, 4, 62, DarkWood)
+            .Box(29, 1, 4, 38, 13, 8, Blue)
+            .Carve(30, 1, 4, 37, 12, 9)
+            .Box(29, 0, 3, 38, 0, 8, Stone)
+            .Crate(22, 1, 22, 4, Cream, Sand)
+            .Crate(41, 1, 26, 4, Cream, Sand);
+        canvas.From(Side.Left).Window(19, 14, 18, 5, 6, Blue)
+            .Window(20, 37, 20, 3, 5, Blue);
+        canvas.From(Side.Right).Window(19, 14, 18, 5, 6, Blue)
+            .Window(20, 37, 20, 3, 5, Blue);
+        canvas.From(Side.Front).Window(31, 14, 6, 5, 6, Blue)
+            .Window(32, 37, 8, 3, 5, Blue);
+        return canvas.Box(32, Hub - 2, 0, 35, Hub + 1, 10, DarkWood)
+            .Stamp(0, Hub - 34, 1, Sails());
     }
 
     private static VoxelCanvas Sails()
