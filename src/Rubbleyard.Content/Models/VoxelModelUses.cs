@@ -48,6 +48,9 @@ public static class VoxelModelUses
             voxels.objectLevel = level;
             voxels.destructible = true;
             voxels.addVoxelCollider = true;
+
+            // A prop that is set down does nothing; one that is hurled takes a bite.
+            voxels.collisionScale = 0.025f;
             voxels.onVoxelsLost += (point, count) => Rubble.Announce(voxels, point, count);
             return voxels;
         }

@@ -13,6 +13,9 @@ internal sealed class ModelSolid
     /// <summary>The speed, in m/s, that a falling model must lose in one step to have crashed down.</summary>
     private const float LandingJolt = 2;
 
+    /// <summary>Masonry crunches to a stop, where a smooth hull would roll on head over heels.</summary>
+    private const float WreckAngularDrag = 4;
+
     private readonly VoxelObject owner;
     private readonly SceneObject child;
     private readonly ModelCollider? shape;
@@ -87,7 +90,7 @@ internal sealed class ModelSolid
     {
         if (owner.tipsOverWhenFreed && Collider is not null)
         {
-            Toppling.TipOver(Body!, Collider.Bounds, owner.last_Point);
+            Toppling.TipOver(Body!, Collider, owner.last_Point);
             Body!.ContactBegan += ListenForLanding;
             Body.ContactStayed += ListenForLanding;
         }
@@ -100,6 +103,7 @@ internal sealed class ModelSolid
         {
             Body.ContactBegan -= ListenForLanding;
             Body.ContactStayed -= ListenForLanding;
+            Body.AngularDrag = MathF.Max(Body.AngularDrag, WreckAngularDrag);
             owner.onLanded?.Invoke(contact.Point);
         }
     }

@@ -1,9 +1,11 @@
 using Rubbleyard.Engine.Physics;
+using Rubbleyard.Game.Core;
+using Rubbleyard.Game.Weapons.Hits;
 using Rubbleyard.Voxels;
 
 namespace Rubbleyard.Game.Voxels;
 
-/// <summary>Sits beside a collider and passes the attacks that are hard enough on to a voxel model.</summary>
+/// <summary>Sits beside a collider and passes attacks that are hard enough, and knocks by props, on to a voxel model.</summary>
 public sealed class VoxelCollider : Component
 {
     public VoxelObject m_VoxObject = null!;
@@ -31,6 +33,17 @@ public sealed class VoxelCollider : Component
         if (attackLevel >= m_VoxObject.objectLevel)
         {
             m_VoxObject.AddDestructionWithFragment(destructionStrength, point, -direction, range, onDestructionFragments);
+        }
+    }
+
+    protected override void OnCreate() => Object.Get<Collider>()?.ContactBegan += Knock;
+
+    private void Knock(Contact contact)
+    {
+        if (contact.Other.Transform.Root.Object.Get<InteractiveCollider>() is not null)
+        {
+            var range = GameManager.Instance.relativeScale * contact.RelativeVelocity.Length();
+            m_VoxObject.OnVoxelCollision(contact, collisionScale, range);
         }
     }
 }

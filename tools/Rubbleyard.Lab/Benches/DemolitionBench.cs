@@ -1,4 +1,5 @@
 using Rubbleyard.Content.Models;
+using Rubbleyard.Content.Templates.Weapons;
 using Rubbleyard.Engine.Physics;
 using Rubbleyard.Game.Voxels;
 using Rubbleyard.Lab.Harness;
@@ -6,12 +7,10 @@ using Rubbleyard.Lab.Voxels;
 
 namespace Rubbleyard.Lab.Benches;
 
-/// <summary>A furnished house takes a blast every quarter second for twenty seconds.</summary>
+/// <summary>A furnished house takes a rocket's blast every quarter second for twenty seconds.</summary>
 public sealed class DemolitionBench : Bench
 {
-    private const int Blasts = 80;
-    private const float BlastStrength = 8;
-    private const float BlastRange = 2.2f;
+    private const int BlastCount = 80;
 
     private int peakBodies;
 
@@ -38,7 +37,7 @@ public sealed class DemolitionBench : Bench
         peakBodies = 0;
         return TimeFrames(() =>
         {
-            for (var blast = 0; blast < Blasts; blast++)
+            for (var blast = 0; blast < BlastCount; blast++)
             {
                 Blast(house);
                 Player.Wait(0.25f);
@@ -53,7 +52,7 @@ public sealed class DemolitionBench : Bench
         if (house.IsAlive() && house.meshFiler?.Mesh is { } mesh)
         {
             var point = house.meshFiler.Transform.PointToWorld(Dice.Pick(mesh.Positions));
-            house.AddDestruction(BlastStrength, point, Vector3.Zero, BlastRange);
+            house.AddDestruction(Blasts.Rocket.Strength, point, Vector3.Zero, Blasts.Rocket.Radius);
         }
     }
 }

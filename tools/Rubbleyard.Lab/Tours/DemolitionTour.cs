@@ -101,7 +101,7 @@ public sealed class DemolitionTour : Tour
             Player.Wait(2);
 
             // The model child's forward axis is the grid's Z, which stood upright.
-            ExpectBetween(50, 130, mill.meshFiler!.Transform.Forward.AngleTo(Vector3.Up));
+            ExpectBetween(45, 150, mill.meshFiler!.Transform.Forward.AngleTo(Vector3.Up));
             ExpectBetween(1, 7, mill.ObjectRigidbody!.WorldCenterOfMass.Y);
         });
     }

@@ -6,17 +6,26 @@ namespace Rubbleyard.Game.Voxels.Destruction;
 internal static class Toppling
 {
     /// <summary>How much faster it starts than would just carry it over its edge.</summary>
-    private const float Margin = 1.2f;
+    private const float Margin = 1.4f;
     private const float GreatestStrayDegrees = 50;
 
+    // From the centre to the edge of the base, as shares of the centre's height. What is squatter than that just drops.
+    private const float LeastReach = 0.25f;
+    private const float GreatestReach = 0.9f;
+
     /// <summary>Turns the body about the edge of its base, roughly on the side of <paramref name="weakSpot"/>.</summary>
-    public static void TipOver(Body body, Bounds bounds, Vector3 weakSpot)
+    public static void TipOver(Body body, Collider hull, Vector3 weakSpot)
     {
+        var bounds = hull.Bounds;
         var stray = Quaternion.Around(Vector3.Up, Dice.Range(-GreatestStrayDegrees, GreatestStrayDegrees));
         var toward = (weakSpot - bounds.Center).Flat.Unit;
         var way = stray * (toward == Vector3.Zero ? Vector3.Forward : toward);
-        var (height, reach) = (bounds.HalfSize.Y, (bounds.HalfSize * way).Length());
-        if (reach >= height)
+        var height = bounds.HalfSize.Y;
+
+        // Seen from far below, the nearest point is on the base, however far sails or branches stick out above it.
+        var edge = hull.ClosestPoint(bounds.Center + (way + Vector3.Down * 10) * height);
+        var reach = MathF.Max(Vector3.Dot(edge - bounds.Center, way), height * LeastReach);
+        if (reach >= height * GreatestReach)
         {
             return;
         }

@@ -1,6 +1,9 @@
+using Rubbleyard.Content.Screens;
 using Rubbleyard.Engine.Physics;
 using Rubbleyard.Game.Voxels;
 using Rubbleyard.Game.Voxels.Destruction;
+using Rubbleyard.Game.Weapons.Hits;
+using Rubbleyard.Lab.Harness;
 using Rubbleyard.Tests.Voxels;
 using Rubbleyard.Voxels;
 
@@ -71,6 +74,27 @@ public sealed class VoxelHitTests : VoxelTest
         Assert.Equal(4, Fragments.Single().Object.Require<Body>().Mass);
         Host.Play(4.3f);
         Assert.Empty(Fragments);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_a_destructible_prop_breaks_a_model_by_running_into_it(bool isProp)
+    {
+        AppTemplates.CreatePersistent();
+        Stage.LoadNow(TestGround.Scene());
+        var model = Built(Row, model => model.Transform.Position = new Vector3(0, 5, 20));
+        var stone = new SceneObject("Stone");
+        stone.Transform.Position = CellPoint(model, 10, 0, 2);
+        stone.Add<SphereCollider>();
+        stone.Add<Body>().Velocity = Vector3.Down * 5;
+        if (isProp)
+        {
+            stone.Add<InteractiveCollider>();
+        }
+
+        Host.Play(0.4f);
+        Assert.Equal(isProp ? 17 : 20, model.GetVoxelCount());
     }
 
     [Fact]
