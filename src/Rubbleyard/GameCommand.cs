@@ -52,7 +52,6 @@ public static class GameCommand
         {
             Description = "A JSON file of remote values to use instead of the packaged ones.",
             HelpName = "FILE",
-            CustomParser = result => Checked(result, File.Exists, "a file that exists"),
         };
         var size = new Option<string>("--size")
         {
