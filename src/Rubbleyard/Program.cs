@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Rubbleyard;
 using Rubbleyard.Content;
 using Rubbleyard.Desktop.Windowing;
@@ -14,5 +15,8 @@ static void Play(LaunchOptions launch)
         RemoteConfigFile = launch.RemoteConfigFile,
         Logger = new GameLog(Console.Error),
     };
+
+    // Being told to end is the same as closing the window.
+    using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal => signal.Cancel = Runtime.QuitRequested = true);
     WindowHost.Run("Rubbleyard", launch.Size, options, GameScenes.Launch);
 }
