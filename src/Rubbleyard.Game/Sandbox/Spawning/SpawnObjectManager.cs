@@ -30,6 +30,7 @@ public sealed class SpawnObjectManager : Singleton<SpawnObjectManager>
     public SpawnPanelDirect panel = null!;
     public SpawnObject? currentSelectedObject;
 
+    private WorldActions? worldActions;
     private float spawnDelta;
 
     /// <summary>What was spawned, oldest first. A destroyed object keeps its place until its turn comes.</summary>
@@ -69,14 +70,14 @@ public sealed class SpawnObjectManager : Singleton<SpawnObjectManager>
     protected override void OnInitialize()
     {
         showSpawnPanelButton.SetupButton(ShowPanel);
-        WorldActions.AddListener(OnObjectTouch);
+        worldActions = new WorldActions(OnObjectTouch);
     }
 
     protected override void OnFrame() => spawnDelta += Clock.Delta;
 
     protected override void OnDestroy()
     {
-        WorldActions.RemoveListener(OnObjectTouch);
+        worldActions?.Dispose();
         base.OnDestroy();
     }
 

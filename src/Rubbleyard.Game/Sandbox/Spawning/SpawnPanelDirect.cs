@@ -14,6 +14,8 @@ public sealed class SpawnPanelDirect : Component
     public UISelectedButtton clearCurrentSelectedButton = null!;
     public Template spawnObjectButtonPrefab = null!;
 
+    private WorldActions? worldActions;
+
     public event Action<Categories>? TabOpened;
 
     /// <summary>The buttons of the open tab, in the order of the catalogue.</summary>
@@ -58,7 +60,7 @@ public sealed class SpawnPanelDirect : Component
         closeButton.SetupButton(Close);
         clearCurrentSelectedButton.SetupButton(ClearChoice);
         EventDispatcher<SpawnObject>.AddListener(ConstanceKeyword.OBJECT_SPAWNED, OnSpawned);
-        WorldActions.AddListener(OnWorldAction);
+        worldActions = new WorldActions(_ => ClearChoice());
     }
 
     protected override void OnEnable()
@@ -70,10 +72,8 @@ public sealed class SpawnPanelDirect : Component
     protected override void OnDestroy()
     {
         EventDispatcher<SpawnObject>.RemoveListener(ConstanceKeyword.OBJECT_SPAWNED, OnSpawned);
-        WorldActions.RemoveListener(OnWorldAction);
+        worldActions?.Dispose();
     }
-
-    private void OnWorldAction(object payload) => ClearChoice();
 
     // The choice stays, so that further taps spawn the same with the panel out of the way.
     private void OnSpawned(SpawnObject entry)

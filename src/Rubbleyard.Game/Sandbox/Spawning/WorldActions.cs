@@ -2,21 +2,25 @@ using Rubbleyard.Game.Core.Events;
 
 namespace Rubbleyard.Game.Sandbox.Spawning;
 
-/// <summary>The three events that mean the player has turned from spawning to something else: a drag, an attack, a selection.</summary>
-internal static class WorldActions
+/// <summary>Listens, until disposed, for the player turning from spawning to a drag, an attack or a selection.</summary>
+internal sealed class WorldActions : IDisposable
 {
-    public static void AddListener(Action<object> listener)
+    private readonly Action<object> listener;
+
+    public WorldActions(Action<object> listener)
     {
-        EventDispatcher<object>.AddListener(ConstanceKeyword.START_DRAG_OBJECT, listener);
-        EventDispatcher<EventData>.AddListener(ConstanceKeyword.ATTACK_CLICK, listener.Invoke);
-        EventDispatcher<EventData>.AddListener(ConstanceKeyword.OBJECT_TOUCH, listener.Invoke);
+        this.listener = listener;
+        EventDispatcher<object>.AddListener(ConstanceKeyword.START_DRAG_OBJECT, Hear);
+        EventDispatcher<EventData>.AddListener(ConstanceKeyword.ATTACK_CLICK, Hear);
+        EventDispatcher<EventData>.AddListener(ConstanceKeyword.OBJECT_TOUCH, Hear);
     }
 
-    /// <summary>Takes the very delegate that was added.</summary>
-    public static void RemoveListener(Action<object> listener)
+    public void Dispose()
     {
-        EventDispatcher<object>.RemoveListener(ConstanceKeyword.START_DRAG_OBJECT, listener);
-        EventDispatcher<EventData>.RemoveListener(ConstanceKeyword.ATTACK_CLICK, listener.Invoke);
-        EventDispatcher<EventData>.RemoveListener(ConstanceKeyword.OBJECT_TOUCH, listener.Invoke);
+        EventDispatcher<object>.RemoveListener(ConstanceKeyword.START_DRAG_OBJECT, Hear);
+        EventDispatcher<EventData>.RemoveListener(ConstanceKeyword.ATTACK_CLICK, Hear);
+        EventDispatcher<EventData>.RemoveListener(ConstanceKeyword.OBJECT_TOUCH, Hear);
     }
+
+    private void Hear(object payload) => listener(payload);
 }

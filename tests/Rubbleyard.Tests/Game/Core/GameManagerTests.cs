@@ -1,0 +1,103 @@
+using Rubbleyard.Content.Screens.Overlays;
+using Rubbleyard.Content.Templates.Player;
+using Rubbleyard.Engine.Cameras;
+using Rubbleyard.Game.Core;
+using Rubbleyard.Game.Player;
+using Rubbleyard.Game.Player.Overlays;
+using Rubbleyard.Game.Sandbox.Hud;
+using Rubbleyard.Game.Sandbox.Interactions;
+using Rubbleyard.Game.Weapons;
+using Rubbleyard.Lab.Harness;
+
+namespace Rubbleyard.Tests.Game.Core;
+
+public sealed class GameManagerTests : SandboxTest
+{
+    private static readonly Template Overlay = new("Other overlay", root => root.AsOverlay<FreeMovementController>());
+
+    private readonly List<string> ended = [];
+
+    private static GameManager Manager => GameManager.Instance;
+
+    private static FpsControllerInterface FirstPerson => Manager.freelookController.controllerInterface!;
+
+    [Fact]
+    public void AfterAnySeriesOfHandOversOnlyTheNewestCameraIsLeft()
+    {
+        VirtualCamera first = Manager.currentCamera!;
+        VirtualCamera second = Manager.SetActiveCamera(PlayerTemplates.FirstPersonCamera);
+        Host.Play(0.3f);
+        Assert.Equal((0, 1, first, second), (first.Priority, second.Priority, Manager.currentCamera, Manager.targetCamera));
+
+        Manager.SetActiveCamera(PlayerTemplates.FirstPersonCamera);
+        VirtualCamera last = Manager.SetActiveCamera(PlayerTemplates.FirstPersonCamera);
+        Host.Play(0.4f);
+        Assert.Same(last, Manager.targetCamera);
+        Host.Play(0.2f);
+        Assert.Same(last, Assert.Single(Stage.FindAll<VirtualCamera>()));
+        Assert.Equal((last, null), (Manager.currentCamera, Manager.targetCamera));
+    }
+
+    [Fact]
+    public void ATakeOverEndsTheOneBeforeAndADestroyedBodyReturnsToFirstPersonAtTheCamera()
+    {
+        SceneObject cart = TakeOver("cart", new Vector3(5, 1, 0));
+        SceneObject wagon = TakeOver("wagon", new Vector3(-20, 3, 8));
+        Assert.Equal(["cart"], ended);
+        Assert.False(Driver.CanPress("Spawn") || Manager.freelookController.IsLive);
+
+        cart.Destroy();
+        Host.Step(2);
+        Assert.Equal(ControlMode.Car, Manager.controlMode);
+
+        wagon.Destroy();
+        Host.Step(2);
+        Assert.Equal(["cart", "wagon"], ended);
+        Assert.Equal(ControlMode.FPS, Manager.controlMode);
+        Near.Equal(new Vector3(-20, 3, 8), Player.Position, 0.1f);
+        Assert.True(Driver.CanPress("Spawn") && Driver.CanPress("Jump"));
+    }
+
+    [Fact]
+    public void ANewOverlayShowsPresentHealthAndAmmunitionAndHoldsNoButton()
+    {
+        var gun = (GunController)FreeLookWeaponController.Instance.currentWeapone!;
+        Manager.freelookController.HealthManager.TakeDamage(400, default, default);
+        using Held trigger = Player.Hold("Attack");
+        Player.Wait(0.5f);
+        TakeOver("cart", Vector3.Up);
+        int left = gun.currentArmor;
+        Assert.InRange(left, 1, gun.maxArmor - 1);
+
+        Manager.ActiveFps();
+        Host.Play(0.5f);
+        Assert.Equal(left, gun.currentArmor);
+        Assert.Equal($"{left}", FirstPerson.armor.Text);
+        Assert.Equal(0.6f, FirstPerson.healthFilled.Fill, 3);
+    }
+
+    [Fact]
+    public void BuildingFromAVehicleReturnsToFirstPersonWithTheWeaponControlsHidden()
+    {
+        TakeOver("cart", Vector3.Up);
+        MainCanvas.Instance.BuildingClick();
+        Host.Step(3);
+        Assert.Equal((ControlMode.FPS, "cart"), (Manager.controlMode, ended.Single()));
+        Assert.False(FirstPerson.attackButton!.IsLive);
+
+        MainCanvas.Instance.BuildingClick();
+        Assert.True(FirstPerson.attackButton.IsLive);
+    }
+
+    private SceneObject TakeOver(string name, Vector3 position)
+    {
+        var body = new SceneObject(name);
+        body.Transform.Position = position;
+        Manager.CarControllerActive(body, () => ended.Add(name));
+        MainCanvas.Instance.ChangeShowController(Overlay);
+        Manager.SetActiveCamera(PlayerTemplates.FirstPersonCamera).Follow = body.Transform;
+        Manager.controlMode = ControlMode.Car;
+        Host.Play(0.6f);
+        return body;
+    }
+}
