@@ -17,7 +17,7 @@ public static class Aftermaths
     /// <summary>Its zone is a ball that swells a hundredfold. The player is safe once outside it, some 26 metres away.</summary>
     public static Template Mushroom { get; } = new("Mushroom", root =>
     {
-        var zone = root.AddDangerZone(new Zone(Radius: 30, Strength: 2.5f, Damage: 200, Period: 0.8f) { Touch = 0.26f });
+        var zone = root.AddDangerZone(new Zone(Radius: 30, Strength: 7, Damage: 120, Period: 0.45f) { Touch = 0.26f });
         root.Add(new AirBlast { layers = WeaponMasks.Loose, radius = 30, speed = 24, period = 0.8f });
         root.Add(new AntomicExplosionCtrl
         {

@@ -1,0 +1,75 @@
+using Rubbleyard.Content.Templates.Weapons;
+using Rubbleyard.Engine.Physics;
+using Rubbleyard.Engine.Ui;
+using Rubbleyard.Game.Ads;
+using Rubbleyard.Game.Core;
+using Rubbleyard.Game.Sandbox.Interactions;
+using Rubbleyard.Game.Weapons;
+using Rubbleyard.Tests.Game.Weapons;
+
+namespace Rubbleyard.Tests.Game.Sandbox;
+
+public class InteractionTests : ShootingRange
+{
+    private static InteractionManager Manager => InteractionManager.Instance;
+
+    [Fact]
+    public void AMenuKeepsToItsObjectWhateverTheLookRaySeesAndGoesWithIt()
+    {
+        var pistol = Firearms.Pistol.Create(new Vector3(3, 0.2f, 0), Quaternion.Identity);
+        var car = AddCar();
+        Host.Play(1);
+        Assert.True(Manager.isShowRayInteractive);
+
+        Manager.SetInteractionObject(pistol.Require<InteractionObject>());
+        Host.Play(2.1f);
+        Assert.False(Manager.isShowRayInteractive);
+        Click("Fire");
+        Assert.Equal(17, pistol.Require<GunController>().currentArmor);
+
+        pistol.Destroy();
+        Host.Step(2);
+        Assert.False(Manager.UI.IsLive);
+        Assert.Equal(0, car.TimesTaken);
+    }
+
+    [Fact]
+    public void PickingUpNeedsHands()
+    {
+        var pistol = Firearms.Pistol.Create(new Vector3(3, 0.2f, 0), Quaternion.Identity);
+        GameManager.Instance.controlMode = ControlMode.Titan;
+        Manager.SetInteractionObject(pistol.Require<InteractionObject>());
+        Host.Step();
+        Click("Pick up");
+        Assert.True(Manager.UI.IsLive);
+        Assert.Null(pistol.Require<WeaponController>().holder);
+    }
+
+    [Theory]
+    [InlineData(true, 0, ControlMode.FPS)]
+    [InlineData(false, 1, ControlMode.Car)]
+    public void ALockedVehicleOpensOnlyWhenTheRewardComes(bool adFails, int timesTaken, ControlMode mode)
+    {
+        var car = AddCar();
+        Host.Play(1);
+        AdManager.Instance.ShouldShowAds = adFails;
+        Click("Take over");
+        Assert.Equal((adFails, timesTaken, mode), (car.reward, car.TimesTaken, GameManager.Instance.controlMode));
+    }
+
+    private static void Click(string button) => UiSystem.FindVisible(button)!.Object.Require<Button>().Click();
+
+    private static Car AddCar()
+    {
+        var car = At(new Vector3(0, 1.6f, 3), Layers.Vehicle);
+        car.Add<SphereCollider>();
+        return car.Add(new Car { interact = Interaction.Car });
+    }
+
+    private sealed class Car : InteractionObject
+    {
+        public int TimesTaken { get; private set; }
+
+        public override void TakeControl() => TimesTaken++;
+    }
+}
