@@ -1,7 +1,6 @@
 using Rubbleyard.Content.Models;
 using Rubbleyard.Game.Core;
 using Rubbleyard.Game.Core.Pooling;
-using Rubbleyard.Game.Weapons.Hits;
 using static Rubbleyard.Content.Effects.Particles;
 
 namespace Rubbleyard.Content.Effects;
@@ -59,7 +58,6 @@ public static class ImpactEffects
         _prefab = new(effect.Name, copy =>
         {
             copy.Add<GameObjectParticleSystemEmiter>();
-            copy.Add(new AirBlast { radius = 1.4f, speed = 4.5f, blowsForward = true });
             effect.PutOn(copy, playing: true);
         }),
         _count = PooledCopies,

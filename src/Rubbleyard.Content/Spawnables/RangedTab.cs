@@ -18,6 +18,6 @@ public static class RangedTab
         Entry.Of("Plasma rifle", HeavyGuns.PlasmaRifle, IconView.Profile),
         Entry.Of("Rocket launcher", HeavyGuns.RocketLauncher, IconView.Profile) with { shapeColor = ShapeColor.green },
         Entry.Of("Energy cannon", HeavyGuns.EnergyCannon, IconView.Profile) with { StartsLocked = true, shapeColor = ShapeColor.yellow },
-        Entry.Of("Magic wand", HeavyGuns.Wand, IconView.Profile),
+        Entry.Of("Magic wand", HeavyGuns.Wand, new IconView(225, 0, -15)),
     ];
 }

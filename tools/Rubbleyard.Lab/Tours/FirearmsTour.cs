@@ -64,11 +64,10 @@ public sealed class FirearmsTour : ArmouryTour
         Take<GunController>(title);
         Player.LookAt(Wall);
         Player.Wait(0.4f);
-        Snapshot($"{title} in the hand");
         using (Player.Hold(Key.MouseLeft))
         {
             Player.Until(() => VoxelsLost > 0, 30);
-            Player.Wait(0.3f);
+            Player.Wait(0.2f);
             Snapshot($"{title} firing");
         }
 

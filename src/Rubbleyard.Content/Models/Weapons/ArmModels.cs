@@ -2,7 +2,7 @@ using Rubbleyard.Voxels.Painting;
 
 namespace Rubbleyard.Content.Models.Weapons;
 
-/// <summary>The player's own arms: work gloves and a site jacket. Each has its origin in its fist and its elbow behind.</summary>
+/// <summary>The player's own arms: leather gloves and a site jacket. Each has its origin in its fist and its elbow behind.</summary>
 public static class ArmModels
 {
     private const int Skin = 0xF0B98D;
@@ -19,7 +19,7 @@ public static class ArmModels
         .Box(0, 0, 37, 9, 9, 39, Paint.Over(Palette.Navy))
         .RoundBox(2, 2, 40, 7, 7, 45, Skin)
         .RoundBox(1, 1, 45, 8, 8, 46, Palette.DarkWood)
-        .RoundBox(1, 1, 47, 8, 8, 53, Palette.Gold)
-        .RoundBox(1, 1, 53, 8, 8, 56, Pattern.Stripes(Axis.Y, 2, Palette.Yellow, Palette.Gold))
-        .RoundBox(0, 6, 49, 2, 8, 55, Palette.Yellow);
+        .RoundBox(1, 1, 47, 8, 8, 53, Palette.Wood)
+        .RoundBox(1, 1, 53, 8, 8, 56, Pattern.Stripes(Axis.Y, 2, Palette.Pine, Palette.Wood))
+        .RoundBox(0, 6, 49, 2, 8, 55, Palette.Pine);
 }

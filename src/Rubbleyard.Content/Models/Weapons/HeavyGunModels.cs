@@ -80,18 +80,24 @@ public static class HeavyGunModels
         ViewOffset = new(0.03f, -0.05f, 0.02f),
     };
 
-    public static GunModel Wand { get; } = new("Wand", 4, new(3, 4), new(25, 8), null, () => Profile(4, """
-        .......................y.....
-        ......................yyy....
-        ...................yyyyYyyyy.
-        ....................yyYIYyy..
-        ...............ppgggggYYYy...
-        ..........ppwppp....yyy.yyy..
-        ......Gpwpp.........y.....y..
-        .GnnnnG......................
-        IGnnnn.......................
-        .G...........................
-        """));
+    /// <summary>Its star faces forward, so that the player who holds it sees a star and not its edge.</summary>
+    public static GunModel Wand { get; } = new("Wand", 10, new(3, 3), new(22, 11), null, () => new VoxelCanvas(10, 16, 22)
+        .Line(4, 1, 1, 4, 10, 19, Pattern.Stripes(Axis.Z, 2, Palette.Purple, Palette.Purple, Palette.White), thickness: 2)
+        .Box(3, 0, 0, 6, 3, 1, Palette.Gold)
+        .Box(3, 3, 7, 6, 6, 7, Palette.Gold)
+        .Art(0, 6, 19, 20, """
+            ....yy....
+            ....yy....
+            ...yyyy...
+            yyyyyyyyyy
+            .yyyiiyyy.
+            ..yyiiyy..
+            ..yyyyyy..
+            .yyyyyyyy.
+            .yyy..yyy.
+            .y......y.
+            """, ('y', Palette.Yellow), ('i', Palette.Pink))
+        .Box(4, 10, 21, 5, 11, 21, Palette.Pink));
 
     public static VoxelModel Rocket { get; } = new("Rocket", 0.03f, () => new VoxelCanvas(8, 8, 16)
         .Cylinder(Axis.Z, 2, 2, 1, 5, 5, 10, Palette.White)

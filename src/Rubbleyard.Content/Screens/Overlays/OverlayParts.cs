@@ -37,7 +37,7 @@ public static class OverlayParts
         parent.AddRoundButton("Exit", Icons.Exit, Theme.Orange).At(Anchor.BottomRight, -38, 260, 76).Keys(Key.X);
 
     public static Picture AddCrosshair(this Component parent, Sprite? sprite = null) =>
-        parent.AddIcon(sprite).Named("Crosshair").Sized(44, 44);
+        parent.AddIcon(sprite).Named("Crosshair").Sized(64, 64);
 
     /// <summary>Adds the crosshair, attack, throw and the ammunition frame, in a group that building mode hides.</summary>
     public static Widget AddWeaponControls(this ArmedControllerInterface overlay, Action reload)

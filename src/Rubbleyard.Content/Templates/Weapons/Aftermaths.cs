@@ -12,7 +12,7 @@ namespace Rubbleyard.Content.Templates.Weapons;
 public static class Aftermaths
 {
     private static readonly Material Void = Material.Unlit(Color.Hex(0x07030F));
-    private static readonly Material Halo = Material.Additive(Color.Hex(0x8A3CFF, 0.45f));
+    private static readonly Material Halo = Material.Additive(Color.Hex(0x8A3CFF, 0.22f));
 
     /// <summary>Its zone is a ball that swells a hundredfold. The player is safe once outside it, some 26 metres away.</summary>
     public static Template Mushroom { get; } = new("Mushroom", root =>
@@ -39,7 +39,7 @@ public static class Aftermaths
         WeaponEffects.Infall.AddTo(root, playing: true);
 
         // It gnaws pieces off what stands near, so that there is something to pull.
-        root.AddDangerZone(new Zone(Radius: 7, Strength: 1, Damage: 0, Period: 0.3f)).Object.Layer = Layers.Spell;
+        root.AddDangerZone(new Zone(Radius: 7, Strength: 2, Damage: 0, Period: 0.3f)).Object.Layer = Layers.Spell;
         var pull = root.AddChild("Pull");
         var reach = pull.Add(new SphereCollider { Radius = 11, IsTrigger = true });
         pull.Add(new BlackHoleGravityCollision { _force = 45 });

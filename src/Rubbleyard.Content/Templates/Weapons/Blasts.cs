@@ -27,7 +27,7 @@ public static class Blasts
 
     public static Blast Atomic { get; } = Fiery(8, strength: 8, damage: 1000, BlastSounds.Atomic) with { Level = MaterialLevel.extrame };
 
-    public static Blast Firework { get; } = new(2.2f, 4, 150, WithWind(BlastEffects.Firework, 3.5f, 8), BlastSounds.Firework);
+    public static Blast Firework { get; } = new(2.2f, 4, 150, WithWind(BlastEffects.Firework.Scaled(1.5f), 3.5f, 8), BlastSounds.Firework);
 
     public static Blast Implosion { get; } =
         new(3.5f, 16, 100, BlastEffects.Energy(Ammunition.MagicColour, 1.5f).Template, BlastSounds.Implosion);

@@ -26,7 +26,7 @@ public static class Explosives
     {
         bomb.exploisionDelay = 5;
         bomb._explosionCtrlPrefab = Aftermaths.Mushroom;
-        bomb.InView(new Vector3(0.05f, -0.03f, 0.14f));
+        bomb.InView(new Vector3(0.05f, -0.05f, 0.14f));
     });
 
     public static Template BlackHole { get; } = Thrown<BlackHoleCtrl>("Black hole", ExplosiveModels.BlackHole, Blasts.Implosion, 14, bomb =>
@@ -35,7 +35,7 @@ public static class Explosives
         bomb._blackHoleTrigger = bomb.Object.Add(new BlackHoleTrigger { _controller = bomb });
     });
 
-    public static Template Firework { get; } = Thrown<FireWorkCtrl>("Firework", ExplosiveModels.Firework, Blasts.Firework, 22, rocket =>
+    public static Template Firework { get; } = Thrown<FireWorkCtrl>("Firework", ExplosiveModels.Firework, Blasts.Firework, 18, rocket =>
     {
         rocket.exploisionDelay = 1.1f;
         rocket._fireworkTrigger = rocket.Object.Add(new FireworkTrigger { _controller = rocket });

@@ -35,7 +35,7 @@ public static class FirstPersonRig
         arms.Layer = Layers.HeldWeapon;
 
         // The pivot lies on the line of the barrel, so that a gun that is turned to a point also shoots there.
-        var fireArm = arms.AddChild("FireArm", new Vector3(0.23f, -0.17f, 0.48f));
+        var fireArm = arms.AddChild("FireArm", new Vector3(0.3f, -0.21f, 0.72f));
         var blockSocket = arms.AddChild("BlockSocket", new Vector3(0.34f, -0.22f, 0.68f), new Vector3(8, 25, 0));
         blockSocket.Transform.LocalScale = new Vector3(0.2f);
 
@@ -44,14 +44,14 @@ public static class FirstPersonRig
             defaultWeapone = Firearms.Rifle,
             armAnimator = arms.Add(new Animator { Graph = Moves }),
             RangedPosition = fireArm.AddChild("RangedSocket", new Vector3(0, -0.1f, 0)).Transform,
-            StablePosition = arms.AddChild("StableSocket", new Vector3(0.3f, -0.28f, 0.58f)).Transform,
-            ExplosivePosition = arms.AddChild("ExplosiveSocket", new Vector3(0.3f, -0.17f, 0.66f), new Vector3(-16, -2, 0)).Transform,
+            StablePosition = arms.AddChild("StableSocket", new Vector3(0.33f, -0.32f, 0.72f)).Transform,
+            ExplosivePosition = arms.AddChild("ExplosiveSocket", new Vector3(0.3f, -0.2f, 0.84f), new Vector3(-16, -2, 0)).Transform,
             buidingBlockTransform = blockSocket.Transform,
             buildingHand = arms.AddChild("BuildingHand", new Vector3(0.36f, -0.35f, 0.64f), new Vector3(-25, -14, 0), active: false),
         });
         ArmModels.Right.Show(hands.buildingHand).CastsShadow = false;
         hands.aim = fireArm.Add(new FireArmAim { hands = hands, aimMask = WeaponMasks.Aim });
-        hands.scope = arms.Add(new ScopeView { hands = hands, armPosition = arms.AddChild("Sight", new(0, -0.085f, 0.46f)).Transform });
+        hands.scope = arms.Add(new ScopeView { hands = hands, armPosition = arms.AddChild("Sight", new(0, -0.1f, 0.72f)).Transform });
         return hands;
     }
 }

@@ -2,7 +2,7 @@ using Rubbleyard.Engine.Physics;
 
 namespace Rubbleyard.Game.Weapons.Hits;
 
-/// <summary>The wind of an impact or explosion. It harms nothing, but scatters what the hit has just broken loose.</summary>
+/// <summary>The wind of an explosion. It harms nothing, but scatters what the hit has just broken loose.</summary>
 public sealed class AirBlast : Component
 {
     // A model lets go of its fragments a frame after the hit.
@@ -15,9 +15,6 @@ public sealed class AirBlast : Component
 
     /// <summary>Metres a second, at the centre.</summary>
     public float speed = 3;
-
-    /// <summary>Blows along the object's forward axis, instead of away from it on all sides.</summary>
-    public bool blowsForward;
 
     /// <summary>The time from one gust to the next; zero for a single gust.</summary>
     public float period;
@@ -50,7 +47,7 @@ public sealed class AirBlast : Component
     private void Blow(Body body)
     {
         var offset = body.WorldCenterOfMass - Transform.Position;
-        var way = ((blowsForward ? Transform.Forward : offset.Unit) + Vector3.Up * 0.6f + Dice.InSphere() * 0.4f).Unit;
+        var way = (offset.Unit + Vector3.Up * 0.6f + Dice.InSphere() * 0.4f).Unit;
         var gust = speed * Scalar.Mix(1, 0.35f, offset.Length() / radius) * MathF.Min(1, HeaviestThrown / body.Mass);
 
         // What already flies that fast is not sped up, however many gusts or colliders it has.
