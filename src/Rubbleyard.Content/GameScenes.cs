@@ -21,7 +21,8 @@ public static class GameScenes
         HomeBackdrop.Build();
     })
     {
-        Preparations = [() => _ = MapPictures.SkyGarden.Texture, () => _ = MapPictures.Space.Texture, .. HomeBackdrop.Preparations],
+        Preparations =
+            [() => _ = MapPictures.SkyGarden.Texture, () => _ = MapPictures.Space.Texture, .. HomeBackdrop.Preparations],
     };
 
     public static IReadOnlyList<SceneDefinition> All { get; } = [Entry, Home, MapScene.Space, MapScene.SkyGarden];

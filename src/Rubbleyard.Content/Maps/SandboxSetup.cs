@@ -38,7 +38,7 @@ public static class SandboxSetup
         AddTouches(managers);
         AddThirdPerson(managers);
         SpawnObjectManager spawner = managers.Add<SpawnObjectManager>();
-        managers.Add(new IconWarmUp { entries = Catalogue.Entries });
+        managers.Add(new IconWarmUp { entries = [.. DailyGifts.Entries, .. Catalogue.Entries] });
         Hud.Build(new SceneObject("Hud"), spawner);
         Tutorial.Build(new SceneObject("Tutorial"), spawner);
 

@@ -1,6 +1,7 @@
 using Rubbleyard.Content.Screens.Home;
 using Rubbleyard.Content.Screens.Kit;
 using Rubbleyard.Content.Screens.Popups;
+using Rubbleyard.Content.Screens.Sandbox;
 using Rubbleyard.Content.Services;
 using Rubbleyard.Content.Sounds;
 using Rubbleyard.Engine.Audio;
@@ -13,7 +14,9 @@ using Rubbleyard.Game.Menus.Options;
 
 namespace Rubbleyard.Content.Screens;
 
-/// <summary>What the whole run needs once, and what every scene needs to show windows, toasts and to play effect sounds.</summary>
+/// <summary>
+/// What the whole run needs once, and what every scene needs to show windows, toasts and to play effect sounds.
+/// </summary>
 public static class AppTemplates
 {
     private static Template Settings { get; } = new("App", root =>
@@ -45,12 +48,12 @@ public static class AppTemplates
         root.AddChild("Windows").AsCanvas(CanvasOrder.Windows).With(new MainNavigationController
         {
             ContainerNames = [UIName.Activities, UIName.Screens, UIName.Modals],
-            Templates = [HomeScreen.Template, SettingsScreen.Template, Dialogs.Confirm, Dialogs.Death],
+            Templates = [HomeScreen.Template, SettingsScreen.Template, Dialogs.Confirm, Dialogs.Death, ActionMenus.Activity],
         });
         var overlay = root.AddChild("Overlay").AsCanvas(CanvasOrder.Toasts).With(new Load_Settings { alignment = Anchor.Bottom });
 
-        // Toasts start 300 below their parent's middle; this lifts them clear of the controls along the bottom edge.
-        var toasts = overlay.AddGroup("Toasts").At(Anchor.Centre, 0, 110, 0);
+        // Toasts start 300 below their parent's middle; this lifts them above the crosshair and every control.
+        var toasts = overlay.AddGroup("Toasts").At(Anchor.Centre, 0, 420, 0);
         root.Add(new ToastMessageLogger { newmessageObject = Toast, ToastParent = toasts.Transform });
     });
 

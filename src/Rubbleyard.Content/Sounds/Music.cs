@@ -39,7 +39,8 @@ public static class Music
     private static Signal Accompany(Func<float, Signal> instrument, Func<int[], int?[]> bar) =>
         Tune(Eighth, instrument, [.. Chords.SelectMany(bar)]);
 
-    private static Signal Marimba(float hertz) => (Sine(hertz).Decay(0.26f) + Sine(hertz * 4).Decay(0.035f) * 0.22f).FadeIn(0.003f);
+    private static Signal Marimba(float hertz) =>
+        (Sine(hertz).Decay(0.26f) + Sine(hertz * 4).Decay(0.035f) * 0.22f).FadeIn(0.003f);
 
     private static Signal Pluck(float hertz) => Triangle(hertz).FadeIn(0.01f).Decay(0.2f);
 

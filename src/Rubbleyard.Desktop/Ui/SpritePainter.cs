@@ -72,7 +72,8 @@ internal sealed class SpritePainter : IDisposable
     private static void Paint(SKCanvas canvas, Shape shape)
     {
         using var path = SKPath.ParseSvgPathData(shape.Path) ?? throw new FormatException($"Not a path: {shape.Path}");
-        var style = !shape.IsFilled ? SKPaintStyle.Stroke : shape.StrokeWidth > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
+        var style = !shape.IsFilled ? SKPaintStyle.Stroke
+            : shape.StrokeWidth > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
         using var paint = Brush(shape.BottomColor is null ? ToSkia(shape.Color) : SKColors.White, style, shape.StrokeWidth);
         using var blur = shape.Blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, shape.Blur) : null;
         using var gradient = shape.BottomColor is { } bottom ? Gradient(path.TightBounds, shape.Color, bottom) : null;

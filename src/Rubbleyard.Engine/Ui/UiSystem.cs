@@ -3,7 +3,9 @@ using Rubbleyard.Engine.Ui.Routing;
 
 namespace Rubbleyard.Engine.Ui;
 
-/// <summary>Answers questions about the interface as it stood at the end of the last frame, which is what the player sees.</summary>
+/// <summary>
+/// Answers questions about the interface as it stood at the end of the last frame, which is what the player sees.
+/// </summary>
 public static class UiSystem
 {
     /// <summary>Whether a panel, menu or popup that needs the mouse pointer is showing.</summary>

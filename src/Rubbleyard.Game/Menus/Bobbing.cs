@@ -17,5 +17,6 @@ public sealed class Bobbing : WidgetPart
 
     protected override void OnCreate() => home = Widget.Position;
 
-    protected override void OnLateFrame() => Widget.Position = home + Reach * MathF.Sin((Clock.RealNow / Period - Lag) * MathF.Tau);
+    protected override void OnLateFrame() =>
+        Widget.Position = home + Reach * MathF.Sin((Clock.RealNow / Period - Lag) * MathF.Tau);
 }

@@ -5,11 +5,14 @@ using Rubbleyard.Engine.Services;
 using Rubbleyard.Engine.Storage;
 using Rubbleyard.Engine.Ui;
 using Rubbleyard.Game.Core.Flow;
+using Rubbleyard.Game.Player;
 using Rubbleyard.Lab.Harness;
 
 namespace Rubbleyard.Lab.Tours;
 
-/// <summary>From the very first launch through the home screen's pages to a map and back, and a later launch with prompts.</summary>
+/// <summary>
+/// From the very first launch through the home screen's pages to a map and back, and a later launch with prompts.
+/// </summary>
 public sealed class LaunchTour : MenuTour
 {
     protected override void Play()
@@ -136,6 +139,17 @@ public sealed class LaunchTour : MenuTour
             Player.Tap("Next");
             AwaitMap(Map.Space);
             ExpectEqual("1", Preferences.GetText("HasLoadMap"));
+        });
+        Step("the death screen", () =>
+        {
+            Stage.Find<HealthManager>()!.TakeDamage(1000, Player.Position, Vector3.Forward);
+            Player.Find("Revive");
+            ExpectTidy();
+        });
+        Step("quitting leads home", () =>
+        {
+            Player.Tap("Quit");
+            Player.Find("Update");
         });
     }
 }

@@ -21,7 +21,8 @@ public abstract class MenuTour : Tour
     }
 
     protected void AwaitMap(Map map) => Player.Until(
-        () => Stage.SceneIndex == (int)map && !Loading.Instance.isLoadingScreen && UiSystem.FindVisible("BuildScreen") is null, 30);
+        () => Stage.SceneIndex == (int)map && !Loading.Instance.isLoadingScreen && UiSystem.FindVisible("BuildScreen") is null,
+        30);
 
     protected static void ExpectText(string text) => Expect(UiSystem.ShowsText(text), $"the text \"{text}\" to show");
 

@@ -7,7 +7,9 @@ using Rubbleyard.Game.Core.Settings;
 
 namespace Rubbleyard.Lab.Tours;
 
-/// <summary>Changes every setting and graphics option, watches the picture follow, and finds them all again after a restart.</summary>
+/// <summary>
+/// Changes every setting and graphics option, watches the picture follow, and finds them all again after a restart.
+/// </summary>
 public sealed class SettingsTour : MenuTour
 {
     private static SettingData Record => Setting.Instance.currentSetting;

@@ -20,7 +20,8 @@ public static class FlatScenery
 
     /// <summary>Half-demolished houses behind a lawn. Its left and right edges meet.</summary>
     private static readonly Sprite Strip = new Drawing(StripWidth, StripHeight)
-        .Fill("M20 160V90h10v-10h10v-10h10v-10h30v10h10v10h10v10h10V160Z M150 160V30h10v-10h10v-14h20v14h10v10h10v30h-10v10h-10v20h20V160Z"
+        .Fill("M20 160V90h10v-10h10v-10h10v-10h30v10h10v10h10v10h10V160Z"
+            + "M150 160V30h10v-10h10v-14h20v14h10v10h10v30h-10v10h-10v20h20V160Z"
             + "M250 160v-20h-20v-40h10v-10h36v10h10v40h-20v20Z M320 160V60h40v20h20v20h10v20h30v20h20v20Z"
             + "M480 160V100h10v-10h10v-10h70v10h10v10h10V160Z M610 160v-14h14v14Z"
             + Box(222, 48, 10, 10) + Box(236, 28, 8, 8) + Box(384, 62, 12, 12) + Box(410, 86, 9, 9) + Box(404, 42, 7, 7), Haze)

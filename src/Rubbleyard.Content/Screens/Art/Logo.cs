@@ -30,7 +30,8 @@ public static class Logo
     private static readonly Vector2 Depth = new(5, 9);
 
     private static readonly Sprite[] Letters =
-        [.. Word.Select((letter, index) => Blocks(CellsOf(letter), index < 6 ? Theme.Orange : Theme.Yellow, Columns, Glyphs.Length))];
+        [.. Word.Select((letter, index) =>
+            Blocks(CellsOf(letter), index < 6 ? Theme.Orange : Theme.Yellow, Columns, Glyphs.Length))];
 
     private static readonly Sprite Chip = Blocks([Vector2.Zero], Theme.Yellow, 1, 1);
 

@@ -52,7 +52,8 @@ public static class MapPictures
     private static string Twinkle(int index) =>
         Star(10 + Noise.At(index) * 240, 10 + Noise.At(index, 1) * 180, 1.5f + index % 3, 0.7f, 4);
 
-    private static VoxelModel Island(Paint top, int path, int soil, int rock) => new("Island", 0.6f, () => new VoxelCanvas(50, 11, 46)
+    private static VoxelModel Island(Paint top, int path, int soil, int rock) =>
+        new("Island", 0.6f, () => new VoxelCanvas(50, 11, 46)
         .Cone(Side.Bottom, 1, 0, 1, 48, 8, 44, Pattern.Speckle(rock, soil, 0.3f, 2), 0.45f)
         .Cylinder(Axis.Y, 0, 8, 0, 49, 9, 45, soil)
         .Cylinder(Axis.Y, 0, 10, 0, 49, 10, 45, top)
@@ -61,9 +62,10 @@ public static class MapPictures
         Anchor = new Vector3(0.5f, 1, 0.5f),
     };
 
-    private static TextureSprite Diorama(VoxelModel ground, params (Structure Piece, Spot Spot)[] pieces) => new(() => ModelIcon.Render(
-        [Part(ground, new Spot()), .. pieces.Select(placed => Part(placed.Piece.Model, placed.Spot))],
-        new IconView(Yaw: 16, Pitch: 18, Width: 560, Height: 480)));
+    private static TextureSprite Diorama(VoxelModel ground, params (Structure Piece, Spot Spot)[] pieces) =>
+        new(() => ModelIcon.Render(
+            [Part(ground, new Spot()), .. pieces.Select(placed => Part(placed.Piece.Model, placed.Spot))],
+            new IconView(Yaw: 16, Pitch: 18, Width: 560, Height: 480)));
 
     private static IconPart Part(VoxelModel model, Spot spot) => new(
         model.Mesh,

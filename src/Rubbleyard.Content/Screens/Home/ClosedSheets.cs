@@ -12,11 +12,16 @@ internal static class ClosedSheets
 {
     public static Template Shop(HomeScene home) => Sheet<ShopSheet>(UIName.ShopSheet, home, "The shop is not available",
         "Nothing to buy, nothing to pay. Your toys are waiting in the sandbox.",
-        ("Heroes", CategoryIcons.Person, Theme.Blue), ("Gadgets", CategoryIcons.Gun, Theme.Red), ("Crates", Icons.Gift, Theme.Purple));
+        ("Heroes", CategoryIcons.Person, Theme.Blue),
+        ("Gadgets", CategoryIcons.Gun, Theme.Red),
+        ("Crates", Icons.Gift, Theme.Purple));
 
-    public static Template MiniGames(HomeScene home) => Sheet<MiniGameSheet>(UIName.MiniGameSheet, home, "Mini games are not available",
+    public static Template MiniGames(HomeScene home) => Sheet<MiniGameSheet>(UIName.MiniGameSheet, home,
+        "Mini games are not available",
         "Make up your own in the sandbox: there are no rules to break, only walls.",
-        ("Races", CategoryIcons.Car, Theme.Orange), ("Targets", Icons.Scope, Theme.Green), ("Duels", Icons.Battle, Theme.Blue));
+        ("Races", CategoryIcons.Car, Theme.Orange),
+        ("Targets", Icons.Scope, Theme.Green),
+        ("Duels", Icons.Battle, Theme.Blue));
 
     private static Template Sheet<T>(
         string name, HomeScene home, string heading, string note, params (string Text, Sprite Icon, Color Color)[] shelf)

@@ -11,7 +11,8 @@ internal static class HomeBackdrop
 {
     public static IEnumerable<Action> Preparations =>
     [
-        VillagePieces.BlueCottage.Prepare, VillagePieces.AppleTree.Prepare, VillagePieces.Cafe.Prepare, VillagePieces.Maple.Prepare,
+        VillagePieces.BlueCottage.Prepare, VillagePieces.AppleTree.Prepare,
+        VillagePieces.Cafe.Prepare, VillagePieces.Maple.Prepare,
         VillagePieces.RedBalloon.Prepare, VillagePieces.BlueBalloon.Prepare,
     ];
 

@@ -51,7 +51,8 @@ public static class HomeScreen
         }
 
         card.AddParagraph("Your answer is not stored or sent anywhere.", 18).Across(Anchor.Top, -186, 30, 30);
-        card.AddTextButton("Next", Theme.Green, Icons.Play).At(Anchor.Bottom, 0, 40, 220, 68).Keys(Key.Enter).OnClick(age.NextClick);
+        card.AddTextButton("Next", Theme.Green, Icons.Play).At(Anchor.Bottom, 0, 40, 220, 68)
+            .Keys(Key.Enter).OnClick(age.NextClick);
     }
 
     private static void AddUpdatePrompt(Widget page, AppUpdate update)

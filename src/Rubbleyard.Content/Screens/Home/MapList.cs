@@ -51,7 +51,8 @@ internal static class MapList
         }
         else
         {
-            sky.AddIcon(map.Picture).At(Anchor.Bottom, 0, 2, 252, 216).With(new Bobbing { Reach = new(0, 3), Period = 4, Lag = index / 3f });
+            sky.AddIcon(map.Picture).At(Anchor.Bottom, 0, 2, 252, 216)
+                .With(new Bobbing { Reach = new(0, 3), Period = 4, Lag = index / 3f });
         }
 
         card.AddText(map.Title, 30).Across(Anchor.Top, -218, 40, 16);

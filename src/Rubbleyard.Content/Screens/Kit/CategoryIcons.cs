@@ -10,7 +10,8 @@ public static class CategoryIcons
 
     public static Sprite Hammer { get; } = Icons.Lines("M11 54L36 29", 8).Solid("M35 7L58 30L46 42L23 19Z");
 
-    public static Sprite Gun { get; } = Icons.Solid("M8 17H58V28H27L23 51H10L15 28H8Z").Lines("M26 38H32Q37 38 37 30M54 13V16", 4);
+    public static Sprite Gun { get; } = Icons.Solid("M8 17H58V28H27L23 51H10L15 28H8Z")
+        .Lines("M26 38H32Q37 38 37 30M54 13V16", 4);
 
     public static Sprite Bomb { get; } = Icons.Solid(Circle(27, 39, 18)).Lines("M37 26L41 21", 12).Lines("M42 20L49 13", 4)
         .Solid(Star(53, 10, 7, 3, 6), 1).EraseStroke("M15 39Q15 29 24 27", 3.5f);
@@ -25,7 +26,8 @@ public static class CategoryIcons
     public static Sprite Crate { get; } = Icons.Lines(Box(11, 11, 42, 42, 2), 8).Lines("M13 13L51 51M51 13L13 51", 6);
 
     public static Sprite Monster { get; } = Icons.Solid(Box(11, 18, 42, 38, 14) + "M13 28L8 7L25 19ZM39 19L56 7L51 28Z")
-        .Erase("M17 26L29 32Q20 40 17 26ZM47 26L35 32Q44 40 47 26ZM19 42L24 46L28 42L32 46L36 42L40 46L45 42Q43 52 32 52Q21 52 19 42Z");
+        .Erase("M17 26L29 32Q20 40 17 26ZM47 26L35 32Q44 40 47 26Z")
+        .Erase("M19 42L24 46L28 42L32 46L36 42L40 46L45 42Q43 52 32 52Q21 52 19 42Z");
 
     public static Sprite Turret { get; } = Icons.Solid("M12 37A15 15 0 0 1 42 37ZM9 55L15 45H39L45 55Z")
         .Lines("M32 28L55 15", 8).Erase(Circle(26, 31, 3.5f));

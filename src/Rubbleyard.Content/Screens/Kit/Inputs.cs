@@ -25,13 +25,15 @@ public static class Inputs
 
     public static DropDown AddDropDown(this Component parent, string name, params string[] options)
     {
-        var dropDown = parent.AddPicture(name, Skins.Block(Theme.Blue)).Sized(200, 48).Object.Add(new DropDown { Options = options });
+        var dropDown = parent.AddPicture(name, Skins.Block(Theme.Blue)).Sized(200, 48)
+            .Object.Add(new DropDown { Options = options });
         dropDown.Caption = dropDown.AddCaption("", 19, Anchor.Left).Inset(16, 0, 40, 4);
         dropDown.AddIcon(Icons.Down).At(Anchor.Right, -14, 2, 22);
         var height = options.Length * OptionHeight + 16;
         var list = dropDown.AddGroup("List").Across(Anchor.Bottom, -height - 2, height).Hidden();
         list.Floats = true;
-        list.AddGroup("Outside").Inset(-4000).Object.Add<Control>(outside => outside.Bind(Key.Escape).Clicked += dropDown.CloseList);
+        list.AddGroup("Outside").Inset(-4000)
+            .Object.Add<Control>(outside => outside.Bind(Key.Escape).Clicked += dropDown.CloseList);
         list.AddBox("Rim", Theme.Ink, 16).AddBox("Face", Color.White, 13).Inset(3);
         for (var index = 0; index < options.Length; index++)
         {

@@ -67,7 +67,8 @@ public static class Skins
         .Fill(Circle(isOn ? 53 : 19, 18.5f, 13), Color.White));
 
     /// <summary>A wash from one colour at the top to another at the bottom.</summary>
-    public static Sprite Wash(Color top, Color bottom) => new Drawing(8, 256) { Border = 1 }.Fade(Box(-1, -1, 10, 258), top, bottom);
+    public static Sprite Wash(Color top, Color bottom) =>
+        new Drawing(8, 256) { Border = 1 }.Fade(Box(-1, -1, 10, 258), top, bottom);
 
     private static Sprite Cached(Color color, float radius, Func<Sprite> make, [CallerMemberName] string kind = "") =>
         Made.GetOrAdd((kind, color, radius), _ => make());

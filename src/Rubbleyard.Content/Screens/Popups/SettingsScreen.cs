@@ -26,11 +26,13 @@ public static class SettingsScreen
         popup.shadow = AddSwitch(left, "Shadows", Icons.Sun, popup.ChangeShadow);
 
         var right = card.AddColumn("Right", 10).At(Anchor.TopRight, -36, -60, RowWidth, 280);
-        popup.mouseSensivity = AddRow(right, "Look speed", Icons.Mouse).AddSlider("Look speed", 1, 10).At(Anchor.Right, -28, 0, 160, 44);
+        popup.mouseSensivity = AddRow(right, "Look speed", Icons.Mouse)
+            .AddSlider("Look speed", 1, 10).At(Anchor.Right, -28, 0, 160, 44);
         popup.mouseSensivity.Changed += popup.ChangeSensivity;
         popup.invertX = AddSwitch(right, "Invert X", Icons.SwapAcross, popup.ChangeInvertX);
         popup.invertY = AddSwitch(right, "Invert Y", Icons.SwapUpDown, popup.ChangeInvertY);
-        popup.langDrop = AddRow(right, "Language", Icons.Globe).AddDropDown("Language", "English").At(Anchor.Right, -10, 0, 170, 48);
+        popup.langDrop = AddRow(right, "Language", Icons.Globe)
+            .AddDropDown("Language", "English").At(Anchor.Right, -10, 0, 170, 48);
 
         AddQuality(card, popup);
         card.AddTextButton("Reset", Theme.Slate, Icons.Undo).At(Anchor.BottomLeft, 36, 38, 190, 64).OnClick(popup.ResetDefault);

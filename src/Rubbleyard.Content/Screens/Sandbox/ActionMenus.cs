@@ -28,6 +28,14 @@ public static class ActionMenus
         rewardButton = row.AddAction("Unlock", Icons.Video, Theme.Purple, Key.Enter),
     });
 
+    /// <summary>The menu as a window of its own. Whoever shows it gives it its subject.</summary>
+    public static Template Activity { get; } = new("ActionMenuActivity", root =>
+    {
+        var panel = root.AsWidget().AddPanel("ActionMenu").At(Anchor.Bottom, 0, 96, 440, 134).FreeingPointer();
+        var activity = root.Add(new InteractiveMenuPanel { menu = root.Add(MenuOn(panel)) });
+        panel.AddCloseButton().OnClick(activity.ClosePopup);
+    });
+
     /// <summary>Adds the map's <see cref="InteractionManager"/> and its two widgets to a group of the HUD.</summary>
     public static void AddActionMenus(this Widget hud)
     {
@@ -44,19 +52,21 @@ public static class ActionMenus
     private static InteractiveMenuDirect AddMenu(this Widget hud)
     {
         var panel = hud.AddPanel("ActionMenu").At(Anchor.Bottom, 0, 96, 440, 134).FreeingPointer().Hidden();
-        var menu = panel.Object.Add(new InteractiveMenuDirect
-        {
-            Character = Character,
-            Ranged = Ranged,
-            Stable = Stable,
-            Explosive = Explosive,
-            Car = Car,
-            title = panel.AddTitle("", Theme.Blue, 270),
-            showTransform = panel.AddGroup("Actions").Inset(20, 36, 20, 26).Transform,
-        });
+        var menu = panel.Object.Add(MenuOn(panel));
         panel.AddCloseButton().OnClick(menu.ClosePopup);
         return menu;
     }
+
+    private static InteractiveMenuDirect MenuOn(Picture panel) => new()
+    {
+        Character = Character,
+        Ranged = Ranged,
+        Stable = Stable,
+        Explosive = Explosive,
+        Car = Car,
+        title = panel.AddTitle("", Theme.Blue, 270),
+        showTransform = panel.AddGroup("Actions").Inset(20, 36, 20, 26).Transform,
+    };
 
     private static Template SubMenu(string name, Func<Widget, SubMenu> fill) =>
         new(name, root => root.Add(fill(root.AsWidget().AddRow("Buttons", 14))));

@@ -1,5 +1,6 @@
 using Rubbleyard.Content.Screens.Ads;
 using Rubbleyard.Content.Screens.Kit;
+using Rubbleyard.Content.Screens.Popups;
 using Rubbleyard.Engine.Input;
 using Rubbleyard.Engine.Ui;
 using Rubbleyard.Game.Menus.Buttons;
@@ -24,7 +25,10 @@ public static class Hud
         Widget sandbox = screen.AddGroup("Sandbox");
         hud.UITransforms = [sandbox.Object];
         AddMenu(sandbox, hud, spawner);
+        Button gifts = hud.menuObject.Require<Widget>().AddRoundButton("Gifts", Icons.Gift, Theme.Orange)
+            .At(Anchor.TopRight, -218, -18, 56);
         spawner.panel = SpawnPanel.Add(sandbox);
+        gifts.OnClick(DailyRewardScreen.Build(new SceneObject("DailyReward"), spawner.panel).OpenDailyPopUp);
         screen.AddNativeAdPanels(hud);
     }
 

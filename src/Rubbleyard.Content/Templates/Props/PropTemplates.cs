@@ -30,7 +30,7 @@ public static class PropTemplates
     public static Template Cheese { get; } =
         Sliceable("Cheese", FoodModels.Cheese, FoodModels.CheesePaste, FoodModels.CheesePaste);
 
-    private static Template Breakable(string name, Func<VoxelCanvas> paint, float cell, MaterialLevel level, float mass)
+    internal static Template Breakable(string name, Func<VoxelCanvas> paint, float cell, MaterialLevel level, float mass)
     {
         var model = new VoxelModel(name, cell, paint) { Anchor = new(0.5f) };
         return new(name, root =>

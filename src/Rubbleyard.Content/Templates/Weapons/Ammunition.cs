@@ -28,16 +28,7 @@ public static class Ammunition
     public static Template PlasmaBolt { get; } = Tracer<PlasmaProjectile>("PlasmaBolt", 45, PlasmaColour, 0.14f)
         .Variant("PlasmaBolt", root => root.Require<PlasmaProjectile>().ImpactVfx = PlasmaSplash);
 
-    public static Template Rocket { get; } = new("Rocket", root =>
-    {
-        root.Layer = Layers.Projectile;
-        root.Add(new Body { Mass = 2, UsesGravity = false, Continuous = true });
-        root.Add(new SphereCollider { Radius = 0.1f });
-        HeavyGunModels.Rocket.Show(root);
-        root.AddCharge<ExploisionBullet>(Blasts.Rocket).trailEffect =
-            FireEffects.RocketTrail.AddTo(root, new Vector3(0, 0, -0.25f), new Vector3(0, 180, 0), playing: true).Transform;
-        root.Destroy(afterSeconds: 8);
-    });
+    public static Template Rocket { get; } = RocketShapedLike(HeavyGunModels.Rocket);
 
     public static Template EnergyBall { get; } = new("EnergyBall", root =>
     {
@@ -66,6 +57,17 @@ public static class Ammunition
         root.AddDangerZone(new Zone(Radius: 0.9f, Strength: 0.4f, Damage: 30, Period: 0.1f) { Touch = 0.3f })
             .Object.Layer = Layers.Spell;
         WeaponEffects.Twinkle(MagicColour).AddTo(root, playing: true);
+    });
+
+    internal static Template RocketShapedLike(VoxelModel model) => new(model.Name, root =>
+    {
+        root.Layer = Layers.Projectile;
+        root.Add(new Body { Mass = 2, UsesGravity = false, Continuous = true });
+        root.Add(new SphereCollider { Radius = 0.1f });
+        model.Show(root);
+        root.AddCharge<ExploisionBullet>(Blasts.Rocket).trailEffect =
+            FireEffects.RocketTrail.AddTo(root, new Vector3(0, 0, -0.25f), new Vector3(0, 180, 0), playing: true).Transform;
+        root.Destroy(afterSeconds: 8);
     });
 
     private static Template Tracer<T>(string name, float speed, Color colour, float width)

@@ -75,7 +75,7 @@ public static class Explosives
     /// <summary>A mine without a plate: only a shot, a blast or its menu sets it off.</summary>
     public static Template Barrel { get; } = Placed<LandMine>("Fuel barrel", ExplosiveModels.Barrel, Blasts.Barrel, 30, _ => { });
 
-    private static Template Placed<T>(string title, VoxelModel model, Blast blast, float mass, Action<T> tune)
+    internal static Template Placed<T>(string title, VoxelModel model, Blast blast, float mass, Action<T> tune)
         where T : ExplosiveController, new() => new(model.Name, root =>
     {
         var explosive = root.AddWeapon<T>(title, model, WeaponController.AttachCategories.Explosive, mass);
@@ -84,7 +84,7 @@ public static class Explosives
         tune(explosive);
     });
 
-    private static Template Thrown<T>(string title, VoxelModel model, Blast blast, float speed, Action<T> tune)
+    internal static Template Thrown<T>(string title, VoxelModel model, Blast blast, float speed, Action<T> tune)
         where T : Throwable, new() => Placed<T>(title, model, blast, mass: 2, explosive =>
     {
         var arc = explosive.Object.AddChild("Arc").Add(new LineView

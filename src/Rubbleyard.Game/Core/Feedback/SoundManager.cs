@@ -3,7 +3,9 @@ using Rubbleyard.Game.Core.Flow;
 
 namespace Rubbleyard.Game.Core.Feedback;
 
-/// <summary>The one channel for short effect sounds: it keeps a gap between two of them and is silent while a scene loads.</summary>
+/// <summary>
+/// The one channel for short effect sounds: it keeps a gap between two of them and is silent while a scene loads.
+/// </summary>
 public sealed class SoundManager : Singleton<SoundManager>
 {
     public SoundSource[] sounds = [];

@@ -7,7 +7,9 @@ using Rubbleyard.Game.Sandbox.Spawning;
 
 namespace Rubbleyard.Game.Core.Flow;
 
-/// <summary>The scene loader, which lives for the whole run: it shows the opening bar at launch and covers every scene change.</summary>
+/// <summary>
+/// The scene loader, which lives for the whole run: it shows the opening bar at launch and covers every scene change.
+/// </summary>
 public sealed class Loading : Singleton<Loading>
 {
     public const int HomeIndex = 1;
@@ -36,8 +38,8 @@ public sealed class Loading : Singleton<Loading>
     {
         var index = Stage.SceneIndex;
         LoadScene(index);
-        FirstTime.Only(
-            "HasReLoadMap", () => GoogleFirebase.instance.TrackingNormal("Behavior_First_reset_map", "MapReload", $"{(Map)index}"));
+        FirstTime.Only("HasReLoadMap", () =>
+            GoogleFirebase.instance.TrackingNormal("Behavior_First_reset_map", "MapReload", $"{(Map)index}"));
     }
 
     public void OnAOALoaded() => isLoadingOpen = false;

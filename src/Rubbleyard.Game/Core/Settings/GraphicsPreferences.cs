@@ -3,7 +3,9 @@ using Rubbleyard.Engine.Storage;
 
 namespace Rubbleyard.Game.Core.Settings;
 
-/// <summary>The graphics menu's stored choices and what they mean to the renderer. A value out of range reads as its default.</summary>
+/// <summary>
+/// The graphics menu's stored choices and what they mean to the renderer. A value out of range reads as its default.
+/// </summary>
 public static class GraphicsPreferences
 {
     public const string FirstRunKey = "The First Run";
@@ -28,7 +30,8 @@ public static class GraphicsPreferences
 
     public static int AntiAliasing => Preferences.GetInt(AntiAliasingKey, 0, 0, SampleCounts.Length - 1);
 
-    public static bool IsOn(string key) => (key == VerticalSyncKey ? Preferences.GetInt(key) : Preferences.GetInt(key, 0, 0, 1)) != 0;
+    public static bool IsOn(string key) =>
+        (key == VerticalSyncKey ? Preferences.GetInt(key) : Preferences.GetInt(key, 0, 0, 1)) != 0;
 
     public static void WriteFirstRunDefaults()
     {

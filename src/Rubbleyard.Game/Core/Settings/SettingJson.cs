@@ -4,7 +4,9 @@ using Rubbleyard.Engine.Graphics;
 
 namespace Rubbleyard.Game.Core.Settings;
 
-/// <summary>The stored form of <see cref="SettingData"/>. A bad field costs only itself: it takes its default, with a warning.</summary>
+/// <summary>
+/// The stored form of <see cref="SettingData"/>. A bad field costs only itself: it takes its default, with a warning.
+/// </summary>
 internal static class SettingJson
 {
     private const float HighestSensitivity = 100;
@@ -20,7 +22,8 @@ internal static class SettingJson
         Take(stored, nameof(record.soundOn), ref record.soundOn);
         Take(stored, nameof(record.musicOn), ref record.musicOn);
         Take(stored, nameof(record.language), ref record.language);
-        Take(stored, nameof(record.graphicLevel), ref record.graphicLevel, level => level is >= 0 and < GraphicsOptions.QualityLevels);
+        Take(stored, nameof(record.graphicLevel), ref record.graphicLevel,
+            level => level is >= 0 and < GraphicsOptions.QualityLevels);
         Take(stored, nameof(record.bloodOn), ref record.bloodOn);
         Take(stored, nameof(record.shadowOn), ref record.shadowOn);
         Take(stored, nameof(record.invertX), ref record.invertX);

@@ -4,7 +4,9 @@ using Rubbleyard.Game.Core.Flow;
 
 namespace Rubbleyard.Game.Menus.Buttons;
 
-/// <summary>Beside a button: runs an action given by code and one bound in the content, and reports the very first click.</summary>
+/// <summary>
+/// Beside a button: runs an action given by code and one bound in the content, and reports the very first click.
+/// </summary>
 public class ButtonClick : Component
 {
     private const string FirstClickKey = "Behavior_firstclick_btn";

@@ -3,7 +3,9 @@ using Rubbleyard.Engine.Ui;
 
 namespace Rubbleyard.Game.Menus.Buttons;
 
-/// <summary>Sounds a control's clicks. It bypasses the effect channel, whose gap would swallow the sound of what the click does.</summary>
+/// <summary>
+/// Sounds a control's clicks. It bypasses the effect channel, whose gap would swallow the sound of what the click does.
+/// </summary>
 public sealed class ClickSound : Component
 {
     public SoundClip clip = null!;

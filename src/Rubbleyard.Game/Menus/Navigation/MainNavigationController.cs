@@ -3,7 +3,9 @@ using Rubbleyard.Game.Core.Events;
 
 namespace Rubbleyard.Game.Menus.Navigation;
 
-/// <summary>Shows and closes the scene's screens, popups and activities. Every operation returns at once and finishes later.</summary>
+/// <summary>
+/// Shows and closes the scene's screens, popups and activities. Every operation returns at once and finishes later.
+/// </summary>
 public sealed class MainNavigationController : WindowLauncher
 {
     public const string SHOW_POPUP = "SHOW_POPUP";

@@ -3,7 +3,9 @@ using Rubbleyard.Game.Core.Settings;
 
 namespace Rubbleyard.Game.Menus.Options;
 
-/// <summary>Applies the stored graphics choices when its scene starts. It sits on a canvas, where the frame-time overlay goes.</summary>
+/// <summary>
+/// Applies the stored graphics choices when its scene starts. It sits on a canvas, where the frame-time overlay goes.
+/// </summary>
 public sealed class Load_Settings : Component
 {
     /// <summary>Whether resolution, multisampling and the quality level are applied too.</summary>

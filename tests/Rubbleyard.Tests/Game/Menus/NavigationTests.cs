@@ -1,10 +1,15 @@
 using Rubbleyard.Content.Screens;
 using Rubbleyard.Content.Screens.Kit;
+using Rubbleyard.Content.Screens.Sandbox;
+using Rubbleyard.Content.Templates.Weapons;
 using Rubbleyard.Engine.Input;
 using Rubbleyard.Engine.Ui;
 using Rubbleyard.Engine.Ui.Windows;
 using Rubbleyard.Game.Core.Events;
 using Rubbleyard.Game.Menus.Navigation;
+using Rubbleyard.Game.Sandbox.Interactions;
+using Rubbleyard.Game.Sandbox.Interactions.Menus;
+using Rubbleyard.Lab.Harness;
 using Rubbleyard.Tests.Engine.Ui;
 
 namespace Rubbleyard.Tests.Game.Menus;
@@ -60,6 +65,21 @@ public sealed class NavigationTests : UiTest
 
         Assert.Equal(["A", "B", "A"], Heard);
         Assert.Equal([true, false], Navigator.Find("Activities").Transform.Children.Select(child => child.Object.IsActive));
+    }
+
+    [Fact]
+    public void TheActionMenuActivityOffersItsSubjectsActionsUntilThePlayerAttacks()
+    {
+        GameStart.Enter(TestGround.Scene());
+        var pistol = Firearms.Pistol.Create(new Vector3(0, 1, 5), Quaternion.Identity).Require<InteractionObject>();
+        Navigator.ShowActivities(
+            new ActivityOptions(ActionMenus.Activity.Name, Loaded: window => ((InteractiveMenuPanel)window).UpdateData(pistol)));
+        Player.Find("Pick up");
+        Assert.True(UiSystem.ShowsText("Pistol"));
+
+        Player.Tap("Attack");
+        Player.Wait(0.3f);
+        Assert.Null(UiSystem.FindVisible("Pick up"));
     }
 
     [Fact]

@@ -1,0 +1,38 @@
+using Rubbleyard.Engine.Ui.Windows;
+using Rubbleyard.Game.Menus.Navigation;
+
+namespace Rubbleyard.Game.Sandbox.Interactions.Menus;
+
+/// <summary>
+/// The action menu as an activity of the window navigation. Unlike the HUD's, it has a sub-menu for vehicles too.
+/// </summary>
+public sealed class InteractiveMenuPanel : Window
+{
+    /// <summary>Holds the title and the sub-menus' templates.</summary>
+    public required InteractiveMenuDirect menu;
+
+    private readonly MenuCloser closer;
+
+    public InteractiveMenuPanel() => closer = new MenuCloser(ClosePopup);
+
+    public void UpdateData(InteractionObject selectedObject)
+    {
+        menu.UpdateData(selectedObject);
+        if (selectedObject.interact == Interaction.Car)
+        {
+            ShowInteractMenu(menu.Car);
+        }
+    }
+
+    public void ShowInteractMenu(Template showObject) => menu.ShowInteractMenu(showObject);
+
+    public void ClosePopup()
+    {
+        InteractionManager.Instance.ClearSelection();
+        MainNavigationController.Instance.CloseActivities();
+    }
+
+    protected override void OnCreate() => closer.Listen();
+
+    protected override void OnDestroy() => closer.Dispose();
+}

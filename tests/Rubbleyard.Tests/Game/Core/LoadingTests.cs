@@ -1,0 +1,67 @@
+using Rubbleyard.Content;
+using Rubbleyard.Engine.Ui;
+using Rubbleyard.Game.Core.Flow;
+
+namespace Rubbleyard.Tests.Game.Core;
+
+/// <summary>The remote values can't be fetched here, so nothing cuts the opening bar short.</summary>
+public sealed class LoadingTests() : EngineTest(new RunOptions { RemoteConfigFile = "missing.json" })
+{
+    private static bool ShowsHome => UiSystem.FindVisible("HOME") is not null;
+
+    [Theory]
+    [InlineData(false, 6)]
+    [InlineData(true, 3)]
+    public void HomeShowsOneSecondAfterTheOpeningBarEnds(bool adArrives, float homeAt)
+    {
+        Launch();
+        Assert.Equal(0.4f, Loading.Instance.filledImage.Fill, 0.01f);
+        if (adArrives)
+        {
+            Loading.Instance.OnAOALoaded();
+        }
+
+        Host.PlayUntil(() => ShowsHome);
+        Assert.InRange(Clock.Now, homeAt, homeAt + 0.1f);
+    }
+
+    [Fact]
+    public void TheOpeningScreenWaitsForAHomeSceneThatIsSlowToLoad()
+    {
+        Launch();
+        var load = Stage.Load(GameScenes.Home);
+        load.MayActivate = false;
+        Host.Play(6);
+        Assert.NotNull(UiSystem.FindVisible("LoadingScreen"));
+
+        load.MayActivate = true;
+        Host.Play(0.5f);
+        Assert.True(ShowsHome);
+    }
+
+    [Fact]
+    public void ALoadThatFailsDoesNotLeaveTheScreenUp()
+    {
+        Launch();
+        Host.PlayUntil(() => ShowsHome);
+        Loading.Instance.LoadScene(99);
+        Host.Play(1.5f);
+
+        Host.Log.ExpectError("A routine of Loading");
+        Assert.False(Loading.Instance.isLoadingScreen || Loading.Instance.loader.IsActive);
+    }
+
+    [Theory]
+    [InlineData(0, "LOADING ..0%")]
+    [InlineData(1 / 3f, "LOADING ..33.33%")]
+    [InlineData(0.9f, "LOADING ..90%")]
+    public void ProgressHasAtMostTwoDecimals(float progress, string text) =>
+        Assert.Equal(text, LoadingText.Exact(progress).Replace(',', '.'));
+
+    private void Launch()
+    {
+        GameScenes.Launch();
+        Host.Play(2);
+        Host.Log.ExpectError("FetchComplete");
+    }
+}
