@@ -12,7 +12,7 @@ public sealed record Sky
     public Color SkyLight { get; init; } = new(0.61f, 0.67f, 0.79f);
 
     /// <summary>What is thrown back on faces that look down.</summary>
-    public Color GroundLight { get; init; } = new(0.76f, 0.72f, 0.72f);
+    public Color GroundLight { get; init; } = new(0.88f, 0.82f, 0.78f);
 
     public Color Zenith { get; init; } = new(0.16f, 0.52f, 0.95f);
 

@@ -18,7 +18,7 @@ public sealed class CatalogueGallery : Gallery
                 var subject = Present(entry.spawnObject);
                 sheet.Add(((TextureSprite)entry.spawnSprite).Texture, entry.Title);
                 sheet.Add(studio.Shoot(Studio.BoundsOf(subject), subject.Transform.Angles.Y + 215));
-                sheet.Add(studio.Shoot(Studio.BoundsOf(subject), subject.Transform.Angles.Y + 50));
+                sheet.Add(studio.Shoot(Studio.BoundsOf(subject), subject.Transform.Angles.Y + 305));
                 subject.Destroy();
             }
 

@@ -8,8 +8,11 @@ namespace Rubbleyard.Desktop.Rendering.Meshes;
 /// <summary>Decides which of the scene's meshes each view draws, and how.</summary>
 internal sealed class MeshPass(GL gl, DrawStats stats) : IDisposable
 {
-    /// <summary>An outline doubles a figure's triangles, so it is left out once it is thinner than this many pixels.</summary>
-    private const float ThinnestOutline = 0.5f;
+    /// <summary>An outline doubles a figure's triangles, so it is left out once it would be under this many pixels.</summary>
+    private const float ThinnestOutline = 0.55f;
+
+    /// <summary>How far behind its mesh a rim lies, in metres: behind the rest of the figure, so that no joint is outlined.</summary>
+    private const float OutlineSetback = 0.3f;
 
     private readonly MeshStore store = new(gl);
     private readonly TextureStore textures = new(gl);
@@ -112,15 +115,20 @@ internal sealed class MeshPass(GL gl, DrawStats stats) : IDisposable
     /// <summary>The rim is the inside of a slightly larger copy.</summary>
     private void AddOutline(ref ShownMesh entry, Outline outline, SurfaceFeatures lighting, Viewpoint view)
     {
-        if (view.PixelsPerMetreAt(entry.Box) * outline.Width < ThinnestOutline)
+        float pixel = 1 / view.PixelsPerMetreAt(entry.Box);
+        if (outline.Width < pixel * ThinnestOutline)
         {
             return;
         }
 
         var (bounds, toWorld) = (entry.Mesh.Bounds, entry.ToWorld);
         var size = bounds.Size * new Vector3(toWorld.X.Length(), toWorld.Y.Length(), toWorld.Z.Length());
-        var growth = Vector3.One + new Vector3(2 * outline.Width) / Vector3.Max(size, new(outline.Width));
-        var enlarged = Matrix4x4.CreateScale(growth, bounds.Center) * toWorld;
+
+        // Anything under a pixel would come out dotted.
+        float width = MathF.Max(outline.Width, pixel);
+        var growth = Vector3.One + new Vector3(2 * width) / Vector3.Max(size, new(width));
+        var setback = Matrix4x4.CreateScale(1 + OutlineSetback / view.DistanceTo(entry.Box), view.Viewer.AsVector3());
+        var enlarged = Matrix4x4.CreateScale(growth, bounds.Center) * toWorld * setback;
         AddWhole(ref entry, lighting & SurfaceFeatures.Fog, Sides.Back, enlarged, outline.Color);
     }
 

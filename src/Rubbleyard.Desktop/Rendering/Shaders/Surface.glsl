@@ -56,7 +56,7 @@ void main()
 #endif
   // Walls that meet in the shade would be one colour without the slight lean towards X.
   vec3 ambient = mix(groundLight.rgb, skyLight.rgb, outward.y * 0.5 + 0.5)
-    * (0.93 + 0.08 * outward.x * outward.x + 0.09 * outward.y);
+    * (0.94 + 0.07 * outward.x * outward.x + 0.08 * outward.y - 0.1 * max(-outward.y, 0.0));
   vec3 sun = own * sunlight.rgb * max(dot(outward, toSun.xyz), 0.0);
 #ifdef BLENDED
   shaded.rgb = own * ambient;
