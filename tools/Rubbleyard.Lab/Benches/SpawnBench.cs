@@ -14,6 +14,9 @@ public sealed class SpawnBench : Bench
     protected override void Measure()
     {
         StartIn(MapScene.SkyGarden);
+
+        // Over the heads of the crowd, which would take the taps.
+        Player.Turn(right: 0, up: 20);
         var entries = new Samples();
         var slowest = (Name: "", Milliseconds: 0.0);
         foreach (SpawnObject entry in Catalogue.Entries)

@@ -80,15 +80,18 @@ public sealed class SpawnTour : Tour
     {
         SceneObject first = Spawner.spawnObjectQueue.Peek();
         List<SpawnObject> props = [.. Catalogue.Entries.Where(entry => entry.categories == Categories.Props)];
-        Player.Turn(right: 20, up: -12);
+
+        // Each goes into the air above the crowd, where a tap finds nothing to select.
+        Player.Turn(right: 10, up: 18);
         for (int count = 0; count < 10; count++)
         {
             Expect(first.IsAlive());
             Player.Choose(props[count % props.Count].Name);
-            Player.SpawnChosen(Display.Size * new Vector2(0.42f + count % 5 * 0.1f, count < 5 ? 0.42f : 0.2f));
+            Player.SpawnChosen(Display.Centre);
+            Player.Turn(right: count < 5 ? 13 : -15);
         }
 
-        Player.Wait(0.6f);
+        Player.Turn(right: 42, up: -26, seconds: 1);
         Expect(first.IsGone());
         ExpectEqual(10, Spawner.spawnObjectQueue.Count(spawned => spawned.IsAlive()));
     }

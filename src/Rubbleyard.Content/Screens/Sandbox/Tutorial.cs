@@ -12,22 +12,25 @@ public static class Tutorial
 {
     private const string Pupil = "Alian_01";
 
+    private static readonly Sprite Spotlight = new Drawing(64, 64) { Border = 28 }
+        .Stroke(Paths.Box(7, 7, 50, 50, 10), Theme.Ink, 14).Stroke(Paths.Box(7, 7, 50, 50, 10), Theme.Yellow, 9);
+
     public static void Build(SceneObject root, SpawnObjectManager spawner)
     {
         Widget screen = root.AsCanvas(CanvasOrder.AboveHud);
         var guide = screen.AddGroup("Guide").Hidden().Object.Add<UserGuide>();
         spawner.guideObject = guide.Object;
-        guide.AddBackdrop(Theme.Ink.WithAlpha(0.25f));
+        guide.AddBackdrop(Color.Clear);
+        GuideClick open = AddStep(guide, "GuideOpen", "Open the catalogue", 104, Key.Q);
+        GuideClick pick = AddStep(guide, "GuidePick", "Pick this one", 122, Key.Enter);
+        GuideClick place = AddStep(guide, "GuidePlace", "Tap the world to spawn it", 130, Key.E);
+        guide.GuideClicks = [open, pick, place];
+
         guide.AddTextButton("Skip", Theme.Slate, fontSize: 22).At(Anchor.Bottom, 0, 36, 130, 54).Keys(Key.Escape).OnClick(() =>
         {
             guide.Object.SetActive(false);
             spawner.DropTutorialDone();
         });
-
-        GuideClick open = AddStep(guide, "GuideOpen", "Open the catalogue", 104, Key.Q);
-        GuideClick pick = AddStep(guide, "GuidePick", "Pick this one", 122, Key.Enter);
-        GuideClick place = AddStep(guide, "GuidePlace", "Tap the world to spawn it", 130, Key.E);
-        guide.GuideClicks = [open, pick, place];
 
         open.followTarget = spawner.showSpawnPanelButton.WidgetOf();
         open.OnClick += () =>
@@ -49,11 +52,11 @@ public static class Tutorial
     {
         var step = guide.AddGroup("Step").Object.Add(new GuideClick { Guide = guide });
         Button highlight = step.AddButton(name, null).Sized(size, size).OnClick(step.Click);
-        highlight.Bind(key, Key.Enter);
-        highlight.AddPicture("Frame", Skins.Frame(22), Theme.Yellow).AddPicture("Frame", Skins.Frame(19), Theme.Yellow).Inset(3).With(new Throb());
+        highlight.Bind(key, Key.Enter).ShadeAround(size, Theme.Ink.WithAlpha(0.5f));
+        highlight.AddPicture("Frame", Spotlight).Inset(-7).With(new Throb { Amount = 0.03f });
         step.clickButton = highlight.Widget;
 
-        Picture bubble = highlight.AddPicture("Bubble", Skins.Block(Theme.Yellow)).At(Anchor.Left, size + 44, 0, 60 + text.Length * 12.5f, 64);
+        Picture bubble = highlight.AddPicture("Bubble", Skins.Block(Theme.Yellow)).At(Anchor.Left, size + 58, 0, 60 + text.Length * 12.5f, 64);
         bubble.AddText(text, 24).Inset(16, 0, 16, 6);
         bubble.AddIcon(Icons.Left, Theme.Yellow).At(Anchor.Left, -44, 0, 46).With(new Throb { Amount = 0.2f });
         bubble.AddKeyHint(Anchor.Bottom, key);
@@ -62,7 +65,7 @@ public static class Tutorial
 
     private static void AddDragLesson(Widget screen, SpawnObjectManager spawner)
     {
-        Picture card = screen.AddPanel("DragTutorial").At(Anchor.Bottom, 0, 20, 620, 150);
+        Picture card = screen.AddPanel("DragTutorial").At(Anchor.Top, 0, -72, 620, 150);
         var lesson = card.Object.Add<TutorialActive>();
         card.AddPicture("Badge", Skins.Round(Theme.Orange)).At(Anchor.Left, 22, 2, 84).With(new Throb()).AddIcon(Icons.Hand).Inset(18);
         card.AddText("Hold it and drag to fling it!", 26, Anchor.Left).Inset(122, 18, 150, 94);

@@ -29,13 +29,19 @@ public static class ViewEffects
     public static Widget AddScope(Widget screen)
     {
         Widget scope = screen.AddGroup("Scope").Hidden();
+        scope.ShadeAround(ScopeSize - 4, Shade);
         scope.AddPicture("Lens", Lens).Sized(ScopeSize, ScopeSize);
-        foreach (Vector2 side in new[] { Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY })
-        {
-            Vector2 centre = side * ((ScopeSize + Beyond) / 2 - 2);
-            scope.AddPicture("Shade", Picture.Solid, Shade).At(Anchor.Centre, centre.X, centre.Y, Beyond);
-        }
-
         return scope;
+    }
+
+    /// <summary>Covers the whole window but for a square in the middle of a widget.</summary>
+    public static void ShadeAround(this Component middle, float opening, Color color)
+    {
+        float offset = (opening + Beyond) / 2;
+        foreach (int side in (int[])[-1, 1])
+        {
+            middle.AddPicture("Shade", Picture.Solid, color).At(Anchor.Centre, side * offset, 0, Beyond, opening + 2 * Beyond);
+            middle.AddPicture("Shade", Picture.Solid, color).At(Anchor.Centre, 0, side * offset, opening, Beyond);
+        }
     }
 }
