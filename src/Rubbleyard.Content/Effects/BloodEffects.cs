@@ -6,7 +6,8 @@ namespace Rubbleyard.Content.Effects;
 /// <summary>Blood, as bright red cubes.</summary>
 public static class BloodEffects
 {
-    private static readonly ParticleStyle Drops = Chips with { Size = (0.03f, 0.065f), Colors = Hues(0xE8262E, 0xC41824, 0xFF4A48) };
+    private static readonly ParticleStyle Drops =
+        Chips with { Size = (0.03f, 0.065f), Colors = Hues(0xE8262E, 0xC41824, 0xFF4A48) };
 
     public static Effect Splash { get; } = new("Blood splash", Drops with { Burst = 14, Speed = (1, 3.5f) });
 

@@ -28,8 +28,11 @@ public sealed record Effect(string Name, params ParticleStyle[] Styles)
     public ParticleEmitter PutOn(SceneObject target, bool playing = false) =>
         target.Add(new ParticleEmitter { Styles = Styles, PlaysOnEnable = playing, Light = AddLight(target) });
 
-    public Effect Scaled(float factor) =>
-        this with { Styles = [.. Styles.Select(style => style.Scaled(factor))], Light = Light is null ? null : Light with { Range = Light.Range * factor } };
+    public Effect Scaled(float factor) => this with
+    {
+        Styles = [.. Styles.Select(style => style.Scaled(factor))],
+        Light = Light is null ? null : Light with { Range = Light.Range * factor },
+    };
 
     /// <summary>The effect with more styles.</summary>
     public Effect And(params ParticleStyle[] more) => this with { Styles = [.. Styles, .. more] };

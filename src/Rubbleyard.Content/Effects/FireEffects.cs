@@ -39,7 +39,8 @@ public static class FireEffects
     };
 
     /// <summary>A lit fuse.</summary>
-    public static Effect Fuse { get; } = new("Fuse", Sparks.Scaled(0.4f) with { Rate = 50, AimsUp = true }, Flash.Scaled(0.3f) with { Rate = 20 });
+    public static Effect Fuse { get; } = new(
+        "Fuse", Sparks.Scaled(0.4f) with { Rate = 50, AimsUp = true }, Flash.Scaled(0.3f) with { Rate = 20 });
 
     /// <summary>Follows a rocket, and stays in the air behind it.</summary>
     public static Effect RocketTrail { get; } = new(

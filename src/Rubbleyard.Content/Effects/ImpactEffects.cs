@@ -12,7 +12,10 @@ public static class ImpactEffects
 
     public static Effect Plant { get; } = new(
         "Plant impact",
-        Chips with { Burst = 12, Gravity = 4, Drag = 2.5f, Life = (0.7f, 1.3f), Colors = Hues(Palette.Lime, Palette.Green, Palette.Forest) },
+        Chips with
+        {
+            Burst = 12, Gravity = 4, Drag = 2.5f, Life = (0.7f, 1.3f), Colors = Hues(Palette.Lime, Palette.Green, Palette.Forest),
+        },
         Dust with { Burst = 1, Colors = Hues(0xCDE8A0) });
 
     public static Effect Wood { get; } = new(
@@ -44,7 +47,8 @@ public static class ImpactEffects
         Flash with { Colors = Hues(Palette.Glass) });
 
     /// <summary>In the order of the material levels.</summary>
-    public static IReadOnlyList<Effect> ByMaterial { get; } = [Plant, BloodEffects.Splash, Wood, Plaster, Brick, Metal, Unbreakable];
+    public static IReadOnlyList<Effect> ByMaterial { get; } =
+        [Plant, BloodEffects.Splash, Wood, Plaster, Brick, Metal, Unbreakable];
 
     /// <summary>The scene's <see cref="EffectPoolManager"/> with its pools.</summary>
     public static Template Pools { get; } = new("Effect pools", root => root.Add(new EffectPoolManager

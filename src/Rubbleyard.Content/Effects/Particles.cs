@@ -48,7 +48,8 @@ public static class Particles
     /// <summary>Blocks that rise and cool from yellow to red.</summary>
     public static ParticleStyle Flames { get; } = new()
     {
-        AimsUp = true, Spread = (0, 25), Radius = 0.18f, Speed = (0.3f, 1), Gravity = -3.5f, Life = (0.4f, 0.7f), Size = (0.11f, 0.24f),
+        AimsUp = true, Spread = (0, 25), Radius = 0.18f, Speed = (0.3f, 1), Gravity = -3.5f, Life = (0.4f, 0.7f),
+        Size = (0.11f, 0.24f),
         Growth = Billowing, Glow = 1, Ramp = Hues(0xFFF2A8, 0xFFC82E, 0xFA7E1E, 0xD93A20, 0x7A2A22),
     };
 

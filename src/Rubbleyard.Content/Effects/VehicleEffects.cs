@@ -8,7 +8,8 @@ public static class VehicleEffects
 {
     /// <summary>Forward is out of the pipe.</summary>
     public static Effect Exhaust { get; } = new(
-        "Exhaust", Smoke with { Rate = 14, AimsUp = false, Radius = 0.03f, Speed = (1, 1.8f), Life = (0.6f, 1.1f), Size = (0.1f, 0.22f) });
+        "Exhaust",
+        Smoke with { Rate = 14, AimsUp = false, Radius = 0.03f, Speed = (1, 1.8f), Life = (0.6f, 1.1f), Size = (0.1f, 0.22f) });
 
     public static Effect TyreSmoke { get; } = new("Tyre smoke", Steam with { Rate = 30, Spread = (20, 80), Life = (0.4f, 0.9f) });
 
@@ -25,7 +26,9 @@ public static class VehicleEffects
     /// <summary>A bang, and then a long fire.</summary>
     public static Effect Destruction { get; } = BlastEffects.Medium.And(FireEffects.Wreck.Styles) with { Name = "Destruction" };
 
-    /// <summary>Gives a child that lays a mark on level ground while it emits. Place it just above where the tyre touches.</summary>
+    /// <summary>
+    /// Gives a child that lays a mark on level ground while it emits. Place it just above where the tyre touches.
+    /// </summary>
     public static TrailView AddTyreMark(SceneObject parent, Vector3 position, float width) =>
         parent.AddChild("Tyre mark", position).Add(new TrailView
         {

@@ -4,7 +4,9 @@ using Silk.NET.OpenGL;
 
 namespace Rubbleyard.Desktop.Rendering;
 
-/// <summary>Takes the drawn scene to the screen: resolves its samples, adds bloom, maps and grades its tones, and scales it.</summary>
+/// <summary>
+/// Takes the drawn scene to the screen: resolves its samples, adds bloom, maps and grades its tones, and scales it.
+/// </summary>
 internal sealed class PostProcessor(GL gl, DrawStats stats) : IDisposable
 {
     private const int BloomHeight = 180;

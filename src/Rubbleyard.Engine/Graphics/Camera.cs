@@ -46,7 +46,9 @@ public sealed class Camera : Component
 
     public Ray RayThrough(Vector2 screenPoint) => new(Transform.Position, Transform.DirectionToWorld(ToLocal(screenPoint, 1)));
 
-    /// <summary>The point that shows at a screen position, <paramref name="depth"/> metres ahead along the forward axis.</summary>
+    /// <summary>
+    /// The point that shows at a screen position, <paramref name="depth"/> metres ahead along the forward axis.
+    /// </summary>
     public Vector3 ToWorld(Vector2 screenPoint, float depth) =>
         Transform.Position + Transform.DirectionToWorld(ToLocal(screenPoint, depth));
 

@@ -46,6 +46,6 @@ public sealed record Material
     /// <summary>Lit, and as see-through as the colour's alpha says.</summary>
     public static Material Translucent(Color color) => new() { Blending = Blending.Translucent, Color = color };
 
-    /// <summary>Pure light, added to what lies behind.</summary>
+    /// <summary>Light, added to what lies behind.</summary>
     public static Material Additive(Color color) => Unlit(color) with { Blending = Blending.Additive };
 }

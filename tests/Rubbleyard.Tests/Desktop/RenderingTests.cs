@@ -23,7 +23,8 @@ public sealed class RenderingTests : EngineTest
         IEnumerable<int[]> TrianglesOf(FaceGroup group) => sorted.Skip(group.FirstIndex).Take(group.IndexCount).Chunk(3);
 
         Assert.Equal(Sorted(mesh.Indices.Chunk(3)), Sorted(groups.SelectMany(TrianglesOf)));
-        Assert.Equal(Sorted(mesh.Indices[..300].Chunk(3)), Sorted(groups.Where(group => group.Section == 0).SelectMany(TrianglesOf)));
+        var firstSection = groups.Where(group => group.Section == 0).SelectMany(TrianglesOf);
+        Assert.Equal(Sorted(mesh.Indices[..300].Chunk(3)), Sorted(firstSection));
         foreach (var viewer in (Vector4[])[new(50, -40, 35, 1), new(3, 8, -12, 1), new(-0.5f, 0.7f, -0.4f, 0)])
         {
             var hidden = groups.Where(group => !group.Shows(viewer, front: true)).SelectMany(TrianglesOf).ToList();

@@ -34,7 +34,8 @@ public sealed class EffectsGallery : Gallery
 
     /// <summary>Roughly how far from the emitter its particles are worth seeing.</summary>
     private static float ReachOf(ParticleStyle style) => style.Shape == ParticleShape.Ring ? 0
-        : style.Height + style.Lead + style.Size.Max / 2 + MathF.Abs(style.Speed.Max) * MathF.Min(style.Life.Min * 0.7f, 1 / style.Drag)
+        : style.Height + style.Lead + style.Size.Max / 2
+            + MathF.Abs(style.Speed.Max) * MathF.Min(style.Life.Min * 0.7f, 1 / style.Drag)
             + MathF.Max(-style.Gravity, 0) * style.Life.Min * style.Life.Min / 2;
 
     private static float LengthOf(ParticleStyle style) =>

@@ -11,7 +11,7 @@ public abstract class Gallery : Playthrough
 {
     private Photographer photographer = null!;
 
-    protected static IEnumerable<SpawnObject> Entries => Catalogue.Entries;
+    protected static IEnumerable<SpawnObject> Entries => [.. Catalogue.Entries, .. DailyGifts.Entries];
 
     public void Save(Photographer photographer, string folder)
     {

@@ -8,6 +8,8 @@ namespace Rubbleyard.Lab.Galleries;
 /// <summary>Every named voxel model, and every structure of the maps.</summary>
 public sealed class ModelsGallery : Gallery
 {
+    private static readonly IconView Large = IconView.Corner with { Width = 200, Height = 200 };
+
     protected override IEnumerable<ContactSheet> Compose() =>
     [
         Sheet("models", Declared<VoxelModel>().Select(found => found.Value)),
@@ -19,7 +21,7 @@ public sealed class ModelsGallery : Gallery
         var sheet = new ContactSheet(name, columns: 8);
         foreach (var model in models)
         {
-            sheet.Add(ModelIcon.Render(model.PlainMesh, Material.Plain, IconView.Corner with { Width = 200, Height = 200 }), model.Name);
+            sheet.Add(ModelIcon.Render(model.PlainMesh, Material.Plain, Large), model.Name);
         }
 
         return sheet;

@@ -28,7 +28,7 @@ public sealed class ModelsTour : Tour
             Player.LookAt(new(0, 2.5f, 12));
             ExpectStandingInView(cottage);
             ExpectStandingInView(tree);
-            Expect(Driver.OnScreen(cottage.Transform.Position).X < Driver.OnScreen(tree.Transform.Position).X, "the cottage on the left");
+            Expect(Driver.OnScreen(cottage.Transform.Position).X < Driver.OnScreen(tree.Transform.Position).X);
         });
 
         var marker = new SceneObject("Marker");
@@ -52,6 +52,43 @@ public sealed class ModelsTour : Tour
             Player.Frames();
             ExpectPicture("no shadow", at => !HasShadow(at));
         });
+
+        Step("thousands of pieces take a few calls and leave nothing behind", DrawCrowd);
+        Step("a mesh too large for short indices", DrawLargeMesh);
+    }
+
+    private void DrawCrowd()
+    {
+        TakePictures(10);
+        var before = (Photographer?.Renderer.Calls, Photographer?.Renderer.Stats.MeshPages);
+        var heap = new SceneObject("Heap");
+        for (int i = 0; i < 3000; i++)
+        {
+            var piece = heap.AddChild("Piece", MarkerPlace + Vector3.Up * 1.5f + Dice.InSphere() * 1.5f, Dice.Rotation().Angles);
+            piece.Transform.LocalScale = new(0.1f);
+            piece.Add(new MeshView { Mesh = Shapes.Cube, Material = Material.Lit(new(1, Dice.Value(), 0)) });
+        }
+
+        Snapshot("a heap");
+        Expect(Photographer is null || Photographer.Renderer.Calls < before.Calls + 40);
+        heap.Destroy();
+        Player.Frames();
+        TakePictures(10);
+        Expect(Photographer is null || Photographer.Renderer.Stats.MeshPages <= before.MeshPages + 1);
+    }
+
+    /// <summary>Only the last box is above ground, and its vertices are beyond the reach of 16 bits.</summary>
+    private void DrawLargeMesh()
+    {
+        var draft = new MeshDraft { Color = Color.Hex(Palette.Red) };
+        while (draft.VertexCount < Mesh.ShortIndexLimit)
+        {
+            draft.AddBox(MarkerPlace + Vector3.Down * 2, Vector3.One);
+        }
+
+        var view = new SceneObject("Large").Add(new MeshView { Mesh = draft.AddBox(MarkerPlace + Vector3.Up, new(2)).ToMesh() });
+        Expect(view.Mesh!.Needs32BitIndices);
+        ExpectPicture("the last box", at => at(new(0, 1, -1)) is { R: > 0.6f, G: < 0.4f });
     }
 
     private static SceneObject Stand(string name, Vector3 position)

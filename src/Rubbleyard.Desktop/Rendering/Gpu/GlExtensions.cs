@@ -26,7 +26,9 @@ internal static unsafe class GlExtensions
             gl.ActiveTexture(TextureUnit.Texture0);
         }
 
-        /// <summary>Describes one field of the bound buffer's vertices. Whole-number fields are read as fractions of one.</summary>
+        /// <summary>
+        /// Describes one field of the bound buffer's vertices. Whole-number fields are read as fractions of one.
+        /// </summary>
         public void Attribute<TVertex>(uint location, int count, VertexAttribPointerType type, int offset)
             where TVertex : unmanaged
         {

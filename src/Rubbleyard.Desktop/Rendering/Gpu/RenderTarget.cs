@@ -66,7 +66,8 @@ public sealed unsafe class RenderTarget(GL gl, bool hasDepth = false) : IDisposa
         else
         {
             Texture = gl.CreateTexture2D(TextureMinFilter.Linear, TextureMagFilter.Linear, TextureWrapMode.ClampToEdge);
-            gl.TexImage2D(TextureTarget.Texture2D, 0, color, (uint)Width, (uint)Height, 0, PixelFormat.Rgba, PixelType.Float, null);
+            gl.TexImage2D(
+                TextureTarget.Texture2D, 0, color, (uint)Width, (uint)Height, 0, PixelFormat.Rgba, PixelType.Float, null);
             gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Texture, 0);
         }
 

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Rubbleyard.Desktop.Rendering.Gpu;
 
-/// <summary>A program made from one embedded GLSL file, which holds both stages under <c>VERTEX</c> and <c>FRAGMENT</c>.</summary>
+/// <summary>
+/// A program made from one embedded GLSL file, which holds both stages under <c>VERTEX</c> and <c>FRAGMENT</c>.
+/// </summary>
 public sealed class ShaderProgram : IDisposable
 {
     private readonly GL gl;

@@ -44,7 +44,8 @@ internal sealed unsafe class MeshPage : IDisposable
     public bool IsDisposed { get; private set; }
 
     public bool HasRoomFor(Mesh mesh) =>
-        UsedSlots < Slots && vertexCount + mesh.VertexCount <= vertexCapacity && indexCount + mesh.Indices.Length <= indexCapacity;
+        UsedSlots < Slots && vertexCount + mesh.VertexCount <= vertexCapacity
+        && indexCount + mesh.Indices.Length <= indexCapacity;
 
     /// <summary>Fills the next slot and returns where its indices start. Overwrites <paramref name="indices"/>.</summary>
     public int Add(ReadOnlySpan<GpuVertex> vertices, Span<int> indices)
@@ -59,7 +60,8 @@ internal sealed unsafe class MeshPage : IDisposable
                 ((ushort*)data)[i] = (ushort)(data[i] + vertexCount);
             }
 
-            gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, indexCount * IndexSize, (nuint)(indices.Length * IndexSize), data);
+            var bytes = (nuint)(indices.Length * IndexSize);
+            gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, indexCount * IndexSize, bytes, data);
         }
 
         vertexCount += vertices.Length;

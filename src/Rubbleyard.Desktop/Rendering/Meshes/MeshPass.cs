@@ -11,7 +11,9 @@ internal sealed class MeshPass(GL gl, DrawStats stats) : IDisposable
     /// <summary>An outline doubles a figure's triangles, so it is left out once it would be under this many pixels.</summary>
     private const float ThinnestOutline = 0.55f;
 
-    /// <summary>How far behind its mesh a rim lies, in metres: behind the rest of the figure, so that no joint is outlined.</summary>
+    /// <summary>
+    /// How far behind its mesh a rim lies, in metres: behind the rest of the figure, so that no joint is outlined.
+    /// </summary>
     private const float OutlineSetback = 0.3f;
 
     private readonly MeshStore store = new(gl);

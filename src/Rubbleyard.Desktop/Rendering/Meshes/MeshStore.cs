@@ -53,7 +53,9 @@ internal sealed class MeshStore(GL gl) : IDisposable
         return placements[key] = new(mesh, page, slot, page.Add(Interleave(mesh, slot), sorted), groups) { LastWanted = picture };
     }
 
-    /// <summary>Frees what was dropped. A page that is mostly dead goes too: its survivors move when they are next drawn.</summary>
+    /// <summary>
+    /// Frees what was dropped. A page that is mostly dead goes too: its survivors move when they are next drawn.
+    /// </summary>
     public void EndPicture()
     {
         picture++;

@@ -1,6 +1,8 @@
 namespace Rubbleyard.Desktop.Rendering.Meshes;
 
-/// <summary>What a variant of the surface shader does. Each is compiled in or out, since software GL pays for both branches.</summary>
+/// <summary>
+/// What a variant of the surface shader does. Each is compiled in or out, since software GL pays for both branches.
+/// </summary>
 [Flags]
 internal enum SurfaceFeatures
 {

@@ -156,7 +156,8 @@ void main()
 #endif
 
 #ifdef ADDITIVE
-  pixel = vec4(result.rgb * result.a, 0.0);
+  // Hides half of what lies behind, or it would be white against a bright day.
+  pixel = vec4(result.rgb * result.a, result.a * 0.5);
 #elif defined(BLENDED)
   pixel = vec4(result.rgb * result.a, result.a);
 #else

@@ -3,7 +3,9 @@ using Rubbleyard.Engine.Graphics;
 
 namespace Rubbleyard.Desktop.Rendering.Shadows;
 
-/// <summary>Tells which objects have stood unchanged for so long that their shadows can be kept from picture to picture.</summary>
+/// <summary>
+/// Tells which objects have stood unchanged for so long that their shadows can be kept from picture to picture.
+/// </summary>
 public sealed class SettledCasters
 {
     /// <summary>Longer than the pause between a weapon's hits, so that a building under fire stays out.</summary>

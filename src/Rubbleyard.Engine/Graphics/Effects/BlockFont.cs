@@ -28,7 +28,8 @@ internal static class BlockFont
                 var (row, column) = Math.DivRem(cell, Columns);
                 if ((Glyphs[glyph][row] - '0' >> Columns - 1 - column & 1) != 0)
                 {
-                    draft.AddQuad(topLeft + new Vector3(i * Advance + column, -row - 1, 0) * dot, Vector3.Right * dot, Vector3.Up * dot);
+                    var corner = topLeft + new Vector3(i * Advance + column, -row - 1, 0) * dot;
+                    draft.AddQuad(corner, Vector3.Right * dot, Vector3.Up * dot);
                 }
             }
         }

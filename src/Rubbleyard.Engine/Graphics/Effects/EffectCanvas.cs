@@ -59,7 +59,9 @@ public sealed class EffectCanvas
         }
     }
 
-    /// <summary>A disc that faces the camera. It stands for a ball, so it is drawn a little nearer, where less cuts into it.</summary>
+    /// <summary>
+    /// A disc that faces the camera. It stands for a ball, so it is drawn a little nearer, where less cuts into it.
+    /// </summary>
     public void Disc(Vector3 centre, float size, Ink ink)
     {
         float nearer = 1 - MathF.Min(size / 3 / centre.DistanceTo(Eye), 0.3f), radius = size / 2 * nearer;
@@ -104,13 +106,15 @@ public sealed class EffectCanvas
                 continue;
             }
 
-            Band(from.Position, fromSide * 1.7f, Ink.Light(from.Color, 1.5f), to.Position, toSide * 1.7f, Ink.Light(to.Color, 1.5f));
+            Band(from.Position, fromSide * 1.7f, HaloOf(from.Color), to.Position, toSide * 1.7f, HaloOf(to.Color));
             Band(from.Position, fromSide * 0.5f, CoreOf(from.Color), to.Position, toSide * 0.5f, CoreOf(to.Color));
 
             // The core lies exactly on its halo, and must be sorted after it.
             nearness[^1] *= 0.999f;
         }
     }
+
+    private static Ink HaloOf(Color color) => Ink.Light(color, 1.5f);
 
     private static Ink CoreOf(Color color) => Ink.Light(Color.Mix(color, Color.White.WithAlpha(color.A), 0.85f), 2.5f);
 
@@ -123,7 +127,8 @@ public sealed class EffectCanvas
     private Vector3 SideAt(ReadOnlySpan<RibbonPoint> points, int i, RibbonLook look)
     {
         var along = points[Math.Min(i + 1, points.Length - 1)].Position - points[Math.Max(i - 1, 0)].Position;
-        return Vector3.Cross(along.Unit, look == RibbonLook.Mark ? Vector3.Up : points[i].Position - Eye).Unit * points[i].Width / 2;
+        var facing = look == RibbonLook.Mark ? Vector3.Up : points[i].Position - Eye;
+        return Vector3.Cross(along.Unit, facing).Unit * points[i].Width / 2;
     }
 
     private void Band(Vector3 from, Vector3 fromSide, Ink fromInk, Vector3 to, Vector3 toSide, Ink toInk) => AddBlended(

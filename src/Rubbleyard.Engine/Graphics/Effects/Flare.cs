@@ -17,10 +17,11 @@ public sealed class Flare : EffectView
         // Drawn a little towards the camera, so that what it sits on does not cut it.
         var centre = Transform.Position.Approach(canvas.Eye, MathF.Min(size / 4, Transform.Position.DistanceTo(canvas.Eye) / 4));
         canvas.Disc(centre, size * 0.6f, Ink.Light(Color));
+        var bright = Ink.Light(Color.Mix(Color, Color.White, 0.7f));
         for (int i = 0; i < Rays; i++)
         {
             var ray = canvas.Right * float.CosPi((float)i / Rays) + canvas.Up * float.SinPi((float)i / Rays);
-            canvas.Streak(centre, ray * size * (i % 2 == 0 ? 1 : 0.55f), size * 0.07f, Ink.Light(Color.Mix(Color, Color.White, 0.7f)));
+            canvas.Streak(centre, ray * size * (i % 2 == 0 ? 1 : 0.55f), size * 0.07f, bright);
         }
     }
 }

@@ -2,7 +2,9 @@ using Rubbleyard.Engine.Physics;
 
 namespace Rubbleyard.Engine.Graphics.Effects;
 
-/// <summary>A throbbing beam along its object's forward axis, with a glow at each end. Show and hide it with its object.</summary>
+/// <summary>
+/// A throbbing beam along its object's forward axis, with a glow at each end. Show and hide it with its object.
+/// </summary>
 public sealed class LaserLine : RibbonView
 {
     private const int Segments = 16;

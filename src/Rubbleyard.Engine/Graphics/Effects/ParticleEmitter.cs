@@ -30,7 +30,9 @@ public sealed class ParticleEmitter : EffectView
         }
     } = [];
 
-    /// <summary>The bursts then wait for the late frame, so that a pooled object can be woken first and placed afterwards.</summary>
+    /// <summary>
+    /// The bursts then wait for the late frame, so that a pooled object can be woken first and placed afterwards.
+    /// </summary>
     public bool PlaysOnEnable { get; set; }
 
     /// <summary>The particles fly through the colliders at or below this.</summary>

@@ -64,7 +64,8 @@ internal sealed class ParticleSwarm(ParticleEmitter emitter, ParticleStyle style
 
     public void Paint(EffectCanvas canvas)
     {
-        var (origin, axes) = style.FollowsEmitter ? (emitter.Transform.Position, emitter.Transform.Rotation) : (default, Quaternion.Identity);
+        var origin = style.FollowsEmitter ? emitter.Transform.Position : Vector3.Zero;
+        var axes = style.FollowsEmitter ? emitter.Transform.Rotation : Quaternion.Identity;
         foreach (ref var particle in particles.AsSpan(0, Count))
         {
             float age = particle.Age / particle.Life, size = particle.Size * style.Growth.At(age);

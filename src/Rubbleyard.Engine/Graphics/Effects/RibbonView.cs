@@ -20,8 +20,11 @@ public abstract class RibbonView : EffectView
     public Color? EndColor { get; set; }
 
     /// <param name="along">0 at the start and 1 at the end.</param>
-    protected void Extend(Vector3 position, float along, float swell = 1) =>
-        ribbon.Add(new(position, Scalar.Mix(Width, EndWidth ?? Width, along) * swell, Color.Mix(Color, EndColor ?? Color, along)));
+    protected void Extend(Vector3 position, float along, float swell = 1)
+    {
+        float width = Scalar.Mix(Width, EndWidth ?? Width, along) * swell;
+        ribbon.Add(new(position, width, Color.Mix(Color, EndColor ?? Color, along)));
+    }
 
     /// <summary>Paints the points given so far as one ribbon.</summary>
     protected void Finish(EffectCanvas canvas)

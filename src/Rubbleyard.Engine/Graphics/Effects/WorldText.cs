@@ -1,6 +1,8 @@
 namespace Rubbleyard.Engine.Graphics.Effects;
 
-/// <summary>A line of glowing block capitals, centred on its object, that reads for a viewer who looks along its forward axis.</summary>
+/// <summary>
+/// A line of glowing block capitals, centred on its object, that reads for a viewer who looks along its forward axis.
+/// </summary>
 public sealed class WorldText : Component
 {
     private MeshView? view;

@@ -11,10 +11,12 @@ public readonly record struct IconPart(Mesh Mesh, Matrix4x4 Pose, Material Mater
         [
             .. from view in root.GetAllInChildren<MeshView>(includeInactive: true)
                where view is { Mesh: not null, Enabled: true } && IsShown(view.Object, root)
-               select new IconPart(view.Mesh!, view.Transform.Matrix * unturn, view.Material with { Color = view.Material.Color * view.Tint }),
+               let tinted = view.Material with { Color = view.Material.Color * view.Tint }
+               select new IconPart(view.Mesh!, view.Transform.Matrix * unturn, tinted),
         ];
     }
 
     /// <summary>Whether an object would be active if <paramref name="root"/> were.</summary>
-    public static bool IsShown(SceneObject part, SceneObject root) => part == root || part.IsActiveSelf && IsShown(part.Parent!, root);
+    public static bool IsShown(SceneObject part, SceneObject root) =>
+        part == root || part.IsActiveSelf && IsShown(part.Parent!, root);
 }

@@ -52,7 +52,8 @@ public sealed class Backdrop
         {
             for (int meridian = 0; meridian <= Meridians; meridian++)
             {
-                var direction = Quaternion.FromAngles(90 - 180f * parallel / Parallels, 360f * meridian / Meridians, 0) * Vector3.Forward;
+                var turn = Quaternion.FromAngles(90 - 180f * parallel / Parallels, 360f * meridian / Meridians, 0);
+                var direction = turn * Vector3.Forward;
                 draft.Color = ColorTowards(sky, direction);
                 int corner = draft.AddVertex(direction, -direction), below = corner - Meridians - 1;
                 if (parallel > 0 && meridian > 0)

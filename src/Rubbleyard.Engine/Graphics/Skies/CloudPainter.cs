@@ -15,11 +15,13 @@ internal static class CloudPainter
         {
             bool above = i < sky.Clouds;
             float share = above ? (i + 0.5f) / sky.Clouds : (i - sky.Clouds + 0.5f) / sky.CloudsBelow;
+            float distance = Scalar.Mix(above ? 1.2f : 0.5f, Farthest, share * (0.4f + 0.6f * share));
+            float size = above ? 0.2f + share * 0.36f : 0.26f + share * 0.42f;
 
             // Steps of the golden angle spread them evenly without a visible pattern.
-            var place = Quaternion.FromAngles(0, i * 137.5f, 0) * Vector3.Forward * Scalar.Mix(above ? 1.2f : 0.5f, Farthest, share * (0.4f + 0.6f * share));
+            var place = Quaternion.FromAngles(0, i * 137.5f, 0) * Vector3.Forward * distance;
             place.Y = random.Range(0.9f, 1.5f) * (above ? 1 : -1);
-            AddCloud(draft, sky, place, random.Range(0.8f, 1.3f) * (above ? 0.2f + share * 0.36f : 0.26f + share * 0.42f), random);
+            AddCloud(draft, sky, place, random.Range(0.8f, 1.3f) * size, random);
         }
 
         return draft.ToMesh("Clouds");

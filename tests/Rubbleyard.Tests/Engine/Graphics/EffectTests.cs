@@ -58,16 +58,17 @@ public sealed class EffectTests : EngineTest
     [Fact]
     public void ALaserEndsAtWhatItStrikes()
     {
-        var laser = new SceneObject("Laser").Add(new LaserLine { MaxLength = 30, StopsAt = LayerSet.All, Impact = Emitter(new() { Rate = 60 }) });
+        var sparks = Emitter(new() { Rate = 60 });
+        var laser = new SceneObject("Laser").Add(new LaserLine { MaxLength = 30, StopsAt = LayerSet.All, Impact = sparks });
         var wall = Wall(at: 10);
         Host.Step(2);
         Assert.Equal(9.95f, laser.Length, 0.02f);
-        Assert.True(laser.Impact!.IsEmitting);
+        Assert.True(sparks.IsEmitting);
 
         wall.Object.Destroy();
         Host.Step(2);
         Assert.Equal(30, laser.Length);
-        Assert.False(laser.Impact.IsEmitting);
+        Assert.False(sparks.IsEmitting);
     }
 
     [Fact]
@@ -91,7 +92,8 @@ public sealed class EffectTests : EngineTest
     private static ParticleEmitter Emitter(ParticleStyle style, params ParticleStyle[] more) =>
         new SceneObject("Emitter").Add(new ParticleEmitter { Styles = [style, .. more] });
 
-    private static BoxCollider Wall(float at) => new SceneObject("Wall").Add(new BoxCollider { Center = new(0, 0, at), Size = new(9, 9, 0.1f) });
+    private static BoxCollider Wall(float at) =>
+        new SceneObject("Wall").Add(new BoxCollider { Center = new(0, 0, at), Size = new(9, 9, 0.1f) });
 
     private static EffectCanvas Paint(LayerSet layers)
     {
