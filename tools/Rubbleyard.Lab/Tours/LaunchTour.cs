@@ -21,6 +21,7 @@ public sealed class LaunchTour : MenuTour
         BrowseHome();
         VisitMap();
         LaunchWithPrompts();
+        LeaveMap();
     }
 
     private void FirstLaunch()
@@ -140,6 +141,17 @@ public sealed class LaunchTour : MenuTour
             AwaitMap(Map.Space);
             ExpectEqual("1", Preferences.GetText("HasLoadMap"));
         });
+    }
+
+    private void LeaveMap()
+    {
+        Step("the map restarts", () =>
+        {
+            Player.Tap("Restart");
+            Player.Tap("OK");
+            Expect(Loading.Instance.isLoadingScreen);
+            AwaitMap(Map.Space);
+        });
         Step("the death screen", () =>
         {
             Stage.Find<HealthManager>()!.TakeDamage(1000, Player.Position, Vector3.Forward);
@@ -150,6 +162,10 @@ public sealed class LaunchTour : MenuTour
         {
             Player.Tap("Quit");
             Player.Find("Update");
+            ExpectEqual(
+                "Behavior_first_loadingscreen_completed, Behavior_firstclick_btn btn_name=Play Building site, "
+                + "Behavior_first_loadinglevel_completed Map=Space, Behavior_First_reset_map MapReload=Space",
+                string.Join(", ", AnalyticsFile.Read(DataFolder).Where(line => line.StartsWith("Behavior"))));
         });
     }
 }
