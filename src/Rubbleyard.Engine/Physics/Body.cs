@@ -1,3 +1,5 @@
+using Rubbleyard.Engine.Physics.Wheels;
+
 namespace Rubbleyard.Engine.Physics;
 
 /// <summary>
@@ -59,6 +61,8 @@ public sealed partial class Body : Tangible
 
     /// <summary>The joints at either end of which this body is.</summary>
     internal List<Joint>? Joints { get; set; }
+
+    internal Chassis? Chassis { get; set; }
 
     internal bool IsDynamic => !IsKinematic && Constraints != Freeze.All;
 

@@ -12,7 +12,7 @@ internal struct CapsuleWalk(CharacterMover mover, Vector3 centre, float radius, 
     private const float FlattestApproach = 0.2f;
     private const float LongestBackOut = 0.25f;
 
-    private readonly Search search = Simulation.Current.Search.Against(mover);
+    private readonly Search search = Simulation.Current.Search.Against(mover, mover.ShovesBelowMass);
     private readonly float leastUp = MathF.Cos(float.DegreesToRadians(mover.SlopeLimit)) - 0.005f;
 
     public Vector3 Centre { get; private set; } = centre;

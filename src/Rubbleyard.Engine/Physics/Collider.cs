@@ -94,9 +94,6 @@ public abstract class Collider : Tangible
         return Vector3.Clamp(point, bounds.Min, bounds.Max);
     }
 
-    /// <summary>Whether this collider, when it is swept through the world, stops at the colliders of <paramref name="other"/>.</summary>
-    internal virtual bool IsStoppedBy(Carrier other) => true;
-
     internal void MarkMoved()
     {
         if (simulation is not null && !isQueued && (simulation.Showing is null || simulation.Showing != Carrier))

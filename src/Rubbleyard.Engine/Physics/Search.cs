@@ -16,6 +16,7 @@ internal sealed class Search
     private LayerSet mask;
     private bool triggers;
     private Collider? seeker;
+    private float lightestObstacle;
     private int query;
 
     public Search(Simulation simulation)
@@ -40,11 +41,11 @@ internal sealed class Search
         return this;
     }
 
-    /// <summary>Starts a query for what would stop a collider.</summary>
-    public Search Against(Collider collider)
+    /// <summary>Starts a query for what would stop a collider, which loose bodies below some mass do not.</summary>
+    public Search Against(Collider collider, float leastMass)
     {
         On(LayerSet.All, withTriggers: false);
-        seeker = collider;
+        (seeker, lightestObstacle) = (collider, leastMass);
         return this;
     }
 
@@ -52,8 +53,8 @@ internal sealed class Search
     {
         if (seeker is not null)
         {
-            return piece.IsSolid && piece.Carrier != seeker.Carrier && seeker.IsStoppedBy(piece.Carrier)
-                && PairFilter.Meet(seeker, piece.Owner);
+            return piece.IsSolid && piece.Carrier != seeker.Carrier && PairFilter.Meet(seeker, piece.Owner)
+                && (!piece.Carrier.IsDynamic || piece.Carrier.Body!.Mass >= lightestObstacle);
         }
 
         return mask.Has(piece.Owner.Object.Layer) && (triggers || !piece.Owner.IsTrigger);

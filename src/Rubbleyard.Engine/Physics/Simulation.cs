@@ -2,6 +2,7 @@ using Jitter2;
 using Jitter2.Collision;
 using Rubbleyard.Engine.Physics.Contacts;
 using Rubbleyard.Engine.Physics.Pieces;
+using Rubbleyard.Engine.Physics.Wheels;
 
 namespace Rubbleyard.Engine.Physics;
 
@@ -74,6 +75,8 @@ public sealed class Simulation : IDisposable
     /// <summary>Solid things that are not dynamic and whose transforms moved lately.</summary>
     internal List<Carrier> Steered { get; } = [];
 
+    internal List<Chassis> Wheeled { get; } = [];
+
     internal List<Carrier> Continuous { get; } = [];
 
     /// <summary>The body whose transform the simulation itself is writing.</summary>
@@ -87,6 +90,7 @@ public sealed class Simulation : IDisposable
         StepCount++;
         Sync();
         Partings.BeginStep();
+        Wheeled.ForEach(static chassis => chassis.Step());
         Steered.RemoveAll(static carrier => !carrier.BeginSteeredStep());
         Continuous.RemoveAll(static carrier => carrier.IsRemoved);
         Continuous.ForEach(static carrier => carrier.VelocityBeforeStep = carrier.Rigid.Velocity);

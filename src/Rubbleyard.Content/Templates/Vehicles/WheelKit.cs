@@ -1,0 +1,92 @@
+using Rubbleyard.Content.Effects;
+using Rubbleyard.Content.Models;
+using Rubbleyard.Content.Models.Vehicles;
+using Rubbleyard.Content.Sounds;
+using Rubbleyard.Engine.Physics;
+using Rubbleyard.Game.Vehicles;
+using Rubbleyard.Game.Vehicles.Driving;
+using Rubbleyard.Game.Vehicles.Interactions;
+using Rubbleyard.Game.Vehicles.Overlays;
+
+namespace Rubbleyard.Content.Templates.Vehicles;
+
+/// <summary>Puts wheels and tracks under a controller's vehicle.</summary>
+internal static class WheelKit
+{
+    private const float TrackHalfHeight = 0.4f;
+
+    /// <summary>The steered tyres bite sooner and the others hold more: calm at the limit, yet tail-happy on the handbrake.</summary>
+    private static readonly FrictionCurve Steered = new(0.1f, 1.5f, 0.7f, 1.4f);
+    private static readonly FrictionCurve Trailing = new(0.17f, 1.9f, 0.9f, 1.75f);
+
+    extension(WheeledController controller)
+    {
+        public void SetSteeredAxle(Axle axle) => (controller.frontLeft, controller.frontRight) = Mount(controller.Object, axle, Steered);
+
+        public void SetFixedAxle(Axle axle) => (controller.rearLeft, controller.rearRight) = Mount(controller.Object, axle, Trailing);
+
+        /// <summary>Smoke, marks and a screech from the fixed axle's tyres, which are drawn this far from the middle.</summary>
+        public void AddSkids(float halfTrack, float width)
+        {
+            var root = controller.Object;
+            var right = new Vector3(halfTrack, 0.05f, controller.rearLeft.Collider.Transform.LocalPosition.Z);
+            var left = right with { X = -halfTrack };
+            controller.useEffects = true;
+            controller.tireScreechSound = root.AddLoop(VehicleSounds.Screech);
+            controller.RLWParticleSystem = VehicleEffects.TyreSmoke.AddTo(root, left);
+            controller.RRWParticleSystem = VehicleEffects.TyreSmoke.AddTo(root, right);
+            controller.RLWTireSkid = VehicleEffects.AddTyreMark(root, left, width);
+            controller.RRWTireSkid = VehicleEffects.AddTyreMark(root, right, width);
+        }
+
+        /// <summary>Two belts with their road wheels, over four hidden wheels that do the work.</summary>
+        public void SetTracks<T>(TrackedInteraction<T> vehicle, VoxelModel[] belt, float halfTrack, int roadWheels)
+            where T : CarControllerInterface
+        {
+            var reach = belt[0].Bounds.HalfSize.Z - TrackHalfHeight;
+            var axle = new Axle(reach, halfTrack, TrackHalfHeight) { Frequency = 2.4f, Leverage = 0.2f };
+            controller.SetSteeredAxle(axle);
+            controller.SetFixedAxle(axle with { Z = -reach });
+            vehicle.leftWheels = AddTrack(controller.rearLeft.Collider, belt, reach, roadWheels);
+            vehicle.rightWheels = AddTrack(controller.rearRight.Collider, belt, reach, roadWheels);
+            vehicle.wheelRotateSpeed = 20;
+        }
+    }
+
+    private static (DrivenWheel Left, DrivenWheel Right) Mount(SceneObject root, Axle axle, FrictionCurve grip)
+    {
+        var left = AddCollider(root, axle, -1, grip);
+        var right = AddCollider(root, axle, 1, grip);
+        if (axle.Middle is { } middle)
+        {
+            var hub = new Vector3(0, axle.Radius, axle.Z);
+            return (new DrivenWheel(left, AddMesh(root, middle, hub)) { MovesMesh = false }, new DrivenWheel(right));
+        }
+
+        return (Pair(left), Pair(right));
+
+        DrivenWheel Pair(WheelCollider wheel) =>
+            new(wheel, axle.Wheel is null ? null : AddMesh(root, axle.Wheel, wheel.Transform.LocalPosition));
+    }
+
+    private static WheelCollider AddCollider(SceneObject root, Axle axle, int side, FrictionCurve grip) =>
+        root.AddChild("Wheel collider", new Vector3(side * axle.HalfTrack, axle.Radius, axle.Z)).Add(new WheelCollider
+        {
+            Radius = axle.Radius, SpringFrequency = axle.Frequency, Leverage = axle.Leverage, SidewaysFriction = grip,
+        });
+
+    private static Transform AddMesh(SceneObject parent, VoxelModel model, Vector3 hub)
+    {
+        var wheel = parent.AddChild("Wheel", hub);
+        model.Show(wheel);
+        return wheel.Transform;
+    }
+
+    private static Transform[] AddTrack(WheelCollider wheel, VoxelModel[] belt, float reach, int count)
+    {
+        var track = wheel.Object.Parent!.AddChild("Track", wheel.Transform.LocalPosition with { Z = 0 });
+        track.Add(new TrackBelt { wheel = wheel, view = belt[0].Show(track), frames = Array.ConvertAll(belt, frame => frame.Mesh) });
+        return [.. Enumerable.Range(0, count).Select(i =>
+            AddMesh(track, RunningGear.RoadWheel, Vector3.Forward * Scalar.Mix(-reach, reach, i / (count - 1f))))];
+    }
+}
