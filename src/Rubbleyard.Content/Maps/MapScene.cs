@@ -1,5 +1,6 @@
 using Rubbleyard.Content.Screens;
 using Rubbleyard.Content.Templates.Characters;
+using Rubbleyard.Content.Templates.Vehicles;
 using Rubbleyard.Content.Templates.Weapons;
 using Rubbleyard.Engine.Graphics;
 using Rubbleyard.Game.Sandbox.World;
@@ -23,6 +24,7 @@ public static class MapScene
     private static void Build(MapPlan plan)
     {
         SandboxSetup.Create(plan.Respawns);
+        ParkedVehicles.Place(plan.Parking);
         WeaponStands.Place(plan.WeaponStands);
         LoadingScreens.BuildProgress.Create();
         var map = new SceneObject("Map");

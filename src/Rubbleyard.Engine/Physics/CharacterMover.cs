@@ -41,9 +41,6 @@ public sealed class CharacterMover : CapsuleCollider
         Transform.Position = walk.Centre - offset;
     }
 
-    internal override bool IsStoppedBy(Carrier other) =>
-        !other.IsDynamic || other.Body!.Mass >= ShovesBelowMass || other.Body.IsGuided;
-
     protected override void OnDisable()
     {
         base.OnDisable();

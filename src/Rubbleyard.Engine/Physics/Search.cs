@@ -54,7 +54,7 @@ internal sealed class Search
         if (seeker is not null)
         {
             return piece.IsSolid && piece.Carrier != seeker.Carrier && PairFilter.Meet(seeker, piece.Owner)
-                && (!piece.Carrier.IsDynamic || piece.Carrier.Body!.Mass >= lightestObstacle);
+                && (!piece.Carrier.IsDynamic || piece.Carrier.Body!.Mass >= lightestObstacle || piece.Carrier.Body.IsGuided);
         }
 
         return mask.Has(piece.Owner.Object.Layer) && (triggers || !piece.Owner.IsTrigger);

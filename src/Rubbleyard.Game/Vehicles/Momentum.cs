@@ -4,17 +4,14 @@ using Rubbleyard.Game.Voxels;
 namespace Rubbleyard.Game.Vehicles;
 
 /// <summary>
-/// Carries a vehicle on through what it rams. A standing person and an unbroken wall are immovable in the step of the impact,
-/// and give way only after the solver has stopped the vehicle dead.
+/// Carries a fast vehicle on through a wall that it rams. The wall is still whole in the step of the impact, and breaks only
+/// after the solver has stopped the vehicle dead.
 /// </summary>
 public sealed class Momentum : Component
 {
     /// <summary>Slower than this, in metres a second, a wall stops the vehicle.</summary>
     public float breakThroughSpeed = 7;
-    public float keptThroughWalls = 0.7f;
-    public float keptThroughPeople = 0.95f;
-
-    private const float LeastSpeed = 2;
+    public float keptShare = 0.7f;
 
     private Body body = null!;
     private Vector3 velocity;
@@ -30,22 +27,11 @@ public sealed class Momentum : Component
 
     private void Ram(Contact contact)
     {
-        float speed = -Vector3.Dot(velocity, contact.Normal);
-        if (contact.Other.Object.Layer is Layers.Limb or Layers.Character && speed > LeastSpeed)
+        if (-Vector3.Dot(velocity, contact.Normal) > breakThroughSpeed
+            && body.Velocity.Length() < velocity.Length() * keptShare
+            && contact.Other.Object.Get<VoxelCollider>() is { m_VoxObject.destructible: true })
         {
-            Keep(keptThroughPeople);
-        }
-        else if (speed > breakThroughSpeed && contact.Other.Object.Get<VoxelCollider>() is { m_VoxObject.destructible: true })
-        {
-            Keep(keptThroughWalls);
-        }
-    }
-
-    private void Keep(float share)
-    {
-        if (body.Velocity.Length() < velocity.Length() * share)
-        {
-            (body.Velocity, body.AngularVelocity) = (velocity * share, spin);
+            (body.Velocity, body.AngularVelocity) = (velocity * keptShare, spin);
         }
     }
 }

@@ -33,8 +33,7 @@ public static class VehicleOverlays
     {
         root.AsWidget();
         root.Add(overlay);
-        overlay.exitControlButton = overlay.AddRoundButton("Exit", Icons.Exit, Theme.Red).At(Anchor.TopRight, -28, -28, 76)
-            .WithSound().Keys(Key.X);
+        overlay.exitControlButton = overlay.AddExitButton().At(Anchor.BottomRight, -62, 316, 76).WithSound();
         if (hint is not null)
         {
             overlay.AddCaption(hint, 20).At(Anchor.Top, 0, -104, 620, 30);
@@ -72,7 +71,7 @@ public static class VehicleOverlays
     private static T Flying<T>(SceneObject root, T overlay, string? hint = null)
         where T : VehicleControllerInterface
     {
-        Frame(root, overlay, hint).moveJoystick = overlay.AddJoystick("Joystick").At(Anchor.BottomLeft, 44, 44, 170);
+        Frame(root, overlay, hint).moveJoystick = overlay.AddJoystick("Move").At(Anchor.BottomLeft, 44, 44, 170);
         return overlay;
     }
 

@@ -3,6 +3,7 @@ using Rubbleyard.Content.Models;
 using Rubbleyard.Content.Models.Vehicles;
 using Rubbleyard.Content.Screens.Overlays;
 using Rubbleyard.Content.Sounds;
+using Rubbleyard.Content.Templates.Weapons;
 using Rubbleyard.Engine.Physics;
 using Rubbleyard.Game.Vehicles;
 using Rubbleyard.Game.Vehicles.Driving;
@@ -19,9 +20,9 @@ public static class GunVehicles
     private static readonly Lazy<Hull> TankHull = VehicleKit.HullOf(GunModels.TankHull, 0.3f, new(0.9f, 2.1f, 1), new(0.9f, 2.1f, -1));
     private static readonly Lazy<Hull> CannonHull = VehicleKit.HullOf(GunModels.Cannon, clearance: 0.3f);
 
-    public static Template Shell { get; } = Round(GunModels.Shell, range: 2.8f, strength: 14);
+    public static Template Shell { get; } = Round(GunModels.Shell, Blasts.Fiery(3, strength: 18, damage: 500, BlastSounds.Medium));
 
-    public static Template Cannonball { get; } = Round(GunModels.Cannonball, range: 2.3f, strength: 9);
+    public static Template Cannonball { get; } = Round(GunModels.Cannonball, Blasts.Rocket);
 
     public static Template Tank { get; } = new("Tank", root =>
     {
@@ -36,7 +37,6 @@ public static class GunVehicles
         (tank.baseTransform, tank.cannonTransform, tank.BottomClamp, tank.TopClamp) = (turret.Transform, barrel.Transform, -22, 12);
         tank.gun = Gun(barrel.AddChild("Muzzle", GunModels.TankBarrel.PointAt(4, 4, 40)), Shell, speed: 90, coolDown: 2);
         tank.engineExhaustSmoke = VehicleEffects.Exhaust.AddTo(root, GunModels.TankHull.PointAt(7, 7, 0), new Vector3(-20, 180, 0));
-        (root.Require<Momentum>().breakThroughSpeed, root.Require<Momentum>().keptThroughWalls) = (4, 0.9f);
         var drive = root.Add(new KestranoCarController
         {
             maxSpeed = 36, maxReverseSpeed = 24, accelerationMultiplier = 90, brakeForce = 14000, decelerationMultiplier = 6,
@@ -74,20 +74,14 @@ public static class GunVehicles
         shotEffects = [MuzzleEffects.Cannon.AddTo(muzzle)],
     };
 
-    private static Template Round(VoxelModel model, float range, float strength) => new(model.Name, root =>
+    private static Template Round(VoxelModel model, Blast blast) => new(model.Name, root =>
     {
         root.Layer = Layers.Projectile;
         model.Show(root);
         root.Add(new Body { Mass = 20, Continuous = true });
         root.Add(new SphereCollider { Radius = 0.12f });
-        root.Add(new ExploisionBullet
-        {
-            exloisionRange = range, destructionStrength = strength, attackLevel = MaterialLevel.metal, maxRaycast = 40,
-            attackLayerMask = LayerSet.All.Without(Layers.Default, Layers.Ground, Layers.Fragment, Layers.Limb, Layers.Character),
-            hitDuration = 0.15f, attackForce = 60, damage = 400,
-            exploisionSound = BlastSounds.Medium, ExploisionEffect = BlastEffects.OfRadius(range).Template,
-            trailEffect = FireEffects.RocketTrail.AddTo(root, angles: new Vector3(0, 180, 0), playing: true).Transform,
-        });
+        root.AddCharge<ExploisionBullet>(blast).trailEffect =
+            FireEffects.RocketTrail.AddTo(root, angles: new Vector3(0, 180, 0), playing: true).Transform;
         root.Destroy(afterSeconds: 6);
     });
 }

@@ -3,8 +3,8 @@ using Rubbleyard.Content.Models;
 using Rubbleyard.Content.Models.Vehicles;
 using Rubbleyard.Content.Screens.Overlays;
 using Rubbleyard.Content.Sounds;
+using Rubbleyard.Content.Templates.Weapons;
 using Rubbleyard.Engine.Physics;
-using Rubbleyard.Game.Vehicles;
 using Rubbleyard.Game.Vehicles.Driving;
 using Rubbleyard.Game.Vehicles.Interactions;
 using Rubbleyard.Game.Weapons.Hits;
@@ -29,7 +29,6 @@ public static class SiteVehicles
         roller.SetCamera(height: 2.4f, distance: 7.5f, pitch: 18);
         roller.pickupGuide = roller.AddGuide(3.3f);
         roller.engineExhaustSmoke = VehicleEffects.Exhaust.AddTo(root, SiteModels.RoadRoller.PointAt(16, 25, 10), Upward);
-        (root.Require<Momentum>().breakThroughSpeed, root.Require<Momentum>().keptThroughWalls) = (4, 0.9f);
         var drive = root.Add(new KestranoCarController
         {
             maxSpeed = 28, maxReverseSpeed = 20, accelerationMultiplier = 75, brakeForce = 14000, decelerationMultiplier = 5,
@@ -67,19 +66,15 @@ public static class SiteVehicles
     private static SceneObject AddBite(SceneObject arm, InteractiveCollider own)
     {
         var bucket = arm.AddChild("Bucket", SiteModels.ExcavatorArm.PointAt(5, 9, 41), active: false);
-        var targets = LayerSet.All.Without(Layers.Default, Layers.Ground, Layers.Fragment, Layers.Player);
-        Teeth(bucket.AddChild("First bite")).Add(new HandleExcavatorCollision
+        var firstBite = bucket.AddChild("First bite");
+        firstBite.Layer = Layers.Hazard;
+        firstBite.Add(new SphereCollider { Radius = 0.6f, IsTrigger = true });
+        firstBite.Add(new HandleExcavatorCollision
         {
-            ignoreCollider = [own], exloisionRange = 1.5f, attackLayerMask = targets, attackLevel = MaterialLevel.metal,
-            destructionStrength = 4, hitDuration = 0.1f, attackForce = 30, damage = 200,
+            ignoreCollider = [own], exloisionRange = 1.5f, attackLayerMask = WeaponMasks.Targets, attackLevel = MaterialLevel.metal,
+            destructionStrength = 4, hitDuration = 0.1f, attackForce = 90, damage = 200,
         });
-        Teeth(bucket.AddChild("Gnawing")).Add(new RangeCollider
-        {
-            _doExplosionEnable = false, DelayDuration = 0.12f, explosionRange = 1.3f, attackLayerMask = targets,
-            attackLevel = MaterialLevel.metal, destructionStrength = 2, attackForce = 30, damage = 100,
-        });
+        bucket.AddDangerZone(new Zone(Radius: 1.3f, Strength: 2, Damage: 100, Period: 0.12f) { Touch = 0.6f, Level = MaterialLevel.metal });
         return bucket;
-
-        static SceneObject Teeth(SceneObject part) => part.Add(new SphereCollider { Radius = 0.6f, IsTrigger = true }).Object;
     }
 }

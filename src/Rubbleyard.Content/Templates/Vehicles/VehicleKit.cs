@@ -19,6 +19,9 @@ namespace Rubbleyard.Content.Templates.Vehicles;
 /// <summary>The fittings that all vehicles have. A vehicle's origin is on the ground, under its centre of mass.</summary>
 internal static class VehicleKit
 {
+    /// <summary>From this many kilograms on, a wall hardly slows a vehicle.</summary>
+    private const float Heavy = 5000;
+
     /// <summary>
     /// Gives the root its body and its one solid collider. Taps, hits and rammed people all look for their receiver on the
     /// collider's own object, so the voxel model has no collider of its own.
@@ -31,7 +34,7 @@ internal static class VehicleKit
         root.Add(new HullCollider { Hull = hull });
         root.Add(new InteractiveCollider { m_Rigidbody = body, m_MaterialLevel = MaterialLevel.metal, collisionScale = 0.12f });
         root.Add<SpawnObjectBehavior>();
-        root.Add<Momentum>();
+        root.Add(mass < Heavy ? new Momentum() : new Momentum { breakThroughSpeed = 4, keptShare = 0.9f });
         return root.Add(new T
         {
             objectName = root.Name,
