@@ -87,7 +87,7 @@ internal sealed partial class Carrier
         // The solver takes the larger friction of a pair, so with none on immovable things the moving body decides.
         Rigid.Friction = IsDynamic ? Body.Friction : 0f;
         Rigid.Restitution = Body.Bounciness;
-        Rigid.AffectedByGravity = Body.UsesGravity;
+        Rigid.AffectedByGravity = Body.UsesGravity && Body.Chassis is not { HasWheels: true };
         Rigid.EnableCcd = IsDynamic && Body.Continuous;
         if (Rigid.EnableCcd && !Simulation.Continuous.Contains(this))
         {

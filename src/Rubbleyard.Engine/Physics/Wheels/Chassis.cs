@@ -10,6 +10,8 @@ internal sealed class Chassis(Body body)
 
     private readonly List<Tyre> tyres = [];
 
+    public bool HasWheels => tyres.Count > 0;
+
     public void Add(WheelCollider wheel)
     {
         if (tyres.Count == 0)
@@ -18,6 +20,7 @@ internal sealed class Chassis(Body body)
         }
 
         tyres.Add(new Tyre(wheel));
+        body.Carrier?.ApplySettings();
     }
 
     public void Remove(WheelCollider wheel)
@@ -25,6 +28,7 @@ internal sealed class Chassis(Body body)
         if (tyres.RemoveAll(tyre => tyre.Wheel == wheel) > 0 && tyres.Count == 0)
         {
             Simulation.Current.Wheeled.Remove(this);
+            body.Carrier?.ApplySettings();
         }
     }
 
@@ -54,6 +58,8 @@ internal sealed class Chassis(Body body)
             tyre.MeasureLoad(carrier, share);
         }
 
+        // The solver would add gravity only after the tyres have had their say: a held vehicle would creep, and never sleep.
+        carrier.Rigid.Data.Velocity += body.UsesGravity ? Simulation.Gravity * Clock.StepLength : Vector3.Zero;
         foreach (var tyre in tyres)
         {
             tyre.Support(carrier);

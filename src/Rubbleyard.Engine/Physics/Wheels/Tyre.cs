@@ -56,7 +56,7 @@ internal sealed class Tyre(WheelCollider wheel)
     {
         if (load > 0f)
         {
-            carrier.Rigid.ApplyImpulse(ground.Normal * load, ground.Point, wakeup: false);
+            Push(carrier, ground.Normal * load, ground.Point - (Vector3)carrier.Rigid.Position);
         }
     }
 
@@ -83,6 +83,14 @@ internal sealed class Tyre(WheelCollider wheel)
         }
     }
 
+    /// <summary>The solver's own way to apply an impulse would keep the vehicle from ever falling asleep.</summary>
+    private static void Push(Carrier carrier, Vector3 impulse, Vector3 arm)
+    {
+        ref var data = ref carrier.Rigid.Data;
+        data.Velocity += JVector.Multiply(impulse, data.InverseMassVector);
+        data.AngularVelocity += JVector.Transform(Vector3.Cross(arm, impulse), data.InverseInertiaWorld);
+    }
+
     private void PrepareLines(Carrier carrier)
     {
         var forward = (heading * Vector3.Forward).OnPlane(ground.Normal).Unit;
@@ -104,9 +112,7 @@ internal sealed class Tyre(WheelCollider wheel)
         wheel.Spin = Math.Abs(speed) < 0.1f ? 0f : speed / wheel.Radius;
     }
 
-    /// <summary>With the gravity that the solver is about to add; without it a held wheel creeps downhill.</summary>
-    private Vector3 Sliding(Carrier carrier) =>
-        carrier.VelocityAt((Vector3)carrier.Rigid.Position + lever) - groundVelocity + Simulation.Gravity * Step;
+    private Vector3 Sliding(Carrier carrier) => carrier.VelocityAt((Vector3)carrier.Rigid.Position + lever) - groundVelocity;
 
     private float MassAlong(Carrier carrier, Vector3 direction)
     {
@@ -119,7 +125,7 @@ internal sealed class Tyre(WheelCollider wheel)
         var total = Math.Clamp(line.Impulse - Vector3.Dot(Sliding(carrier), line.Direction) * line.Mass, line.Least, line.Most);
         if (Finite.Check(total, wheel))
         {
-            carrier.Rigid.ApplyImpulse(line.Direction * (total - line.Impulse), (Vector3)carrier.Rigid.Position + lever, wakeup: false);
+            Push(carrier, line.Direction * (total - line.Impulse), lever);
             line.Impulse = total;
         }
     }
