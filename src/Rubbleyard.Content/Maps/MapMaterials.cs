@@ -12,5 +12,5 @@ internal static class MapMaterials
 
     /// <summary>Mostly lit from within, so that a cloud has soft sides.</summary>
     public static Material Vapour { get; } =
-        Material.Plain with { Name = "Vapour", Glow = 0.55f, Color = new(0.8f, 0.82f, 0.86f) };
+        Material.Plain with { Name = "Vapour", Glow = 0.6f, Color = new(0.86f, 0.89f, 0.95f) };
 }

@@ -1,5 +1,6 @@
 using Rubbleyard.Content.Models;
 using Rubbleyard.Engine.Graphics;
+using Rubbleyard.Game.Sandbox.World;
 using Rubbleyard.Game.Voxels;
 using Rubbleyard.Voxels;
 using Rubbleyard.Voxels.Painting;
@@ -10,6 +11,7 @@ namespace Rubbleyard.Content.Maps;
 public sealed class Structure : IMapPiece
 {
     private const float BuildingCell = 0.2f;
+    private const float FlimsyMass = 40;
 
     private readonly Func<VoxelModel, SceneObject, VoxelObject> stand;
 
@@ -36,9 +38,9 @@ public sealed class Structure : IMapPiece
     internal static Structure Collapsing(string name, MaterialLevel level, Func<VoxelCanvas> draw) =>
         new(name, BuildingCell, draw, (model, root) => model.Building(root, level));
 
-    /// <summary>Also falls over as a whole once a fifth of it is gone.</summary>
+    /// <summary>Also falls over as a whole once a sixth of it is gone.</summary>
     internal static Structure Toppling(string name, MaterialLevel level, Func<VoxelCanvas> draw) =>
-        new(name, BuildingCell, draw, (model, root) => model.Building(root, level, topplesBelow: 0.8f));
+        new(name, BuildingCell, draw, (model, root) => model.Building(root, level, topplesBelow: 0.84f));
 
     /// <summary>See-through, and broken by anything.</summary>
     internal static Structure Glazing(string name, Func<VoxelCanvas> draw) =>
@@ -47,7 +49,19 @@ public sealed class Structure : IMapPiece
             Material = MapMaterials.Pane,
         };
 
-    /// <summary>A tree or a piece of street furniture.</summary>
-    internal static Structure Fixture(string name, MaterialLevel level, Func<VoxelCanvas> draw, float cell = 0.1f) =>
+    /// <summary>Small but firmly planted, like a tree or a rock.</summary>
+    internal static Structure Fixture(string name, MaterialLevel level, Func<VoxelCanvas> draw, float cell) =>
         new(name, cell, draw, (model, root) => model.Building(root, level)) { IsBuilding = false };
+
+    /// <summary>Street furniture, which a vehicle or a falling building sweeps aside.</summary>
+    internal static Structure Flimsy(string name, MaterialLevel level, Func<VoxelCanvas> draw, float cell = 0.1f) =>
+        new(name, cell, draw, (model, root) => StandLoosely(model, root, level)) { IsBuilding = false };
+
+    private static VoxelObject StandLoosely(VoxelModel model, SceneObject root, MaterialLevel level)
+    {
+        var voxels = model.Building(root, level, topplesBelow: 0.6f);
+        voxels.totalMass = FlimsyMass;
+        root.Add(new Knockable(voxels));
+        return voxels;
+    }
 }

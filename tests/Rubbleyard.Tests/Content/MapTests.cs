@@ -3,6 +3,7 @@ using Rubbleyard.Content.Maps.SkyGarden;
 using Rubbleyard.Content.Maps.Space;
 using Rubbleyard.Engine.Physics;
 using Rubbleyard.Game.Voxels.Loading;
+using Rubbleyard.Lab.Harness;
 using Rubbleyard.Voxels;
 using Rubbleyard.Voxels.Files;
 using Rubbleyard.Voxels.Fragments;
@@ -73,6 +74,23 @@ public class MapTests : EngineTest
         });
     }
 
+    [Theory]
+    [InlineData(1000, true)]
+    [InlineData(20, false)]
+    public void A_lamp_post_gives_way_only_to_something_heavy(float mass, bool passes)
+    {
+        var post = Load("SkyGarden").Layout.First(placed => placed.Piece.Name == "Lamp post").Spot.Position;
+        var ram = new SceneObject("Ram") { Layer = Layers.Vehicle };
+        ram.Transform.Position = post + new Vector3(3, 1, 0);
+        ram.Add(new BoxCollider { Size = Vector3.One });
+        var body = ram.Add(new Body { Mass = mass, UsesGravity = false, Constraints = Freeze.Rotation });
+        body.Velocity = Vector3.Left * 10;
+
+        Host.Play(0.5f);
+
+        Assert.Equal(passes, ram.Transform.Position.X < post.X - 1);
+    }
+
     private static void AssertNone(IEnumerable<string> faults) => Assert.False(faults.Any(), string.Join('\n', faults));
 
     private static MapPlan PlanOf(string map) => map == "Space" ? SpacePlan.Plan : SkyGardenPlan.Plan;
@@ -96,7 +114,7 @@ public class MapTests : EngineTest
 
     private MapPlan Load(string map)
     {
-        Stage.LoadNow(map == "Space" ? MapScene.Space : MapScene.SkyGarden);
+        GameStart.Enter(map == "Space" ? MapScene.Space : MapScene.SkyGarden);
         var loader = Stage.Find<LoadVoxelSceneHelper>()!;
         Assert.True(Host.PlayUntil(() => loader.IsDone));
         return PlanOf(map);

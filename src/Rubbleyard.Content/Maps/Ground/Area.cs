@@ -31,6 +31,9 @@ internal sealed record Area(Vector2 Centre, Vector2 Reach, Func<Vector2, float> 
         return new((min + max) / 2, (max - min) / 2, point => MathF.Max(DepthAt(point), other.DepthAt(point)));
     }
 
+    /// <summary>What is left of the region when another is taken out of it.</summary>
+    public Area Without(Area other) => this with { DepthAt = point => MathF.Min(DepthAt(point), -other.DepthAt(point)) };
+
     /// <summary>A band that is centred on the edge.</summary>
     public Area Outline(float width) =>
         new(Centre, Reach + new Vector2(width / 2), point => width / 2 - MathF.Abs(DepthAt(point)));

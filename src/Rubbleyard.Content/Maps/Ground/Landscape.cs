@@ -60,7 +60,8 @@ internal sealed class Landscape
                 int top = cover.IsSolid(x, 0, z) ? SlabCells - 1 + heights[x, z] : -1;
                 for (int y = 0; y <= top; y++)
                 {
-                    slab.Dot(x, y, z, y == top ? cover[x, 0, z] : y >= SlabCells - CrustCells ? geology.Crust : geology.Subsoil);
+                    bool isCover = y == top || y >= SlabCells;
+                    slab.Dot(x, y, z, isCover ? cover[x, 0, z] : y >= SlabCells - CrustCells ? geology.Crust : geology.Subsoil);
                 }
             }
         }

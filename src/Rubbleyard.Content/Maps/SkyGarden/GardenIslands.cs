@@ -37,12 +37,16 @@ internal static class GardenIslands
     private static Landscape LayVillage()
     {
         var loop = Rectangle(0, 0, 56.8f, 56.8f, 12);
+        var bendWalls = loop.Grown(4.6f).Outline(0.9f).Without(Rectangle(0, 0, 36, 80)).Without(Rectangle(0, 0, 80, 36));
         return Island(Rectangle(0, 0, 73.6f, 73.6f, 17), Rectangle(0, 0, 72, 9.6f), Rectangle(0, 0, 9.6f, 72))
             .Lay(Rectangle(0, 0, 7.2f, 80), Cobbles)
             .Lay(Rectangle(0, 0, 80, 7.2f), Cobbles)
             .Lay(loop.Outline(7.2f), 0xE8E4DA)
             .Lay(loop.Outline(6.4f), Asphalt)
             .Lay(loop.Outline(0.4f).Dashed(36), Yellow)
+            .Shape(bendWalls, _ => 0.8f)
+            .Lay(bendWalls, White)
+            .Lay(bendWalls.Dashed(44), Red)
             .Lay(Rectangle(0, 28.4f, 6.4f, 5.6f), Crossing(Axis.Z))
             .Lay(Rectangle(0, -28.4f, 6.4f, 5.6f), Crossing(Axis.Z))
             .Lay(Rectangle(28.4f, 0, 5.6f, 6.4f), Crossing(Axis.X))

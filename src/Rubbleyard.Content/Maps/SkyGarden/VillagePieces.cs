@@ -28,19 +28,19 @@ internal static class VillagePieces
     public static readonly Structure Glasshouse = Collapsing("Greenhouse", tree, Greenhouse.Frame);
     public static readonly Structure GlasshousePanes = Glazing("Greenhouse panes", Greenhouse.Panes);
 
-    public static readonly Structure FruitStall = Fixture("Stall", tree, () => MarketStall.Draw(Red, Orange, Lime, Red), 0.13f);
+    public static readonly Structure FruitStall = Flimsy("Stall", tree, () => MarketStall.Draw(Red, Orange, Lime, Red), 0.13f);
     public static readonly Structure FlowerStall =
-        Fixture("Stall", tree, () => MarketStall.Draw(Teal, Pink, Yellow, Purple), 0.13f);
-    public static readonly Structure LampPost = Fixture("Lamp post", tree, StreetFurniture.LampPost);
-    public static readonly Structure Bunting = Fixture("Bunting", plant, StreetFurniture.Bunting);
-    public static readonly Structure CafeTable = Fixture("Cafe table", plant, () => StreetFurniture.CafeTable(Orange));
-    public static readonly Structure Planter = Fixture("Planter", plant, () => StreetFurniture.Planter(Pink));
-    public static readonly Structure Bench = Fixture("Bench", tree, StreetFurniture.Bench);
-    public static readonly Structure Fence = Fixture("Fence", tree, StreetFurniture.Fence);
-    public static readonly Structure Hedge = Fixture("Hedge", plant, () => StreetFurniture.Hedge(Pink));
-    public static readonly Structure Cart = Fixture("Hay cart", tree, StreetFurniture.Cart);
-    public static readonly Structure Scarecrow = Fixture("Scarecrow", plant, StreetFurniture.Scarecrow);
-    public static readonly Structure Windsock = Fixture("Windsock", tree, StreetFurniture.Windsock);
+        Flimsy("Stall", tree, () => MarketStall.Draw(Teal, Pink, Yellow, Purple), 0.13f);
+    public static readonly Structure LampPost = Flimsy("Lamp post", tree, StreetFurniture.LampPost);
+    public static readonly Structure Bunting = Flimsy("Bunting", plant, StreetFurniture.Bunting);
+    public static readonly Structure CafeTable = Flimsy("Cafe table", plant, () => StreetFurniture.CafeTable(Orange));
+    public static readonly Structure Planter = Flimsy("Planter", plant, () => StreetFurniture.Planter(Pink));
+    public static readonly Structure Bench = Flimsy("Bench", tree, StreetFurniture.Bench);
+    public static readonly Structure Fence = Flimsy("Fence", tree, StreetFurniture.Fence);
+    public static readonly Structure Hedge = Flimsy("Hedge", plant, () => StreetFurniture.Hedge(Pink));
+    public static readonly Structure Cart = Flimsy("Hay cart", tree, StreetFurniture.Cart);
+    public static readonly Structure Scarecrow = Flimsy("Scarecrow", plant, StreetFurniture.Scarecrow);
+    public static readonly Structure Windsock = Flimsy("Windsock", tree, StreetFurniture.Windsock);
 
     public static readonly Structure AppleTree = Fixture("Apple tree", tree, () => Trees.Broadleaf(0x55B544, Red), 0.25f);
     public static readonly Structure CherryTree = Fixture("Cherry tree", tree, () => Trees.Broadleaf(0xF7A1C4, White), 0.25f);

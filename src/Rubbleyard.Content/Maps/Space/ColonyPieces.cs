@@ -28,12 +28,12 @@ internal static class ColonyPieces
     public static readonly Structure TealTank = Toppling("Fuel tank", plaster, () => Utilities.FuelTank(Teal));
     public static readonly Structure Lander = Toppling("Lander", plaster, Utilities.Lander);
 
-    public static readonly Structure SolarArray = Fixture("Solar array", tree, Utilities.SolarArray, 0.2f);
+    public static readonly Structure SolarArray = Flimsy("Solar array", tree, Utilities.SolarArray, 0.2f);
     public static readonly Structure StartGate = Fixture("Start gate", tree, MoonScenery.StartGate, 0.2f);
-    public static readonly Structure Floodlight = Fixture("Floodlight", tree, MoonScenery.Floodlight);
-    public static readonly Structure Roadblock = Fixture("Barrier", tree, MoonScenery.Barrier);
-    public static readonly Structure Flag = Fixture("Flag", plant, MoonScenery.Flag);
-    public static readonly Structure Supplies = Fixture("Supplies", tree, MoonScenery.Supplies);
+    public static readonly Structure Floodlight = Flimsy("Floodlight", tree, MoonScenery.Floodlight);
+    public static readonly Structure Roadblock = Flimsy("Barrier", tree, MoonScenery.Barrier);
+    public static readonly Structure Flag = Flimsy("Flag", plant, MoonScenery.Flag);
+    public static readonly Structure Supplies = Flimsy("Supplies", tree, MoonScenery.Supplies);
     public static readonly Structure Pipeline = Fixture("Pipeline", plaster, MoonScenery.Pipeline, 0.2f);
     public static readonly Structure Monument = Fixture("Monument", plaster, MoonScenery.Astronaut, 0.16f);
     public static readonly Structure Boulder = Fixture("Boulder", brick, MoonScenery.Boulder, 0.25f);

@@ -84,7 +84,7 @@ public static class SpacePlan
         { BlueCrystals, new(-28, 25, 0, -0.8f), new(52, -45, East, -0.6f), new(34.6f, 24, East), new(-53, 14), new(6, 53) },
         { PinkCrystals, new(29, -25, 0, -1), new(50, 47, South, -0.8f), new(-49, 47, 0, -0.8f) },
         { PinkCrystals, new(-33, -23, West), new(54, -24) },
-        { Boulder, new(-36, 17), new(6.6f, -23, East), new(30, 52), new(-53, -32, South), new(53, 18, West), new(41, -52) },
+        { Boulder, new(-36, 17), new(6.6f, -23, East), new(30, 52), new(-53, -32, South), new(53, 18, West), new(-42, -56) },
         { Ridge, new(-56.6f, 28, East), new(57, 29, West), new(26, 58.4f), new(57.4f, -10, East) },
         { Peak, new(-14, 59.6f), new(-57.6f, -2, West) },
         { Station, new Spot(50, 86, 30, 36) },

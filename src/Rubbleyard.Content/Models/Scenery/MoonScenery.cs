@@ -10,12 +10,14 @@ internal static class MoonScenery
     public static VoxelCanvas Crystals(int colour)
     {
         var light = Shade.Lighter(colour, 0.45f);
+        var dim = Shade.Darker(colour, 0.12f);
         var canvas = new VoxelCanvas(16, 20, 16)
             .RoundBox(0, -2, 1, 15, 1, 14, 0x6C668C, 2);
         foreach (var (x, z, size, height) in (ReadOnlySpan<(int, int, int, int)>)[(6, 6, 4, 16), (2, 8, 3, 9), (10, 3, 3, 11),
             (11, 10, 3, 6), (4, 3, 2, 5)])
         {
-            canvas.Box(x, 1, z, x + size - 1, height, z + size - 1, colour)
+            canvas.Box(x, 1, z, x + size - 1, height, z + size - 1, dim)
+                .Box(x + 1, 3, z + 1, x + size - 1, height, z + size - 1, colour)
                 .Box(x, 2, z, x, height, z + size - 2, light)
                 .Box(x + 1, height + 1, z + 1, x + Math.Max(1, size - 2), height + 2, z + Math.Max(1, size - 2), light);
         }

@@ -37,7 +37,6 @@ public static class PropTemplates
         {
             Loosen(root);
             var voxels = model.Prop(root, level, mass);
-            voxels.collisionScale = 0.02f;
 
             // Weak enough that a drop from the hand does nothing, while a hard throw against a wall chips it.
             root.Add(new InteractiveCollider
@@ -62,6 +61,8 @@ public static class PropTemplates
 
     private static void Loosen(SceneObject root)
     {
+        // It faces the player, who starts out looking north.
+        root.Transform.LocalAngles = new Vector3(0, 180, 0);
         root.Layer = Layers.Prop;
         root.Add<SpawnObjectBehavior>();
     }

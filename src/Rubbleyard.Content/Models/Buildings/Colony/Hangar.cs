@@ -20,12 +20,13 @@ internal static class Hangar
     {
         var canvas = new VoxelCanvas(68, 46, 64);
         var windows = Paint.Of((_, _, z) => z % 20 is > 5 and < 16 ? Screen : Paint.Keep);
-        Arch(canvas, 0, 0, 63, Paint.Of((_, y, z) => z % 20 < 2 || z > 59 ? Orange : y < 4 ? Slate : Plating.Hull));
+        Arch(canvas, 0, 0, 63, Paint.Of((_, y, z) => z % 20 < 2 ? Orange : y < 4 ? Slate : Plating.Hull));
         Arch(canvas, 2, 2, 61, Plating.Lining);
         Arch(canvas, 3, 2, 61, Paint.Air);
         canvas.From(Side.Front).Doorway(30, 1, 1, Orange)
             .Window(14, 19, 0, 11, 4, Slate, Screen)
-            .Window(43, 19, 0, 11, 4, Slate, Screen);
+            .Window(43, 19, 0, 11, 4, Slate, Screen)
+            .Art(28, 27, 0, 0, Number, ('#', Navy));
         return Furnish(Mouth(canvas)).BothSides(half => half.Box(0, 11, 6, 2, 14, 57, windows)).Aerial(40, 35, 40, 8);
     }
 
