@@ -18,7 +18,11 @@ public static class MapScene
 
     private static SceneDefinition Of(MapPlan plan) => new(plan.Name, () => Build(plan))
     {
-        Preparations = [.. plan.Layout.Select(placed => placed.Piece).Distinct().Select(piece => (Action)piece.Prepare), .. HumanTemplates.Preparations],
+        Preparations =
+        [
+            .. plan.Layout.Select(placed => placed.Piece).Distinct().Select(piece => (Action)piece.Prepare),
+            .. HumanTemplates.Preparations,
+        ],
     };
 
     private static void Build(MapPlan plan)

@@ -29,10 +29,12 @@ public static class RoundShapes
         public VoxelCanvas Tube(Axis axis, int x0, int y0, int z0, int x1, int y1, int z1, Paint paint, int wall = 1)
         {
             var half = new Vector3(Math.Abs(x1 - x0) + 1, Math.Abs(y1 - y0) + 1, Math.Abs(z1 - z0) + 1) / 2;
-
-            // A little thicker than asked, so that the wall's cells join by faces and not only by edges.
             var toBore = half / Vector3.Max(half - new Vector3(wall + 0.3f), new Vector3(0.01f));
-            return canvas.Form(x0, y0, z0, x1, y1, z1, paint, at => OffAxis(at, axis) <= 1 && OffAxis(at * toBore, axis) > 1);
+            return canvas.Form(x0, y0, z0, x1, y1, z1, paint, at =>
+                OffAxis(at, axis) <= 1 && (OffAxis(at * toBore, axis) > 1 || TouchesOutside(at)));
+
+            // Even by a corner, so that a thin wall's cells join by faces and not only by edges.
+            bool TouchesOutside(Vector3 at) => OffAxis(Vector3.Abs(at) + Vector3.One / half, axis) > 1;
         }
 
         /// <summary>Narrows toward one side, down to <paramref name="tipScale"/> of its base's width.</summary>
