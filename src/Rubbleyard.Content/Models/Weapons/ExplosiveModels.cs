@@ -43,8 +43,7 @@ public static class ExplosiveModels
         .Box(6, 2, 1, 6, 10, 7, Palette.Steel)
         .Box(2, 6, 1, 10, 6, 7, Palette.Steel)
         .Tube(Axis.Z, 1, 1, 0, 11, 11, 2, Palette.Charcoal)
-        .BothSides(side => side.From(Side.Right).Decal(11, 3, Trefoil, ('k', Palette.Black)))
-        .Marked(Side.Top, 3, 11, Trefoil));
+        .BothSides(side => side.From(Side.Right).Decal(11, 3, Trefoil, ('k', Palette.Black))));
 
     public static VoxelModel BlackHole { get; } = Centred("BlackHole", 0.016f, () => new VoxelCanvas(17, 15, 17)
         .Ball(8, 7, 8, 5.4f, Pattern.Speckle(Palette.Black, Palette.Purple, 0.15f))
@@ -106,10 +105,4 @@ public static class ExplosiveModels
 
     private static VoxelModel Centred(string name, float voxelSize, Func<VoxelCanvas> paint) =>
         new(name, voxelSize, paint) { Anchor = new(0.5f) };
-
-    private static VoxelCanvas Marked(this VoxelCanvas canvas, Side side, int x, int y, string sign)
-    {
-        canvas.From(side).Decal(x, y, sign, ('k', Palette.Black));
-        return canvas;
-    }
 }

@@ -47,7 +47,7 @@ public static class Blasts
             destructionStrength = blast.Strength,
             damage = blast.Damage,
             attackLevel = blast.Level,
-            attackForce = 90 * blast.Radius,
+            attackForce = 6 * blast.Radius,
             hitDuration = 0.1f,
             attackLayerMask = WeaponMasks.Targets,
             maxRaycast = MostTargets,
@@ -71,6 +71,7 @@ public static class Blasts
             attackLevel = zone.Level,
             attackLayerMask = WeaponMasks.Targets,
             _doExplosionEnable = zone.BlastsAtOnce,
+            attackForce = 6,
             veclocity = zone.Strength,
             collisionScale = 1,
         });

@@ -72,7 +72,7 @@ public static class Firearms
         gun.sightRate = 6;
         gun.crosshair = Crosshairs.Chevron;
         gun.casingFx = gun.AddCasingPort();
-        gun.Hits(MaterialLevel.metal, damage: 300, strength: 2.5f, radius: 1.5f, force: 140);
+        gun.Hits(MaterialLevel.metal, damage: 300, strength: 2.5f, radius: 1.5f, force: 110);
         gun.Reports(WeaponSounds.Sniper, MuzzleEffects.Large);
         gun.Recoils(0.14f, 11, 0.6f);
     });
@@ -86,7 +86,7 @@ public static class Firearms
         gun.vibrateForce = 260;
         gun.crosshair = Crosshairs.Spread;
         gun.reloadPaticleCasing = gun.AddCasingPort();
-        gun.Hits(MaterialLevel.brick, damage: 45, strength: 1.5f, radius: 1.3f, force: 60);
+        gun.Hits(MaterialLevel.brick, damage: 45, strength: 1.5f, radius: 1.3f, force: 28);
         gun.Reports(WeaponSounds.Shotgun, MuzzleEffects.Large);
         gun.Recoils(0.12f, 15, 0.45f);
     });

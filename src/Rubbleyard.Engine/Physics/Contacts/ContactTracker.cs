@@ -172,10 +172,14 @@ internal sealed class ContactTracker
         }
     }
 
+    // A building is hundreds of boxes, and one of them inside a trigger is enough.
+    private bool IsSensedAlready(Collider a, Collider b) =>
+        b.Pieces.Count > 1 && byKey.GetValueOrDefault(PairKey.Of(a.Serial, b.Serial))?.LastStepSensed == simulation.StepCount;
+
     private void Sense(Piece own, Piece other)
     {
         var (a, b) = (own.RigidBody, other.RigidBody);
-        if (!own.Overlaps(other))
+        if (IsSensedAlready(own.Owner, other.Owner) || !own.Overlaps(other))
         {
             return;
         }
