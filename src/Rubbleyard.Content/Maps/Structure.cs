@@ -17,7 +17,7 @@ public sealed class Structure : IMapPiece
 
     private Structure(string name, float cell, Func<VoxelCanvas> draw, Func<VoxelModel, SceneObject, VoxelObject> stand)
     {
-        Model = new VoxelModel(name, cell, () => draw().From(Side.Front));
+        Model = new VoxelModel(name, cell, () => draw().From(Side.Front)) { ShardSize = cell < BuildingCell ? 4.5f : 3 };
         this.stand = stand;
     }
 

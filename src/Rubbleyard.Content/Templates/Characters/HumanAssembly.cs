@@ -73,6 +73,7 @@ internal static class HumanAssembly
         foreach (var (slot, bone, health, isVital) in Parts)
         {
             builder.Slots[slot] = (parts[bone], figure[bone].Asset);
+            parts[bone].mostFragmentsPerHit = isVital ? 5 : 2;
             parts[bone].Object.Add(new VoxelCharacterPath
             {
                 ragdollController = human,

@@ -58,7 +58,8 @@ internal sealed class HitTaker(VoxelObject owner, BuiltModel model)
     private int FragmentCount(float strength, FragmentLayout layout)
     {
         var meanRadius = (owner.destructionPFS.fragSphereRadiusMax + owner.destructionPFS.fragSphereRadiusMin) * 0.5f;
-        return Math.Min((int)MathF.Floor(strength * owner.destructionGS.collisionStrength / meanRadius), layout.Count);
+        var count = (int)MathF.Floor(strength * owner.destructionGS.collisionStrength / meanRadius);
+        return Math.Min(count, Math.Min(layout.Count, owner.mostFragmentsPerHit));
     }
 
     private void Release(int[] nearest, VoxelHit hit, ModelFragments fragments)

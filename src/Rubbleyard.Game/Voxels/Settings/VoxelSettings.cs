@@ -69,6 +69,9 @@ public abstract class VoxelSettings : Component
 
     /// <summary>How fast the weakest hit tips its fragments out of their hole, in m/s. With 0 they just drop.</summary>
     public float fragmentScatter;
+
+    /// <summary>Keeps a small model from being turned to crumbs by a hit that is meant for walls.</summary>
+    public int mostFragmentsPerHit = int.MaxValue;
     public bool isResetable;
     public bool destroyWhenFullyDestroyed = true;
 
@@ -112,6 +115,7 @@ public abstract class VoxelSettings : Component
         (submodel.objectLevel, submodel.destructible, submodel.destructionType) = (objectLevel, destructible, destructionType);
         (submodel.destructionGS, submodel.destructionPFS) = (destructionGS, destructionPFS);
         (submodel.fragmentLayer, submodel.fragmentScatter) = (fragmentLayer, fragmentScatter);
+        submodel.mostFragmentsPerHit = mostFragmentsPerHit;
         (submodel.isResetable, submodel.isBuilding) = (isResetable, isBuilding);
         submodel.destroyWhenFullyDestroyed = destroyWhenFullyDestroyed;
         submodel.destroyDestructionPercentage = destroyDestructionPercentage;
