@@ -71,7 +71,7 @@ internal sealed class HitTaker(VoxelObject owner, BuiltModel model)
         {
             var position = model.Transform.PointToWorld(fragments.Layout.PositionOf(number));
             if (Vector3.DistanceSquared(position, hit.Point) <= limit * limit
-                && model.Cut(fragments.Layout.IndicesOf(number)) is { } piece)
+                && model.Cut(fragments.Layout.IndicesOf(number)) is { } piece && FragmentBudget.HasRoom())
             {
                 var fragment = VoxelFragment.BuildObject(owner, model, piece, number, fragments.Layer);
                 fragment.Scatter(hit, owner.fragmentScatter);

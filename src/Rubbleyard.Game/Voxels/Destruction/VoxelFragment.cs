@@ -18,6 +18,8 @@ public sealed class VoxelFragment : LoosePiece
     /// <summary>The indices that its voxels had in the model's grid.</summary>
     public int[] fragment { get; private init; } = [];
 
+    internal float ReleasedAt { get; } = Clock.Now;
+
     internal static VoxelFragment BuildObject(VoxelObject origin, BuiltModel model, VoxelPiece piece, int number, int layer)
     {
         var released = new VoxelFragment { fragment = piece.Indices };
