@@ -17,7 +17,7 @@ public static class FireEffects
 
     /// <summary>For one part of a burning body. There are many of them at once, so it is thin and gives no light.</summary>
     public static Effect Burning { get; } = new(
-        "Burning", Flames.Scaled(0.6f) with { Rate = 9, Radius = 0.12f }, Smoke.Scaled(0.6f) with { Rate = 0.8f, Lead = 0.5f });
+        "Burning", Flames.Scaled(0.9f) with { Rate = 10, Radius = 0.15f }, Smoke.Scaled(0.6f) with { Rate = 0.8f, Lead = 0.5f });
 
     public static Effect SmokeColumn { get; } = new("Smoke", Smoke.Scaled(2) with { Rate = 12, Life = (1.6f, 2.6f) });
 

@@ -92,7 +92,7 @@ public sealed class Simulation : IDisposable
         Partings.BeginStep();
         Wheeled.ForEach(static chassis => chassis.Step());
         Steered.RemoveAll(static carrier => !carrier.BeginSteeredStep());
-        Continuous.RemoveAll(static carrier => carrier.IsRemoved);
+        Continuous.RemoveAll(static carrier => carrier.IsRemoved || !carrier.Rigid.EnableCcd);
         Continuous.ForEach(static carrier => carrier.VelocityBeforeStep = carrier.Rigid.Velocity);
         SolverCost.Begin();
         World.Step(Clock.StepLength, multiThread: SolverThreads.ShouldHelp(awake.Count));

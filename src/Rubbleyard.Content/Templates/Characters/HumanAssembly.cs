@@ -40,6 +40,7 @@ internal static class HumanAssembly
     public static void Build(SceneObject root, Figure figure, string title)
     {
         (root.Tag, root.Layer) = (Tags.Character, Layers.Character);
+        root.Transform.LocalAngles = new(0, 180, 0);
         var ragdoll = figure.Rig.AddTo(root, HumanGraph.Graph);
         root.Add(new Footing { ragdoll = ragdoll, agent = root.Add(new NavAgent { Speed = 5.3f, AngularSpeed = 400 }) });
         root.Add(new CharacterInteraction { objectName = title, interact = Interaction.Character, reward = false });
@@ -96,6 +97,9 @@ internal static class HumanAssembly
             rightHandtransormStable = hand.AddChild("Blade socket", palm, new(70, 0, 0)).Transform,
             rightHandtransormExplosive = hand.AddChild("Throwing socket", palm + new Vector3(0, -0.04f, 0.1f), new(70, 0, 0)).Transform,
         });
+
+        // A gun is drawn for slimmer hands, and would be lost in this fist.
+        human.m_tpsweaponeController.rightHandtransormRanged.LocalScale = new(1.4f);
         human.m_armIK = root.Add(new AimSolver
         {
             Chain = [(root.FindNamed(Chest)!.Transform, 0.25f), (root.FindNamed(RightArm)!.Transform, 1)],

@@ -8,6 +8,9 @@ public sealed class Limb : Component
     /// <summary>A bone that gets away faster than this was put somewhere else, and the limb is put there too.</summary>
     private const float FastestFollow = 40;
     private const float FastestHandOver = 7;
+
+    /// <summary>Above this a limb could sink halfway into a floor in one step, so it pays to look ahead.</summary>
+    private const float TunnellingSpeed = 5;
     private const float Sluggishness = 4;
     private const float MuscleGain = 3;
     private const float FrictionShare = 0.04f;
@@ -73,6 +76,7 @@ public sealed class Limb : Component
     {
         Body.IsGuided = !isLimp;
         Body.UsesGravity = isLimp;
+        Body.Continuous = false;
         Body.Velocity = Body.Velocity.Limited(FastestHandOver);
         Weigh(plan.Mass);
         joint?.Enabled = isLimp;
@@ -98,6 +102,7 @@ public sealed class Limb : Component
     {
         // A hand or a foot is far too light to lift the rest, and would be torn back by it in every step.
         Weigh(IsCarried || Body.IsHeld ? Ragdoll.Mass : plan.Mass);
+        Body.Continuous = Body.Velocity.Length() > (Body.Continuous ? TunnellingSpeed / 2 : TunnellingSpeed);
         joint?.TargetRotation = animated.Rotation;
         joint?.MuscleTorque = Load * MuscleGain * power;
     }

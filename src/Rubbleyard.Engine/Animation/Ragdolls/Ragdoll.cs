@@ -182,6 +182,11 @@ public sealed class Ragdoll : Component
 
         StillSeconds = Hips.Body.Velocity.LengthSquared() < 0.02f ? StillSeconds + Clock.StepLength : 0;
         shoves.Apply(limbs, Mass);
+        if (IsDormant)
+        {
+            return;
+        }
+
         foreach (var limb in limbs)
         {
             limb.Flex(MusclePower.Value * Vigour.Value);

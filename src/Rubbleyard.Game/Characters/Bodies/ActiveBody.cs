@@ -54,10 +54,6 @@ public abstract class ActiveBody : Component
         OnLost();
     }
 
-    /// <summary>Creates an effect that rides on the part at its own size, although the part is scaled to its voxels.</summary>
-    public void Attach(Template effect, Vector3 position) =>
-        effect.Create(position, Quaternion.Identity).Transform.SetParent(Transform);
-
     protected abstract void OnLost();
 
     /// <summary>The model has taken a hit, and this share of its voxels is left.</summary>
@@ -68,7 +64,7 @@ public abstract class ActiveBody : Component
         if (!hasDrip && Setting.Instance.currentSetting.bloodOn)
         {
             hasDrip = true;
-            Attach(EffectPoolManager.Instance.bodyBloodDriping, position);
+            EffectPoolManager.Instance.bodyBloodDriping.Create(position, Quaternion.Identity, Transform);
         }
     }
 

@@ -23,7 +23,7 @@ internal sealed class RagdollContacts(RagdollDrag human)
             PartOn(limb)?.OnVoxelCollision(contact, model.collisionScale, LimbBreakRange);
         }
 
-        if (!Ragdoll.IsLimp && contact.OtherBody is { } other && contact.Other.Object.Get<InteractiveCollider>() is not null
+        if (!Ragdoll.IsLimp && contact.OtherBody is { } other && other.Object.Get<InteractiveCollider>() is not null
             && speed * other.Mass > MathF.Max(human.CollisionDeathThreshold, human.FallAtPower))
         {
             KnockDown(limb, contact.RelativeVelocity.Unit * human.ImpactPower);

@@ -130,7 +130,7 @@ public sealed partial class RagdollDrag : Component
         CharatcerDeath();
         foreach (var path in Object.GetAllInChildren<VoxelCharacterPath>())
         {
-            path.Attach(firePrefab, path.Transform.Position);
+            firePrefab.Create(path.Transform);
             path.AutoDestruction();
         }
     }

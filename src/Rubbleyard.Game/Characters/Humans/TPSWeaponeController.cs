@@ -40,7 +40,7 @@ public sealed class TPSWeaponeController : Component, IWeaponeHolder
 
         DropWp();
         weapon.Holding();
-        weapon.Transform.SetParent(SocketFor(weapon) ?? weapon.Transform.Parent);
+        weapon.Transform.SetParent(SocketFor(weapon) ?? weapon.Transform.Parent, keepWorldPose: false);
         weapon.Transform.SetLocalPose(Vector3.Zero, Quaternion.Identity);
         ragdoll.ApplyWpAnimations(weapon);
         currentWeapone = weapon;
@@ -129,7 +129,9 @@ public sealed class TPSWeaponeController : Component, IWeaponeHolder
     {
         if (currentWeapone is { } weapon)
         {
+            var ownScale = weapon.Transform.LocalScale;
             weapon.Transform.SetParent(null);
+            weapon.Transform.LocalScale = ownScale;
             weapon.Release();
             WeaponeClear();
         }

@@ -4,12 +4,13 @@ namespace Rubbleyard.Tests.Engine.Animation;
 
 public class AnimatorTests : EngineTest
 {
-    private readonly SceneObject root = new("Figure");
+    private readonly SceneObject root;
     private readonly Transform arm;
     private readonly Transform leg;
 
     public AnimatorTests()
     {
+        root = new("Figure");
         arm = root.AddChild("Arm", Vector3.Up).Transform;
         leg = root.AddChild("Leg").Transform;
     }

@@ -1,0 +1,168 @@
+using Rubbleyard.Content.Templates.Props;
+using Rubbleyard.Engine.Physics;
+using Rubbleyard.Game.Characters;
+using Rubbleyard.Game.Characters.Humans;
+using Rubbleyard.Lab.Harness;
+using static Rubbleyard.Content.Rigs.Humans.HumanBones;
+
+namespace Rubbleyard.Tests.Game.Characters;
+
+public class RagdollTests : HumanTest
+{
+    private const float FloorHeight = 3;
+
+    [Fact]
+    public void TwentyDroppedHumansComeToRestAndStandUpInOnePiece()
+    {
+        new SceneObject("Thin floor").Add(new BoxCollider { Center = Yard + Vector3.Up * (FloorHeight - 0.1f), Size = new(40, 0.2f, 40) });
+        var humans = Enumerable.Range(0, 20)
+            .Select(i => People.Place(Yard + new Vector3(i % 5 * 3, FloorHeight + Dice.Range(2f, 9f), i / 5 * 3), look: i))
+            .ToList();
+        foreach (var human in humans)
+        {
+            human.Transform.Rotation = Dice.Rotation();
+            human.Animator.Play(Dice.Pick([HumanAnimation.Falling, HumanAnimation.GetUpBack, HumanAnimation.GetUpFace]));
+            human.Animator.Advance(Dice.Range(0f, 0.8f));
+            human.Object.Require<Footing>().Enabled = false;
+        }
+
+        Host.Step(6);
+        humans.ForEach(human => human.toDrag.GoLimp());
+        float stretch = 0;
+        Assert.True(Host.PlayUntil(() =>
+        {
+            stretch = MathF.Max(stretch, humans.Max(WidestJoint));
+            Assert.All(humans.Where(human => human.toDrag.StillSeconds > 0.05f), AssertAboveFloor);
+            return humans.All(human => human.IsOnItsFeet);
+        }));
+        Assert.InRange(stretch, 0, 0.1f);
+        Assert.All(humans, human => Assert.InRange(human.MiddleOf(Head).Y - FloorHeight, 1.45f, 1.65f));
+    }
+
+    [Fact]
+    public void StandingUpMakesNoJumpInThePose()
+    {
+        var human = Human();
+        human.HitToBody(human.LimbOn(Head).Bone, new Vector3(1, 0, 1), 40, 0.1f);
+        Host.PlayUntil(() => !human.isReady);
+        var bones = human.toDrag.Limbs.ToArray().Select(limb => limb.Bone).ToList();
+        for (int frame = 0; frame < 120; frame++)
+        {
+            var before = bones.ConvertAll(bone => bone.Position);
+            Host.Step();
+            Assert.InRange(bones.Select((bone, i) => bone.Position.DistanceTo(before[i])).Max(), 0, 0.1f);
+        }
+
+        Assert.True(human.IsOnItsFeet);
+    }
+
+    [Fact]
+    public void AJointPullsAStandingHumanOffItsFeetAndKeepsItFromGettingUp()
+    {
+        var human = Human();
+        var hook = new SceneObject("Hook").Add(new SpringJoint { Spring = 200, Damper = 25, SpringPerKilogram = true, DamperPerKilogram = true });
+        hook.Transform.Position = Yard + Vector3.Up * 3;
+        hook.Grab(human.LimbOn(RightHand).Body, human.MiddleOf(RightHand));
+        Host.Play(3);
+        Assert.InRange(human.MiddleOf(LeftFoot).Y, 0.7f, 2);
+
+        hook.Transform.Position = Yard + Vector3.Up / 4;
+        Assert.False(Host.PlayUntil(() => !human.toDrag.IsLimp, 4));
+        hook.Connected = null;
+        Assert.True(Host.PlayUntil(() => human.IsOnItsFeet));
+    }
+
+    [Theory]
+    [InlineData(2, false, true)]
+    [InlineData(60, true, true)]
+    [InlineData(900, true, false)]
+    public void AThrownPropBouncesOffOrTopplesOrFloorsForGood(float mass, bool falls, bool getsUp)
+    {
+        var human = Human();
+        var prop = PropTemplates.Crate.Create(Yard + new Vector3(-1.6f, 0.9f, 0), Quaternion.Identity).Require<Body>();
+        (prop.Mass, prop.Velocity) = (mass, Vector3.Right * 8);
+
+        Assert.Equal(falls, Host.PlayUntil(() => human.toDrag.IsLimp, 0.5f));
+        Host.Play(0.5f);
+        prop.Object.Destroy();
+        Assert.Equal(getsUp, Host.PlayUntil(() => human.IsOnItsFeet, 7));
+        Assert.True(human.isAlive);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    [InlineData(1.5f, 1 / 0.51f)]
+    [InlineData(2, 50)]
+    [InlineData(3, 200)]
+    public void DragPowerSetsHowFastALimbGoesToTheFinger(float power, float speedPerMetre)
+    {
+        var human = Human();
+        var limb = human.LimbOn(Chest);
+        (human.DragPower, limb.Body.Velocity) = (power, Vector3.Zero);
+
+        limb.Object.Require<RagdollDrag.Dragger>().DragRigidbodyTo(limb.Body.Position + Vector3.Up);
+
+        Near.Equal(Vector3.Up * speedPerMetre, limb.Body.Velocity, 0.01f);
+        Assert.True(human.toDrag.IsLimp && human.dragging);
+    }
+
+    [Fact]
+    public void ACorpseFallsAsleepAndTakesItsLimbsAlongWhenItGoes()
+    {
+        var human = Human();
+        var hips = human.toDrag.Hips;
+        human.CharatcerDeath();
+
+        Assert.True(Host.PlayUntil(() => hips.Body.IsAsleep, 6));
+        Assert.InRange(human.MiddleOf(Head).Y, 0, 0.5f);
+        human.Object.Destroy();
+        Host.Step(2);
+        Assert.True(hips.IsGone());
+    }
+
+    [Theory]
+    [InlineData(Head, 59, true)]
+    [InlineData(Head, 999, false)]
+    [InlineData(LeftHand, 999, true)]
+    public void OnlyTheLossOfAVitalPartKills(string bone, int damage, bool survives)
+    {
+        var human = Human();
+        var part = human.PartOn(bone);
+
+        part.TakeDamageToBody(human.MiddleOf(bone), Vector3.Forward, 0, 0.1f, 1, damage, default, 1);
+
+        Assert.Equal((survives, Math.Max(part.maxHealth - damage, 0)), (human.isAlive, part.currentHealth));
+    }
+
+    [Fact]
+    public void EachCarvingScalesTheHealthLeftAndTooLittleOfAVitalPartKills()
+    {
+        var human = Human();
+        var chest = human.PartOn(Chest);
+        var report = chest.voxelObject.onDestructionPercentage!;
+
+        report(Yard, 1, 0.9f);
+        report(Yard, 1, 0.8f);
+        Assert.Equal((72, true, true), (chest.currentHealth, human.isAlive, chest.hasDrip));
+        report(Yard, 1, 0.3f);
+        Assert.False(human.isAlive);
+    }
+
+    [Fact]
+    public void ABurningHumanCrumblesAfterSomeSeconds()
+    {
+        var human = Human();
+        var chest = human.PartOn(Chest).voxelObject;
+        human.ActiveFire();
+
+        Assert.False(Host.PlayUntil(() => chest.GetVoxelCount() < chest.initialVoxelCount, 4.9f));
+        Assert.True(Host.PlayUntil(() => chest.GetVoxelCount() < chest.initialVoxelCount, 5.3f));
+    }
+
+    private static void AssertAboveFloor(RagdollDrag human) =>
+        Assert.All(human.toDrag.Limbs.ToArray(), limb => Assert.True(limb.Body.WorldCenterOfMass.Y > FloorHeight + 0.02f));
+
+    private static float WidestJoint(RagdollDrag human) => !human.toDrag.IsLimp ? 0 : human.toDrag.Limbs.ToArray().Skip(1).Max(limb =>
+        (limb.Parent!.Body.Position + limb.Parent.Body.Rotation * limb.Bone.LocalPosition).DistanceTo(limb.Body.Position));
+}

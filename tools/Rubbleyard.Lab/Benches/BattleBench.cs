@@ -1,0 +1,50 @@
+using Rubbleyard.Content.Templates.Weapons;
+using Rubbleyard.Engine.Input;
+using Rubbleyard.Game.Characters.Humans;
+using Rubbleyard.Lab.Harness;
+
+namespace Rubbleyard.Lab.Benches;
+
+/// <summary>Armed humans, each on its own, fight on the lawn out of the player's way.</summary>
+public sealed class BattleBench : Bench
+{
+    private const float Seconds = 30;
+    private const float SquareMetresEach = 16;
+
+    private static readonly Template[] Guns = [Firearms.Pistol, Firearms.Rifle, Firearms.Shotgun, Firearms.MachineGun];
+
+    protected override void Measure()
+    {
+        Fight(20);
+        var twenty = Fight(20);
+        Report("battle.frame_p99_ms", twenty.Percentile(99));
+        Report("battle.frame_mean_ms", twenty.Mean);
+        Report("battle.deaths", Stage.FindAll<RagdollDrag>().Count(human => !human.isAlive));
+        Report("battle.growth", Fight(40).Mean / 40 / (Fight(10).Mean / 10));
+
+        Muster(20);
+        Report("battle.standing_ms_per_human", TimeFrames(() => Player.Wait(5)).Mean / 20);
+        Report("battle.standing_bytes_per_frame", BytesPerFrame(300));
+    }
+
+    private Samples Fight(int count)
+    {
+        Muster(count);
+        Player.Press(Key.T);
+        return TimeFrames(() => Player.Wait(Seconds));
+    }
+
+    private void Muster(int count)
+    {
+        StartOnTestGround();
+        Player.StandAt(new Vector3(100, 0, 0));
+        float radius = MathF.Sqrt(count * SquareMetresEach / MathF.PI);
+        var spots = Enumerable.Range(0, count).Select(_ => Dice.InCircle() * radius);
+        var humans = spots.Select((spot, i) => People.Place(new Vector3(spot.X, 0, spot.Y), look: i)).ToList();
+        Player.Wait(0.5f);
+        foreach (var (i, human) in humans.Index())
+        {
+            human.Arm(Guns[i % Guns.Length]);
+        }
+    }
+}
