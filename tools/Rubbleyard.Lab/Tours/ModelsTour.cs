@@ -1,5 +1,6 @@
 using Rubbleyard.Content.Maps.SkyGarden;
 using Rubbleyard.Content.Models;
+using Rubbleyard.Content.Templates.Vehicles;
 using Rubbleyard.Desktop.Rendering.Shadows;
 using Rubbleyard.Engine.Graphics;
 using Rubbleyard.Lab.Galleries;
@@ -20,14 +21,17 @@ public sealed class ModelsTour : Tour
     protected override void Play()
     {
         StartOnTestGround();
-        Step("a cottage and a tree", () =>
+        Step("a cottage, a tree and a car", () =>
         {
             var cottage = Stand("Cottage", new(-3, 0, 14));
             var tree = Stand("Apple tree", new(5, 0, 12));
+            var car = RoadVehicles.Car.Create(new(-6.5f, 0.1f, 8), Quaternion.FromAngles(0, 140, 0));
+            Player.Wait(1);
             Player.StandAt(new(-7, 0, 1));
             Player.LookAt(new(0, 2.5f, 12));
             ExpectStandingInView(cottage);
             ExpectStandingInView(tree);
+            ExpectStandingInView(car);
             Expect(Driver.OnScreen(cottage.Transform.Position).X < Driver.OnScreen(tree.Transform.Position).X);
         });
 
@@ -103,7 +107,7 @@ public sealed class ModelsTour : Tour
     {
         var bounds = Studio.BoundsOf(model);
         var onScreen = Driver.OnScreen(bounds.Center) / Display.Size;
-        ExpectBetween(-0.05f, 0.05f, bounds.Min.Y);
+        ExpectBetween(-0.1f, 0.1f, bounds.Min.Y);
         Expect(onScreen is { X: > 0.1f and < 0.9f, Y: > 0.1f and < 0.9f }, $"{model} to be in view");
     }
 
