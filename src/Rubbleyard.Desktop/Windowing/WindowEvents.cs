@@ -10,6 +10,7 @@ internal sealed unsafe class WindowEvents(GameWindow window)
     private Vector2 pointer;
     private bool isGrabbed;
     private bool wasAway;
+    private bool lostFocus;
 
     public bool QuitRequested { get; private set; }
 
@@ -77,7 +78,11 @@ internal sealed unsafe class WindowEvents(GameWindow window)
                 UserInput.Post(InputEvent.MouseLeave);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                lostFocus = true;
                 UserInput.Post(InputEvent.FocusLost);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                lostFocus = false;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED when !wasAway:
                 Runtime.SetPaused(wasAway = true);
@@ -98,7 +103,7 @@ internal sealed unsafe class WindowEvents(GameWindow window)
         {
             window.IsFullScreen ^= report.down;
         }
-        else if (key < Key.MouseLeft && !(report.down && IsSystemShortcut(report.mod)))
+        else if (key < Key.MouseLeft && !(report.down && (lostFocus || IsSystemShortcut(report.mod))))
         {
             UserInput.Post(report.down ? InputEvent.KeyDown(key) : InputEvent.KeyUp(key));
         }

@@ -1,6 +1,7 @@
 using Rubbleyard.Content.Maps;
 using Rubbleyard.Content.Spawnables;
 using Rubbleyard.Engine.Graphics;
+using Rubbleyard.Engine.Physics;
 using Rubbleyard.Game.Sandbox.Spawning;
 using Rubbleyard.Lab.Harness;
 
@@ -17,12 +18,15 @@ public sealed class SpawnBench : Bench
 
         // Over the heads of the crowd, which would take the taps.
         Player.Turn(right: 0, up: 20);
+        foreach (SpawnObject entry in Catalogue.Entries)
+        {
+            WorstFrameOf(entry);
+        }
+
         var entries = new Samples();
         var slowest = (Name: "", Milliseconds: 0.0);
         foreach (SpawnObject entry in Catalogue.Entries)
         {
-            WorstFrameOf(entry);
-
             // The median of a few rounds, because one slow frame may be the machine's doing.
             var rounds = new Samples();
             for (int round = 0; round < Rounds; round++)
@@ -43,6 +47,7 @@ public sealed class SpawnBench : Bench
     {
         Player.StandAt(Vector3.Zero);
         Player.Choose(entry.Name);
+        Player.Until(() => Probe.OverlapSphere(Player.Position, 3, [], LayerSet.Of(Layers.Limb)) == 0, 60, "the crowd to pass");
         SceneObject? spawned = null;
         Samples frames = TimeFrames(() =>
         {

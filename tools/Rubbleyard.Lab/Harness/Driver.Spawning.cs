@@ -61,10 +61,11 @@ public sealed partial class Driver
     {
         Queue<SceneObject> spawned = SpawnObjectManager.Instance.spawnObjectQueue;
         SceneObject? before = spawned.LastOrDefault();
+        SpawnObject? chosen = SpawnObjectManager.Instance.currentSelectedObject;
         Wait(0.1f);
         Tap(position);
         return spawned.LastOrDefault() is { } newest && newest != before
             ? newest
-            : throw new ExpectationException("The tap spawned nothing. Was something in the way?");
+            : throw new ExpectationException($"Tapping to spawn {chosen} did not. Was something in the way?");
     }
 }

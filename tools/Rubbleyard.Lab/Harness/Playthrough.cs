@@ -14,6 +14,9 @@ public abstract class Playthrough
     /// <summary>By then a new player has health and a weapon.</summary>
     private const float SettleSeconds = 1.1f;
 
+    // The game writes these at error level, though nothing is wrong.
+    private static readonly string[] PlayTimeNotes = ["Tracking5Min", "Tracking10Min", "Tracking15Min"];
+
     private HeadlessHost? host;
     private string? dataFolder;
 
@@ -77,7 +80,14 @@ public abstract class Playthrough
     protected static void ExpectBetween(float min, float max, float actual, [CallerArgumentExpression(nameof(actual))] string what = "") =>
         Expect(actual >= min && actual <= max, $"{what} to be from {min} to {max}, but it is {actual}");
 
-    protected virtual void PlayFrame() => Host.Step();
+    protected virtual void PlayFrame()
+    {
+        Host.Step();
+        if (Host.Log.ErrorCount > 0)
+        {
+            ForgivePlayTimeNotes();
+        }
+    }
 
     /// <summary>Runs a script in a fresh run with an empty data folder, and fails if the game logged an error.</summary>
     protected void InFreshRun(Action script)
@@ -94,6 +104,14 @@ public abstract class Playthrough
             Runtime.Stop();
             host = null;
             Directory.Delete(dataFolder, recursive: true);
+        }
+    }
+
+    private void ForgivePlayTimeNotes()
+    {
+        foreach (string note in PlayTimeNotes.Intersect(Host.Log.Errors))
+        {
+            Host.Log.ExpectError(note);
         }
     }
 }

@@ -10,9 +10,6 @@ public sealed class SoakRun(int seed, double minutes) : Playthrough
 {
     private const int FramesBetweenChecks = 15;
 
-    // The game logs these at error level by design.
-    private static readonly string[] Announcements = ["Tracking5Min", "Tracking10Min", "Tracking15Min"];
-
     private readonly SeededRandom random = new(seed);
     private readonly List<SoakAction> actions = [.. Discovery.CreateAll<SoakAction>()];
     private readonly SoakWatch watch = new();
@@ -50,20 +47,12 @@ public sealed class SoakRun(int seed, double minutes) : Playthrough
         Frame++;
         if (Host.Log.ErrorCount > 0)
         {
-            FailOnLoggedError();
+            throw new SoakFailure($"An error was logged: {Host.Log.Errors[0]}");
         }
 
         if (Frame % FramesBetweenChecks == 0)
         {
             watch.Check();
-        }
-    }
-
-    private void FailOnLoggedError()
-    {
-        foreach (string error in Host.Log.Errors.Distinct())
-        {
-            Host.Log.ExpectError(Announcements.Contains(error) ? error : throw new SoakFailure($"An error was logged: {error}"));
         }
     }
 

@@ -1,12 +1,10 @@
-using Rubbleyard.Engine.Graphics;
 using Rubbleyard.Engine.Input;
-using Rubbleyard.Engine.Ui;
 using Rubbleyard.Game.Core;
 
 namespace Rubbleyard.Game.Sandbox.Touches;
 
 /// <summary>Turns the first two fingers into events, and a quick tap of the first into a click. Positions are pixels.</summary>
-public sealed class TouchEventManager : Singleton<TouchEventManager>
+public sealed partial class TouchEventManager : Singleton<TouchEventManager>
 {
     public float singleClickThreshold = 0.15f;
 
@@ -43,25 +41,6 @@ public sealed class TouchEventManager : Singleton<TouchEventManager>
     public float singleClickDelta { get; private set; }
 
     public bool singleClickProcessing { get; private set; }
-
-    public Vector2 firstPointInWorldPoint => GetWorldPos(firstPointPosition);
-
-    public Vector2 secondPointInWorldPoint => GetWorldPos(secondPointPosition);
-
-    public static bool IsPointerOverUIElement() => UserInput.Touches is [var first, ..] && UiSystem.IsOverUi(first.Position);
-
-    public static List<Widget> GetEventSystemRaycastResults()
-    {
-        List<Widget> hits = [];
-        if (UserInput.Touches is [var first, ..])
-        {
-            UiSystem.HitTest(first.Position, hits);
-        }
-
-        return hits;
-    }
-
-    public static Vector2 GetWorldPos(Vector2 position) => Camera.Main!.ToWorld(position, 0).AsVector2();
 
     public void ForceSingleClick(Vector2 position)
     {
