@@ -83,6 +83,8 @@ public sealed class Limb : Component
         joint?.Friction = Load * FrictionShare;
     }
 
+    internal void JumpToBone() => Transform.SetPose(Bone.Position, Bone.Rotation);
+
     /// <summary>Gives the body the motion that brings it to the bone in one step.</summary>
     internal void FollowBone()
     {
@@ -90,7 +92,7 @@ public sealed class Limb : Component
         var turn = Bone.Rotation * Body.Rotation.Inverted;
         if (velocity.LengthSquared() > FastestFollow * FastestFollow)
         {
-            Transform.SetPose(Bone.Position, Bone.Rotation);
+            JumpToBone();
             (velocity, turn) = (Vector3.Zero, Quaternion.Identity);
         }
 

@@ -32,6 +32,9 @@ public sealed class Ragdoll : Component
     /// <summary>Whether a spring joint or a heavy blow takes it off its feet.</summary>
     public bool CanBeToppled { get; set; } = true;
 
+    /// <summary>Whether it collapses in its first frame.</summary>
+    public bool StartsLimp { get; set; }
+
     public ReadOnlySpan<Limb> Limbs => limbs;
 
     public Limb Hips => limbs[0];
@@ -163,8 +166,17 @@ public sealed class Ragdoll : Component
 
     protected override void OnEnable()
     {
+        Array.ForEach(limbs, static limb => limb.JumpToBone());
         holder!.SetActive(true);
         Roster<Ragdoll>.Shared.Add(this);
+    }
+
+    protected override void OnStart()
+    {
+        if (StartsLimp)
+        {
+            GoLimp();
+        }
     }
 
     protected override void OnPhysicsStep()
