@@ -22,6 +22,7 @@ public static class MapScene
         [
             .. plan.Layout.Select(placed => placed.Piece).Distinct().Select(piece => (Action)piece.Prepare),
             .. HumanTemplates.Preparations,
+            .. ParkedVehicles.Preparations,
         ],
     };
 

@@ -8,7 +8,9 @@ internal struct CapsuleWalk(CharacterMover mover, Vector3 centre, float radius, 
 {
     private const float Skin = 0.02f;
 
-    /// <summary>At flatter angles of approach the gap is allowed to shrink, or the sweep would have to look too far ahead.</summary>
+    /// <summary>
+    /// At flatter angles of approach the gap is allowed to shrink, or the sweep would have to look too far ahead.
+    /// </summary>
     private const float FlattestApproach = 0.2f;
     private const float LongestBackOut = 0.25f;
 
@@ -28,7 +30,8 @@ internal struct CapsuleWalk(CharacterMover mover, Vector3 centre, float radius, 
         {
             var rigid = piece.RigidBody;
             if (search.Accepts(piece) && NarrowPhase.MprEpa(
-                piece, capsule, rigid.Orientation, JQuaternion.Identity, rigid.Position, Centre, out _, out _, out var normal, out var depth))
+                piece, capsule, rigid.Orientation, JQuaternion.Identity, rigid.Position, Centre,
+                out _, out _, out var normal, out var depth))
             {
                 // A heavy body that lies on the character must not press it through the floor.
                 var push = (Vector3)normal * Math.Clamp(depth, 0f, LongestBackOut);

@@ -4,10 +4,14 @@ using Jitter2.LinearMath;
 
 namespace Rubbleyard.Engine.Physics;
 
-/// <summary>A convex shape known by its outermost points. It never changes, so any number of colliders and threads can share it.</summary>
+/// <summary>
+/// A convex shape known by its outermost points. It never changes, so any number of colliders and threads can share it.
+/// </summary>
 public sealed class Hull
 {
-    /// <summary>Up to this many points are kept as they come; of more, only the furthest in each of a fixed set of directions.</summary>
+    /// <summary>
+    /// Up to this many points are kept as they come; of more, only the furthest in each of a fixed set of directions.
+    /// </summary>
     private const int FewPoints = 40;
 
     private static readonly Vector3[] Directions = [.. SpreadDirections()];
@@ -75,7 +79,9 @@ public sealed class Hull
         return new Hull(kept[..count]);
     }
 
-    /// <summary>Two rings around each axis. The narrow one finds the corners of flat faces, on which things come to rest.</summary>
+    /// <summary>
+    /// Two rings around each axis. The narrow one finds the corners of flat faces, on which things come to rest.
+    /// </summary>
     private static IEnumerable<Vector3> SpreadDirections() =>
         from sign in new[] { -1f, 1f }
         from lean in new[] { 0.02f, 0.8f }

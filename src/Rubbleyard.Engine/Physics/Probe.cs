@@ -50,17 +50,19 @@ public static class Probe
     }
 
     /// <summary>Also reports what the ball overlaps at the start: at distance 0, with the normal against the ray.</summary>
-    public static int SphereAll(Ray ray, float radius, float maxDistance, List<Hit> hits, LayerSet? mask = null, bool triggers = false)
+    public static int SphereAll(
+        Ray ray, float radius, float maxDistance, List<Hit> hits, LayerSet? mask = null, bool triggers = false)
     {
         var search = Begin(mask, triggers);
         if (IsSound(ray, maxDistance) && Finite.Check(radius, null))
         {
             var (end, reach) = (ray.At(Math.Min(maxDistance, Far)), new Vector3(Math.Max(radius, 1e-4f)));
             var ball = SupportPrimitives.CreateSphere(reach.X);
-            foreach (var piece in search.Near(new JBoundingBox(Vector3.Min(ray.Origin, end) - reach, Vector3.Max(ray.Origin, end) + reach)))
+            var swept = new JBoundingBox(Vector3.Min(ray.Origin, end) - reach, Vector3.Max(ray.Origin, end) + reach);
+            foreach (var piece in search.Near(swept))
             {
-                if (search.Accepts(piece)
-                    && piece.Sweep(ball, JQuaternion.Identity, ray.Origin, ray.Direction, out _, out var point, out var normal, out var distance)
+                if (search.Accepts(piece) && piece.Sweep(ball, JQuaternion.Identity, ray.Origin, ray.Direction,
+                        out _, out var point, out var normal, out var distance)
                     && distance <= maxDistance)
                 {
                     search.Keep(distance > 0f
@@ -73,7 +75,8 @@ public static class Probe
         return Fill(hits, search);
     }
 
-    public static int OverlapSphere(Vector3 centre, float radius, List<Collider> colliders, LayerSet? mask = null, bool triggers = false)
+    public static int OverlapSphere(
+        Vector3 centre, float radius, List<Collider> colliders, LayerSet? mask = null, bool triggers = false)
     {
         var search = Begin(mask, triggers);
         var reach = new Vector3(radius);
@@ -81,7 +84,8 @@ public static class Probe
         {
             foreach (var piece in search.Near(new JBoundingBox(centre - reach, centre + reach)))
             {
-                if (search.Accepts(piece) && Vector3.Distance(ClosestPoint(piece, centre), centre) is var distance && distance <= radius)
+                if (search.Accepts(piece) && Vector3.Distance(ClosestPoint(piece, centre), centre) is var distance
+                    && distance <= radius)
                 {
                     search.Keep(new Hit(piece.Owner, centre, Vector3.Zero, distance));
                 }
@@ -103,7 +107,8 @@ public static class Probe
                 if (search.Accepts(piece)
                     && NarrowPhase.Overlap(box, piece, rotation, piece.RigidBody.Orientation, centre, piece.RigidBody.Position))
                 {
-                    search.Keep(new Hit(piece.Owner, centre, Vector3.Zero, Vector3.Distance(ClosestPoint(piece, centre), centre)));
+                    search.Keep(
+                        new Hit(piece.Owner, centre, Vector3.Zero, Vector3.Distance(ClosestPoint(piece, centre), centre)));
                 }
             }
         }
@@ -111,7 +116,8 @@ public static class Probe
         return Fill(colliders, search);
     }
 
-    private static Search Begin(LayerSet? mask, bool triggers) => Simulation.Current.Search.On(mask ?? Layers.SeenByRays, triggers);
+    private static Search Begin(LayerSet? mask, bool triggers) =>
+        Simulation.Current.Search.On(mask ?? Layers.SeenByRays, triggers);
 
     private static bool IsSound(Ray ray, float distance) =>
         Finite.Check(ray.Origin + ray.Direction, null) && ray.Direction != Vector3.Zero && distance > 0f;

@@ -114,7 +114,8 @@ internal sealed class Search
 
     public List<Hit> NearestFirst()
     {
-        Kept.Sort(static (a, b) => a.Distance != b.Distance ? a.Distance.CompareTo(b.Distance) : a.Collider.Serial - b.Collider.Serial);
+        Kept.Sort(
+            static (a, b) => a.Distance != b.Distance ? a.Distance.CompareTo(b.Distance) : a.Collider.Serial - b.Collider.Serial);
         return Kept;
     }
 

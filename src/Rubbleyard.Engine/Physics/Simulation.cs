@@ -36,7 +36,9 @@ public sealed class Simulation : IDisposable
 
     public int AwakeBodyCount => awake.Count;
 
-    /// <summary>Everything on which the solver spends time: the awake bodies and the immovable things that moved lately.</summary>
+    /// <summary>
+    /// Everything on which the solver spends time: the awake bodies and the immovable things that moved lately.
+    /// </summary>
     public int ActiveCount => World.RigidBodies.ActiveCount;
 
     /// <summary>Enabled bodies that the simulation moves, awake or asleep. Counting them walks the whole world.</summary>

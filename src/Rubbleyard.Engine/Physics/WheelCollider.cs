@@ -34,8 +34,8 @@ public sealed class WheelCollider : Component
     public FrictionCurve SidewaysFriction { get; set; } = new(0.15f, 1.4f, 0.6f, 1.2f);
 
     /// <summary>
-    /// How much of their true leverage the tyre's forces have on the body: 1 can roll it over in a bend, 0 keeps it level, and
-    /// less than 0 leans it into the bend.
+    /// How much of its true leverage the sideways grip has on the body: 1 can roll it over in a bend, 0 keeps it level, and less
+    /// than 0 leans it into the bend.
     /// </summary>
     public float Leverage { get; set; } = 0.4f;
 

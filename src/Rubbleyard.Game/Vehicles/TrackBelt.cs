@@ -3,7 +3,9 @@ using Rubbleyard.Engine.Physics;
 
 namespace Rubbleyard.Game.Vehicles;
 
-/// <summary>Makes a track seem to run, by showing its links one voxel further on each time that a wheel has rolled as far.</summary>
+/// <summary>
+/// Makes a track seem to run, by showing its links one voxel further on each time that a wheel has rolled as far.
+/// </summary>
 public sealed class TrackBelt : Component
 {
     public WheelCollider wheel = null!;

@@ -1,5 +1,6 @@
 using Rubbleyard.Content.Models;
 using Rubbleyard.Content.Templates.Characters;
+using Rubbleyard.Content.Templates.Vehicles;
 using Rubbleyard.Engine.Graphics;
 using Rubbleyard.Engine.Input;
 using Rubbleyard.Engine.Physics;
@@ -80,7 +81,8 @@ public sealed class DriveTour : VehicleTour
         using Held handbrake = Player.Hold(Key.Space);
         Player.Until(() => Drive.isDrifting, 1.2f);
         Player.Wait(0.7f);
-        Expect(Drive.RLWTireSkid!.IsEmitting && Drive.RLWParticleSystem!.IsEmitting && Drive.tireScreechSound!.IsPlaying, "a skid");
+        Expect(
+            Drive.RLWTireSkid!.IsEmitting && Drive.RLWParticleSystem!.IsEmitting && Drive.tireScreechSound!.IsPlaying, "a skid");
     });
 
     private void Park() => Step("it stands still, braked on a slope", () =>
@@ -127,7 +129,8 @@ public sealed class DriveTour : VehicleTour
         VoxelObject wall = FaceWall(distance: 4.2f);
         Player.Wait(0.5f);
         int afterOne = wall.GetVoxelCount();
-        Expect(afterOne < wall.initialVoxelCount && Vehicle.Object.GetInChildren<HandleExcavatorCollision>() is null, "a first bite");
+        Expect(afterOne < wall.initialVoxelCount, "a first bite");
+        Expect(Vehicle.Object.GetInChildren<HandleExcavatorCollision>() is null, "the one-shot contact to be spent");
         Player.Turn(30, up: 20, seconds: 0.8f);
         Player.Wait(0.3f);
         Expect(wall.GetVoxelCount() < afterOne - 50, "more of the wall to go");
@@ -155,7 +158,7 @@ public sealed class DriveTour : VehicleTour
         Board("Car");
         Step("a car that is wrecked while driven puts the player out", () =>
         {
-            Content.Templates.Vehicles.GunVehicles.Shell.Create(Body.Position + Vector3.Up * 2.5f, Quaternion.Identity);
+            GunVehicles.Shell.Create(Body.Position + Vector3.Up * 2.5f, Quaternion.Identity);
             Player.Until(() => !Vehicle.isAlive, 2);
             Player.Wait(1.2f);
             ExpectOnFoot();

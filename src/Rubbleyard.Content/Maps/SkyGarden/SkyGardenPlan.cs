@@ -25,7 +25,7 @@ public static class SkyGardenPlan
         Respawns = [new(0, -7, 16), new(-1.5f, -9, 19), new(2.5f, -5, -21), new(-3, -4, 28)],
         Parking = new(
             Car: new(6, -8.5f, North), Motorbike: new(-6, -7, North), RoadRoller: new(28, -50, West),
-            Excavator: new(52.5f, -6.5f, South), Tank: new(8, -51, North), Cannon: new(9, 51, South),
+            Excavator: new(52.5f, -6.5f, South), Tank: new(8, -51, West), Cannon: new(9, 51, 320),
             Aircraft: new(-29, -60.4f, East), Helicopter: new(-14, -50.8f, North)),
         WeaponStands =
             [new(3, 21.4f, South), new(49, 5, South), new(-53.5f, -4, North), new(-6, -48.5f, East), new(0, 59, South, 0.6f)],

@@ -25,9 +25,11 @@ internal static class AirModels
 
     private static VoxelCanvas PaintAircraft()
     {
-        var c = new VoxelCanvas(54, 26, 62).Cylinder(Axis.Z, 22, 5, 4, 31, 14, 44, White).Cone(Side.Front, 22, 5, 45, 31, 14, 61, White, 0.2f)
+        var c = new VoxelCanvas(54, 26, 62).Cylinder(Axis.Z, 22, 5, 4, 31, 14, 44, White)
+            .Cone(Side.Front, 22, 5, 45, 31, 14, 61, White, 0.2f)
             .Round(23, 11, 30, 30, 19, 49, Paint.Behind(Canopy)).Box(23, 15, 39, 30, 19, 39, Paint.Over(White))
-            .Box(25, 15, 12, 28, 16, 31, Blue).Box(0, 0, 56, 53, 25, 61, Paint.Over(Red)).Box(0, 9, 4, 53, 10, 55, Paint.Over(Blue))
+            .Box(25, 15, 12, 28, 16, 31, Blue).Box(0, 0, 56, 53, 25, 61, Paint.Over(Red))
+            .Box(0, 9, 4, 53, 10, 55, Paint.Over(Blue))
             .Cylinder(Axis.Z, 23, 6, 0, 30, 13, 3, Slate).Cylinder(Axis.Z, 24, 7, 0, 29, 12, 0, Orange)
             .Where(0, 8, 12, 22, 9, 40, White, (x, _, z) => z >= 12 + x / 5 && z <= 19 + x * 0.85f)
             .Where(12, 11, 1, 23, 11, 14, Blue, (x, _, z) => z >= 1 + (x - 12) / 4 && z <= 5 + (x - 12) * 0.8f)
@@ -50,7 +52,8 @@ internal static class AirModels
             .Box(0, 11, 50, 21, 18, 61, Paint.Over(Canopy)).Box(10, 11, 50, 10, 19, 61, Paint.Over(Red))
             .Box(0, 12, 42, 3, 16, 47, Paint.Over(Canopy)).Box(0, 12, 35, 3, 16, 39, Paint.Over(Canopy))
             .Box(0, 10, 12, 21, 19, 15, Paint.Over(White)).Box(0, 10, 18, 21, 19, 19, Paint.Over(White))
-            .Where(10, 10, 0, 10, 23, 8, Red, (_, y, z) => z <= 8 - Math.Abs(y - 14) / 2).Box(10, 21, 0, 10, 23, 8, Paint.Over(White))
+            .Where(10, 10, 0, 10, 23, 8, Red, (_, y, z) => z <= 8 - Math.Abs(y - 14) / 2)
+            .Box(10, 21, 0, 10, 23, 8, Paint.Over(White))
             .Box(4, 14, 8, 10, 14, 11, White).Box(4, 13, 8, 4, 16, 11, Red).Box(10, 23, 41, 10, 25, 42, Slate)
             .Box(7, 20, 30, 8, 21, 32, Charcoal).Box(7, 20, 47, 9, 21, 47, Black).Box(9, 7, 59, 10, 8, 60, Lamp)
             .Box(1, 0, 32, 2, 0, 55, Charcoal).Line(1, 0, 55, 1, 2, 58, Charcoal)

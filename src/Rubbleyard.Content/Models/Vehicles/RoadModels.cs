@@ -3,7 +3,9 @@ using static Rubbleyard.Content.Models.Palette;
 
 namespace Rubbleyard.Content.Models.Vehicles;
 
-/// <summary>The car, the motorbike and its rider. Like all vehicles they are painted from the ground up, without their wheels.</summary>
+/// <summary>
+/// The car, the motorbike and its rider. Like all vehicles they are painted from the ground up, without their wheels.
+/// </summary>
 internal static class RoadModels
 {
     private const int Window = 0x6FB6DC;
@@ -48,7 +50,8 @@ internal static class RoadModels
         .RoundBox(4, 16, 32, 11, 22, 38, Teal).Cylinder(Axis.Z, 5, 17, 38, 10, 21, 39, Lamp)
         .Line(5, 23, 36, 5, 25, 34, Glass).Box(6, 23, 36, 9, 23, 36, Glass).Box(6, 24, 35, 9, 24, 36, Glass)
         .Box(5, 25, 34, 10, 25, 35, Glass).Box(0, 22, 31, 15, 22, 32, Silver)
-        .BothSides(side => side.Line(5, 7, 38, 5, 21, 33, Silver).Line(5, 7, 7, 5, 7, 17, Charcoal).Line(5, 8, 9, 5, 14, 13, Yellow)
+        .BothSides(side => side.Line(5, 7, 38, 5, 21, 33, Silver).Line(5, 7, 7, 5, 7, 17, Charcoal)
+            .Line(5, 8, 9, 5, 14, 13, Yellow)
             .Box(0, 22, 31, 2, 22, 32, Black).Box(2, 23, 32, 2, 24, 32, Silver).Box(1, 25, 32, 3, 25, 32, Silver)
             .Box(3, 6, 14, 3, 7, 26, Silver).Box(2, 7, 3, 3, 9, 15, Silver).Box(2, 8, 3, 3, 8, 3, Black)
             .Cylinder(Axis.X, 3, 8, 19, 3, 12, 23, Gold).Box(3, 16, 25, 3, 17, 29, White));
@@ -57,6 +60,7 @@ internal static class RoadModels
         .RoundBox(4, 18, 12, 11, 22, 18, Navy).RoundBox(3, 22, 13, 12, 27, 20, Orange).RoundBox(3, 26, 15, 12, 31, 22, Orange)
         .Box(7, 22, 12, 8, 31, 16, Paint.Over(White)).RoundBox(4, 31, 17, 11, 39, 25, White, 2)
         .Box(7, 31, 17, 8, 39, 25, Paint.Over(Red)).Box(4, 34, 22, 11, 36, 25, Paint.Over(Black))
-        .BothSides(side => side.Line(1, 18, 15, 1, 16, 23, Navy, 3).Line(1, 16, 23, 1, 11, 20, Navy, 3).Box(0, 8, 19, 2, 10, 24, Black)
+        .BothSides(side => side.Line(1, 18, 15, 1, 16, 23, Navy, 3).Line(1, 16, 23, 1, 11, 20, Navy, 3)
+            .Box(0, 8, 19, 2, 10, 24, Black)
             .Line(1, 28, 19, 1, 23, 29, Orange, 2).Box(0, 22, 30, 2, 24, 32, Black));
 }

@@ -38,7 +38,8 @@ internal static class RunningGear
     {
         int last = size - 1;
         int wall = size / 5;
-        return new VoxelCanvas(width, size, size).Tube(Axis.X, 0, 0, 0, width - 1, last, last, Spokes(size, 8, Rubber, Black), wall)
+        return new VoxelCanvas(width, size, size)
+            .Tube(Axis.X, 0, 0, 0, width - 1, last, last, Spokes(size, 8, Rubber, Black), wall)
             .Cylinder(Axis.X, 1, 1, 1, width - 2, last - 1, last - 1, Paint.Behind(Spokes(size, 5, rim, Charcoal)))
             .Tube(Axis.X, 0, wall, wall, width - 1, last - wall, last - wall, rim)
             .Ball((width - 1) / 2f, last / 2f, last / 2f, width / 2f - 0.3f, rim);
@@ -48,8 +49,10 @@ internal static class RunningGear
     {
         int last = size - 1;
         int hub = size / 2 - 2;
-        return new VoxelCanvas(4, size, size).Tube(Axis.X, 0, 0, 0, 3, last, last, Wood, 3).Tube(Axis.X, 0, 0, 0, 3, last, last, Charcoal)
-            .Where(1, 2, 2, 2, last - 2, last - 2, Paint.Behind(Pine), (_, y, z) => IsOnSpoke(y - last / 2f, z - last / 2f, size / 2f - 2))
+        return new VoxelCanvas(4, size, size).Tube(Axis.X, 0, 0, 0, 3, last, last, Wood, 3)
+            .Tube(Axis.X, 0, 0, 0, 3, last, last, Charcoal)
+            .Where(1, 2, 2, 2, last - 2, last - 2, Paint.Behind(Pine),
+                (_, y, z) => IsOnSpoke(y - last / 2f, z - last / 2f, size / 2f - 2))
             .Box(0, hub, hub, 3, hub + 3, hub + 3, Gold);
 
         static bool IsOnSpoke(float y, float z, float reach) =>

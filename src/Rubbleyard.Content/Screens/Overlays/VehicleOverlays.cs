@@ -52,7 +52,7 @@ public static class VehicleOverlays
         overlay.ReverseButton = Pedal(overlay, "Reverse", Icons.Down, Anchor.BottomRight, -44, 44, Key.S, Key.Down);
         overlay.HandbrakeButton = Pedal(overlay, "Handbrake", Icons.Handbrake, Anchor.BottomRight, -176, 44, Key.Space);
 
-        var dial = overlay.AddPicture("Speed", Skins.GlassBox).At(Anchor.Bottom, 0, 24, 150, 56);
+        var dial = overlay.AddPicture("Speed", Skins.GlassBox).At(Anchor.BottomLeft, 91, 176, 150, 56);
         overlay.speedText = dial.AddCaption("0", 34, Anchor.Right).Inset(8, 0, 74, 2);
         dial.AddCaption("km/h", 18, Anchor.Left).Inset(84, 8, 4, 0);
         return overlay;
@@ -75,7 +75,8 @@ public static class VehicleOverlays
         return overlay;
     }
 
-    private static KestranoTouchInput Pedal(Component overlay, string name, Sprite icon, Anchor corner, float x, float y, params Key[] keys)
+    private static KestranoTouchInput Pedal(
+        Component overlay, string name, Sprite icon, Anchor corner, float x, float y, params Key[] keys)
     {
         var input = new KestranoTouchInput();
         overlay.AddRoundButton(name, icon).At(corner, x, y, 112).Keys(keys).OnHold(input.ButtonDown, input.ButtonUp).With(input);

@@ -11,5 +11,5 @@ internal sealed record Axle(float Z, float HalfTrack, float Radius, VoxelModel? 
 
     public float Frequency { get; init; } = 1.7f;
 
-    public float Leverage { get; init; } = 0.6f;
+    public float Leverage { get; init; } = 0.45f;
 }

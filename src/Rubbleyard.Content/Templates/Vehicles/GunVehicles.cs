@@ -17,10 +17,12 @@ namespace Rubbleyard.Content.Templates.Vehicles;
 public static class GunVehicles
 {
     private static readonly VoxelModel[] Belt = RunningGear.Track(46);
-    private static readonly Lazy<Hull> TankHull = VehicleKit.HullOf(GunModels.TankHull, 0.3f, new(0.9f, 2.1f, 1), new(0.9f, 2.1f, -1));
+    private static readonly Lazy<Hull> TankHull =
+        VehicleKit.HullOf(GunModels.TankHull, 0.3f, new(0.9f, 2.1f, 1), new(0.9f, 2.1f, -1));
     private static readonly Lazy<Hull> CannonHull = VehicleKit.HullOf(GunModels.Cannon, clearance: 0.3f);
 
-    public static Template Shell { get; } = Round(GunModels.Shell, Blasts.Fiery(3, strength: 18, damage: 500, BlastSounds.Medium));
+    public static Template Shell { get; } =
+        Round(GunModels.Shell, Blasts.Fiery(3, strength: 18, damage: 500, BlastSounds.Medium));
 
     public static Template Cannonball { get; } = Round(GunModels.Cannonball, Blasts.Rocket);
 
@@ -32,11 +34,13 @@ public static class GunVehicles
         GunModels.TankTurret.Show(turret);
         GunModels.TankBarrel.Show(barrel);
         tank.SetBody(GunModels.TankHull, MaterialLevel.metal);
-        tank.SetCamera(height: 1.9f, distance: 7.5f, pitch: 0, rise: 1.9f);
+        tank.SetCamera(height: 1.9f, distance: 9, pitch: 0, rise: 1.7f);
         tank.AddGuideLine(2.8f);
-        (tank.baseTransform, tank.cannonTransform, tank.BottomClamp, tank.TopClamp) = (turret.Transform, barrel.Transform, -22, 12);
+        (tank.baseTransform, tank.cannonTransform, tank.BottomClamp, tank.TopClamp) =
+            (turret.Transform, barrel.Transform, -22, 12);
         tank.gun = Gun(barrel.AddChild("Muzzle", GunModels.TankBarrel.PointAt(4, 4, 40)), Shell, speed: 90, coolDown: 2);
-        tank.engineExhaustSmoke = VehicleEffects.Exhaust.AddTo(root, GunModels.TankHull.PointAt(7, 7, 0), new Vector3(-20, 180, 0));
+        tank.engineExhaustSmoke =
+            VehicleEffects.Exhaust.AddTo(root, GunModels.TankHull.PointAt(7, 7, 0), new Vector3(-20, 180, 0));
         var drive = root.Add(new KestranoCarController
         {
             maxSpeed = 36, maxReverseSpeed = 24, accelerationMultiplier = 90, brakeForce = 14000, decelerationMultiplier = 6,
@@ -50,7 +54,7 @@ public static class GunVehicles
     {
         var cannon = root.AsVehicle<VoxelCanonController>(mass: 3000, CannonHull.Value, VehicleOverlays.Cannon);
         cannon.SetBody(GunModels.Cannon, MaterialLevel.brick);
-        cannon.SetCamera(height: 1.6f, distance: 4.8f, pitch: 7, rise: 0.9f);
+        cannon.SetCamera(height: 1.6f, distance: 6, pitch: 9, rise: 0.9f);
         cannon.guideObject = cannon.AddGuide(2.1f);
         var muzzle = root.AddChild("Muzzle", GunModels.Cannon.PointAt(12, 19, 54), new Vector3(-4, 0, 0));
         cannon.gun = Gun(muzzle, Cannonball, speed: 55, coolDown: 1.5f);

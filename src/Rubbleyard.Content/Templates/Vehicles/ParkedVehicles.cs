@@ -1,4 +1,5 @@
 using Rubbleyard.Content.Maps;
+using Rubbleyard.Content.Models.Vehicles;
 using Rubbleyard.Game.Sandbox.Interactions;
 
 namespace Rubbleyard.Content.Templates.Vehicles;
@@ -6,6 +7,13 @@ namespace Rubbleyard.Content.Templates.Vehicles;
 /// <summary>One of each vehicle, standing ready in a map.</summary>
 public static class ParkedVehicles
 {
+    /// <summary>The models that are divided into fragments, which is the slow part of a first vehicle.</summary>
+    public static IEnumerable<Action> Preparations { get; } =
+    [
+        RoadModels.Car.Prepare, RoadModels.Motorbike.Prepare, SiteModels.RoadRoller.Prepare, SiteModels.ExcavatorHouse.Prepare,
+        GunModels.TankHull.Prepare, GunModels.Cannon.Prepare, AirModels.Aircraft.Prepare, AirModels.Helicopter.Prepare,
+    ];
+
     public static void Place(ParkingSpots spots)
     {
         Park(RoadVehicles.Car, spots.Car);

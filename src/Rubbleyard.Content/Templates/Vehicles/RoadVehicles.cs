@@ -13,19 +13,20 @@ namespace Rubbleyard.Content.Templates.Vehicles;
 public static class RoadVehicles
 {
     private static readonly Lazy<Hull> CarHull = VehicleKit.HullOf(RoadModels.Car, clearance: 0.28f);
-    private static readonly Lazy<Hull> BikeHull = VehicleKit.HullOf(RoadModels.Motorbike, clearance: 0.28f, new Vector3(0.1f, 0.4f, 1.1f));
+    private static readonly Lazy<Hull> BikeHull =
+        VehicleKit.HullOf(RoadModels.Motorbike, clearance: 0.28f, new Vector3(0.1f, 0.4f, 1.1f));
 
     public static Template Car { get; } = new("Car", root =>
     {
         var car = root.AsVehicle<VoxelCarInteraction>(mass: 1100, CarHull.Value, VehicleOverlays.Car);
         car.SetBody(RoadModels.Car, MaterialLevel.plaster);
-        car.SetCamera(height: 1.3f, distance: 6, pitch: 14);
+        car.SetCamera(height: 1.3f, distance: 6.8f, pitch: 14, rise: 0.5f);
         car.AddGuideLine(1.9f);
         var drive = root.Add(new KestranoCarController
         {
-            maxSpeed = 65, maxReverseSpeed = 30, accelerationMultiplier = 13, brakeForce = 1900, decelerationMultiplier = 3,
-            maxSteeringAngle = 30, bodyMassCenter = new Vector3(0, 0.45f, 0), useUI = true, useSounds = true,
-            carEngineSound = root.AddLoop(VehicleSounds.CarEngine),
+            maxSpeed = 58, maxReverseSpeed = 30, accelerationMultiplier = 15, brakeForce = 1900, decelerationMultiplier = 3,
+            maxSteeringAngle = 30, handbrakeDriftMultiplier = 7, bodyMassCenter = new Vector3(0, 0.45f, 0),
+            useUI = true, useSounds = true, carEngineSound = root.AddLoop(VehicleSounds.CarEngine),
         });
         drive.SetSteeredAxle(new Axle(1.24f, 0.83f, 0.375f, RunningGear.CarWheel));
         drive.SetFixedAxle(new Axle(-1.24f, 0.83f, 0.375f, RunningGear.CarWheel));
@@ -37,18 +38,19 @@ public static class RoadVehicles
     {
         var bike = root.AsVehicle<VoxelMotorbikeInteraction>(mass: 400, BikeHull.Value, VehicleOverlays.Car);
         bike.SetBody(RoadModels.Motorbike, MaterialLevel.plaster);
-        bike.SetCamera(height: 1.3f, distance: 4.4f, pitch: 0, rise: 0.9f);
+        bike.SetCamera(height: 1.3f, distance: 5.2f, pitch: 0, rise: 0.9f);
         bike.AddGuideLine(1.6f);
         bike.whileDriven = RoadModels.Rider.Show(root).Object;
         bike.whileDriven.SetActive(false);
         root.Require<Body>().InertiaScale = 2;
         var drive = root.Add(new KestranoCarController
         {
-            maxSpeed = 70, maxReverseSpeed = 15, accelerationMultiplier = 5, brakeForce = 700, decelerationMultiplier = 3,
-            maxSteeringAngle = 22, steeringSpeed = 0.35f, bodyMassCenter = new Vector3(0, 0.1f, 0), useUI = true, useSounds = true,
+            maxSpeed = 62, maxReverseSpeed = 15, accelerationMultiplier = 5, brakeForce = 700, decelerationMultiplier = 3,
+            maxSteeringAngle = 22, steeringSpeed = 0.35f, bodyMassCenter = new Vector3(0, 0.1f, 0), useUI = true,
+            useSounds = true,
             carEngineSound = root.AddLoop(VehicleSounds.BikeEngine),
         });
-        var axle = new Axle(0.78f, 0.4f, 0.35f) { Middle = RunningGear.BikeWheel, Leverage = -1.5f };
+        var axle = new Axle(0.78f, 0.4f, 0.35f) { Middle = RunningGear.BikeWheel, Leverage = -2.4f, Frequency = 1.25f };
         drive.SetSteeredAxle(axle);
         drive.SetFixedAxle(axle with { Z = -0.78f });
         drive.AddSkids(0.04f, width: 0.1f);

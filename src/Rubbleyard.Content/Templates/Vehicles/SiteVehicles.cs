@@ -20,13 +20,14 @@ public static class SiteVehicles
     private static readonly Lazy<Hull> RollerHull = VehicleKit.HullOf(SiteModels.RoadRoller, clearance: 0.3f);
 
     private static readonly Lazy<Hull> ExcavatorHull = VehicleKit.HullOf(
-        SiteModels.Undercarriage, clearance: 0.3f, new(1.25f, 0.4f, 1.7f), new(1.25f, 0.4f, -1.7f), new(1.2f, 2.9f, 1.1f), new(1.2f, 2, -1.8f));
+        SiteModels.Undercarriage, clearance: 0.3f,
+        new(1.25f, 0.4f, 1.7f), new(1.25f, 0.4f, -1.7f), new(1.2f, 2.9f, 1.1f), new(1.2f, 2, -1.8f));
 
     public static Template RoadRoller { get; } = new("Road roller", root =>
     {
         var roller = root.AsVehicle<VoxelRoadRollerInteraction>(mass: 6000, RollerHull.Value, VehicleOverlays.Car);
         roller.SetBody(SiteModels.RoadRoller, MaterialLevel.brick);
-        roller.SetCamera(height: 2.4f, distance: 7.5f, pitch: 18);
+        roller.SetCamera(height: 2.4f, distance: 8.5f, pitch: 18, rise: 0.3f);
         roller.pickupGuide = roller.AddGuide(3.3f);
         roller.engineExhaustSmoke = VehicleEffects.Exhaust.AddTo(root, SiteModels.RoadRoller.PointAt(16, 25, 10), Upward);
         var drive = root.Add(new KestranoCarController
@@ -47,7 +48,7 @@ public static class SiteVehicles
         SiteModels.Undercarriage.Show(root);
         SiteModels.ExcavatorArm.Show(arm);
         digger.SetBody(SiteModels.ExcavatorHouse, MaterialLevel.brick, house);
-        digger.SetCamera(height: 3, distance: 8, pitch: 0, rise: 1.2f);
+        digger.SetCamera(height: 3, distance: 9, pitch: 0, rise: 0.6f);
         (digger.baseTransform, digger.handleTransform) = (house.Transform, arm.Transform);
         (digger.BottomClamp, digger.TopClamp, digger.ClampCamera) = (-25, 26, 22);
         digger.guideObject = digger.AddGuide(3.4f);
@@ -71,10 +72,12 @@ public static class SiteVehicles
         firstBite.Add(new SphereCollider { Radius = 0.6f, IsTrigger = true });
         firstBite.Add(new HandleExcavatorCollision
         {
-            ignoreCollider = [own], exloisionRange = 1.5f, attackLayerMask = WeaponMasks.Targets, attackLevel = MaterialLevel.metal,
+            ignoreCollider = [own], exloisionRange = 1.5f, attackLayerMask = WeaponMasks.Targets,
+            attackLevel = MaterialLevel.metal,
             destructionStrength = 4, hitDuration = 0.1f, attackForce = 90, damage = 200,
         });
-        bucket.AddDangerZone(new Zone(Radius: 1.3f, Strength: 2, Damage: 100, Period: 0.12f) { Touch = 0.6f, Level = MaterialLevel.metal });
+        bucket.AddDangerZone(
+            new Zone(Radius: 1.3f, Strength: 2, Damage: 100, Period: 0.12f) { Touch = 0.6f, Level = MaterialLevel.metal });
         return bucket;
     }
 }

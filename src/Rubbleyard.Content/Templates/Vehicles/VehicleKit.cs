@@ -34,7 +34,8 @@ internal static class VehicleKit
         root.Add(new HullCollider { Hull = hull });
         root.Add(new InteractiveCollider { m_Rigidbody = body, m_MaterialLevel = MaterialLevel.metal, collisionScale = 0.12f });
         root.Add<SpawnObjectBehavior>();
-        var ram = root.Add(mass < Heavy ? new Ram() : new Ram { breakThroughSpeed = 3, keptShare = 0.9f, attackLevel = MaterialLevel.metal });
+        var ram = root.Add(
+            mass < Heavy ? new Ram() : new Ram { breakThroughSpeed = 3, keptShare = 0.9f, attackLevel = MaterialLevel.metal });
         ram.reach = ((hull.Max - hull.Min) with { Z = 0 }).Length() / 2 + 0.7f;
         return root.Add(new T
         {

@@ -15,15 +15,19 @@ internal static class WheelKit
 {
     private const float TrackHalfHeight = 0.4f;
 
-    /// <summary>The steered tyres bite sooner and the others hold more: calm at the limit, yet tail-happy on the handbrake.</summary>
-    private static readonly FrictionCurve Steered = new(0.1f, 1.5f, 0.7f, 1.4f);
-    private static readonly FrictionCurve Trailing = new(0.17f, 1.9f, 0.9f, 1.75f);
+    /// <summary>
+    /// The steered tyres bite sooner and the others hold more: calm at the limit, yet tail-happy on the handbrake.
+    /// </summary>
+    private static readonly FrictionCurve Steered = new(0.1f, 2.1f, 0.7f, 2);
+    private static readonly FrictionCurve Trailing = new(0.2f, 2.7f, 0.9f, 2.5f);
 
     extension(WheeledController controller)
     {
-        public void SetSteeredAxle(Axle axle) => (controller.frontLeft, controller.frontRight) = Mount(controller.Object, axle, Steered);
+        public void SetSteeredAxle(Axle axle) =>
+            (controller.frontLeft, controller.frontRight) = Mount(controller.Object, axle, Steered);
 
-        public void SetFixedAxle(Axle axle) => (controller.rearLeft, controller.rearRight) = Mount(controller.Object, axle, Trailing);
+        public void SetFixedAxle(Axle axle) =>
+            (controller.rearLeft, controller.rearRight) = Mount(controller.Object, axle, Trailing);
 
         /// <summary>Smoke, marks and a screech from the fixed axle's tyres, which are drawn this far from the middle.</summary>
         public void AddSkids(float halfTrack, float width)
@@ -85,7 +89,8 @@ internal static class WheelKit
     private static Transform[] AddTrack(WheelCollider wheel, VoxelModel[] belt, float reach, int count)
     {
         var track = wheel.Object.Parent!.AddChild("Track", wheel.Transform.LocalPosition with { Z = 0 });
-        track.Add(new TrackBelt { wheel = wheel, view = belt[0].Show(track), frames = Array.ConvertAll(belt, frame => frame.Mesh) });
+        track.Add(
+            new TrackBelt { wheel = wheel, view = belt[0].Show(track), frames = Array.ConvertAll(belt, frame => frame.Mesh) });
         return [.. Enumerable.Range(0, count).Select(i =>
             AddMesh(track, RunningGear.RoadWheel, Vector3.Forward * Scalar.Mix(-reach, reach, i / (count - 1f))))];
     }

@@ -188,7 +188,8 @@ internal sealed class ContactTracker
         pair.LastStepSensed = simulation.StepCount;
         if (isNew && !pair.IsTrigger)
         {
-            NarrowPhase.MprEpa(own, other, a.Orientation, b.Orientation, a.Position, b.Position, out _, out var point, out var normal, out _);
+            NarrowPhase.MprEpa(
+                own, other, a.Orientation, b.Orientation, a.Position, b.Position, out _, out var point, out var normal, out _);
             (pair.Point, pair.Normal) = (point, -normal);
             pair.MeasureVelocity();
         }

@@ -9,7 +9,8 @@ namespace Rubbleyard.Engine.Physics.Contacts;
 internal sealed class SeamFilter : INarrowPhaseFilter
 {
     public bool Filter(
-        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
+        RigidBodyShape shapeA, RigidBodyShape shapeB,
+        ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
     {
         var (a, b) = ((Piece)shapeA, (Piece)shapeB);
         var outward = Smooth(a, b, pointA, normal);
@@ -36,7 +37,8 @@ internal sealed class SeamFilter : INarrowPhaseFilter
     }
 
     /// <summary>Drops each part of the normal that points into a filled neighbour.</summary>
-    private static Vector3 SmoothOnGrid(BoxPiece box, Func<int, int, int, bool> isFilled, Carrier visitor, Vector3 point, Vector3 outward)
+    private static Vector3 SmoothOnGrid(
+        BoxPiece box, Func<int, int, int, bool> isFilled, Carrier visitor, Vector3 point, Vector3 outward)
     {
         var (carrier, placement, cells) = (box.Carrier, box.Owner.Placement, box.Cells);
         var toWorld = carrier.Rotation * placement.Rotation;
@@ -87,5 +89,6 @@ internal sealed class SeamFilter : INarrowPhaseFilter
         return true;
     }
 
-    private static bool IsFilled(Func<int, int, int, bool> isFilled, Vector3 cell) => isFilled((int)cell.X, (int)cell.Y, (int)cell.Z);
+    private static bool IsFilled(Func<int, int, int, bool> isFilled, Vector3 cell) =>
+        isFilled((int)cell.X, (int)cell.Y, (int)cell.Z);
 }

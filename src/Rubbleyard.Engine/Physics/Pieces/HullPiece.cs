@@ -60,6 +60,7 @@ internal sealed class HullPiece(Hull hull) : Piece
     public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
     {
         var centre = (Vector3)position + Vector3.Transform(placement.Apply((hull.Min + hull.Max) / 2f), orientation);
-        box = BoxAround(centre, Vector3.Abs((hull.Max - hull.Min) * placement.Scale) / 2f, (Quaternion)orientation * placement.Rotation);
+        box = BoxAround(
+            centre, Vector3.Abs((hull.Max - hull.Min) * placement.Scale) / 2f, (Quaternion)orientation * placement.Rotation);
     }
 }

@@ -5,7 +5,9 @@ internal sealed class Chassis(Body body)
 {
     private const int Iterations = 4;
 
-    /// <summary>Wheels are no contacts of the solver's, so a sleeping vehicle has to look whether its ground is still there.</summary>
+    /// <summary>
+    /// Wheels are no contacts of the solver's, so a sleeping vehicle has to look whether its ground is still there.
+    /// </summary>
     private const int StepsBetweenLooks = 20;
 
     private readonly List<Tyre> tyres = [];
@@ -34,7 +36,8 @@ internal sealed class Chassis(Body body)
 
     public void Step()
     {
-        if (body.Carrier is not { IsDynamic: true } carrier || carrier.Colliders.Find(static part => part.IsSolid) is not { } hull)
+        if (body.Carrier is not { IsDynamic: true } carrier
+            || carrier.Colliders.Find(static part => part.IsSolid) is not { } hull)
         {
             return;
         }

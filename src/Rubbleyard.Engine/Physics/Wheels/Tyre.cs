@@ -14,12 +14,14 @@ internal sealed class Tyre(WheelCollider wheel)
     /// <summary>Below this speed a wheel that is not driven holds still, so that a parked vehicle stays on a slope.</summary>
     private const float ParkingSpeed = 0.6f;
     private const float AirDrag = 1f;
+
+    /// <summary>Enough to squat and dive, too little to tip over the nose under braking.</summary>
+    private const float PitchLeverage = 0.6f;
     private const float Step = Clock.StepLength;
 
     private Hit ground;
     private Quaternion heading;
     private Vector3 groundVelocity;
-    private Vector3 lever;
     private float load;
     private Line along;
     private Line across;
@@ -95,26 +97,29 @@ internal sealed class Tyre(WheelCollider wheel)
     {
         var forward = (heading * Vector3.Forward).OnPlane(ground.Normal).Unit;
         var right = Vector3.Cross(ground.Normal, forward);
-        lever = ground.Point - (Vector3)carrier.Rigid.Position;
-        lever -= lever.Along(heading * Vector3.Up) * (1f - wheel.Leverage);
+        var lever = ground.Point - (Vector3)carrier.Rigid.Position;
+        var drop = lever.Along(heading * Vector3.Up);
+        var (rollLever, pitchLever) = (lever - drop * (1f - wheel.Leverage), lever - drop * (1f - PitchLeverage));
 
-        var velocity = Sliding(carrier);
+        var velocity = Sliding(carrier, rollLever);
         var speed = Vector3.Dot(velocity, forward);
         var sideGrip = load * wheel.SidewaysFriction.At(Math.Abs(Vector3.Dot(velocity, right)) / Math.Max(Math.Abs(speed), 0.3f));
-        across = new Line(right, MassAlong(carrier, right), -sideGrip, sideGrip);
+        across = new Line(right, rollLever, MassAlong(carrier, right, rollLever), -sideGrip, sideGrip);
 
         var curve = wheel.ForwardFriction;
         var drive = wheel.MotorTorque / wheel.Radius * Step;
         var brake = drive == 0f && Math.Abs(speed) < ParkingSpeed ? load : wheel.BrakeTorque / wheel.Radius * Step;
         var slips = Math.Abs(drive) + brake > load * curve.At(curve.ExtremumSlip);
         var grip = load * curve.At(slips ? curve.AsymptoteSlip : curve.ExtremumSlip);
-        along = new Line(forward, MassAlong(carrier, forward), Math.Clamp(drive - brake, -grip, grip), Math.Clamp(drive + brake, -grip, grip));
+        var (least, most) = (Math.Clamp(drive - brake, -grip, grip), Math.Clamp(drive + brake, -grip, grip));
+        along = new Line(forward, pitchLever, MassAlong(carrier, forward, pitchLever), least, most);
         wheel.Spin = Math.Abs(speed) < 0.1f ? 0f : speed / wheel.Radius;
     }
 
-    private Vector3 Sliding(Carrier carrier) => carrier.VelocityAt((Vector3)carrier.Rigid.Position + lever) - groundVelocity;
+    private Vector3 Sliding(Carrier carrier, Vector3 lever) =>
+        carrier.VelocityAt((Vector3)carrier.Rigid.Position + lever) - groundVelocity;
 
-    private float MassAlong(Carrier carrier, Vector3 direction)
+    private static float MassAlong(Carrier carrier, Vector3 direction, Vector3 lever)
     {
         var arm = Vector3.Cross(lever, direction);
         return 1f / (1f / carrier.Rigid.Mass + Vector3.Dot(arm, JVector.Transform(arm, carrier.Rigid.Data.InverseInertiaWorld)));
@@ -122,14 +127,15 @@ internal sealed class Tyre(WheelCollider wheel)
 
     private void Solve(Carrier carrier, ref Line line)
     {
-        var total = Math.Clamp(line.Impulse - Vector3.Dot(Sliding(carrier), line.Direction) * line.Mass, line.Least, line.Most);
+        var slip = Vector3.Dot(Sliding(carrier, line.Lever), line.Direction);
+        var total = Math.Clamp(line.Impulse - slip * line.Mass, line.Least, line.Most);
         if (Finite.Check(total, wheel))
         {
-            Push(carrier, line.Direction * (total - line.Impulse), lever);
+            Push(carrier, line.Direction * (total - line.Impulse), line.Lever);
             line.Impulse = total;
         }
     }
 
     /// <summary>One direction of friction, with the range of impulses that the tyre can give along it.</summary>
-    private record struct Line(Vector3 Direction, float Mass, float Least, float Most, float Impulse = 0f);
+    private record struct Line(Vector3 Direction, Vector3 Lever, float Mass, float Least, float Most, float Impulse = 0f);
 }

@@ -2,7 +2,9 @@ using Rubbleyard.Engine.Graphics.Effects;
 
 namespace Rubbleyard.Game.Vehicles.Driving;
 
-/// <summary>Flies along its nose while the stick is pushed up, and otherwise hangs in the air. The camera points the nose.</summary>
+/// <summary>
+/// Flies along its nose while the stick is pushed up, and otherwise hangs in the air. The camera points the nose.
+/// </summary>
 public sealed class KestranoAirCraftController : FlightController
 {
     public ParticleEmitter? _effectMove;

@@ -11,7 +11,9 @@ using Rubbleyard.Game.Voxels;
 
 namespace Rubbleyard.Game.Vehicles.Interactions;
 
-/// <summary>A vehicle's side of a take-over: its overlay, its camera and its end, when too much of it has been shot away.</summary>
+/// <summary>
+/// A vehicle's side of a take-over: its overlay, its camera and its end, when too much of it has been shot away.
+/// </summary>
 public abstract class VehicleInteraction : InteractionObject
 {
     private const float LookDeadZone = 0.1f;
@@ -58,7 +60,8 @@ public abstract class VehicleInteraction : InteractionObject
         overlay.onExitControlClicked += ExitControl;
         if (!hasBeenDriven)
         {
-            (View.Pitch, View.Yaw, hasBeenDriven) = (Scalar.Turn(0, FirstView.Angles.X), Scalar.Turn(0, FirstView.Angles.Y), true);
+            (View.Pitch, View.Yaw) = (Scalar.Turn(0, FirstView.Angles.X), Scalar.Turn(0, FirstView.Angles.Y));
+            hasBeenDriven = true;
         }
 
         virtualCamera = GameManager.Instance.SetActiveCamera(cameraPrefab);

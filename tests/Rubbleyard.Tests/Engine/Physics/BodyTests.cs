@@ -156,7 +156,8 @@ public class BodyTests : PhysicsTest
         static Vector3[] Pile(HeadlessHost host)
         {
             Floor().ContactBegan += static _ => { };
-            var bodies = Enumerable.Range(0, 400).Select(i => Crate(new Vector3(0, 1 + i * 0.02f, 0) + Dice.InSphere().Flat * 4, 0.3f));
+            var bodies = Enumerable.Range(
+                0, 400).Select(i => Crate(new Vector3(0, 1 + i * 0.02f, 0) + Dice.InSphere().Flat * 4, 0.3f));
             var pile = bodies.ToList();
             host.Play(2.5f);
             var before = GC.GetAllocatedBytesForCurrentThread();

@@ -21,7 +21,8 @@ public class CharacterMoverTests : PhysicsTest
 
         Walk(new Vector3(0, 0, 3), 2);
 
-        Near.Equal(climbs ? new Vector3(0, height, 5.9f) : new Vector3(0, 0, 1.68f), mover.Transform.Position, climbs ? 0.3f : 0.05f);
+        Near.Equal(
+            climbs ? new Vector3(0, height, 5.9f) : new Vector3(0, 0, 1.68f), mover.Transform.Position, climbs ? 0.3f : 0.05f);
         Assert.True(mover.IsGrounded);
     }
 

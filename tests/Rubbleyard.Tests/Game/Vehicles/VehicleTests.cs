@@ -1,0 +1,115 @@
+using Rubbleyard.Content.Templates.Vehicles;
+using Rubbleyard.Engine.Input;
+using Rubbleyard.Engine.Physics;
+using Rubbleyard.Game.Core;
+using Rubbleyard.Game.Vehicles.Driving;
+using Rubbleyard.Game.Vehicles.Interactions;
+
+namespace Rubbleyard.Tests.Game.Vehicles;
+
+public class VehicleTests : SandboxTest
+{
+    [Fact]
+    public void TheThrottleRampsUpIsCutAtTheLimitAndReverseBrakesFirst()
+    {
+        var drive = Enter(RoadVehicles.Car).Object.Require<WheeledController>();
+        var wheel = drive.rearLeft.Collider;
+        (drive.maxSpeed, drive.accelerationMultiplier, drive.brakeForce) = (20, 10, 900);
+
+        using (Player.Hold(Key.W))
+        {
+            Player.Frames(9);
+            Assert.Equal(250, wheel.MotorTorque, 26f);
+            Player.Wait(2.5f);
+            Assert.Equal((0, 20), (wheel.MotorTorque, MathF.Round(drive.carSpeed)));
+        }
+
+        using (Player.Hold(Key.S))
+        {
+            Assert.Equal(900, wheel.BrakeTorque);
+            Player.Until(() => drive.carSpeed < -5, 2);
+            Assert.Equal((0, -500), (wheel.BrakeTorque, wheel.MotorTorque));
+        }
+    }
+
+    [Fact]
+    public void SteeringAndGripComeAllTheWayBackAfterAHandbrakeTurn()
+    {
+        var drive = Enter(RoadVehicles.Car).Object.Require<WheeledController>();
+        var wheel = drive.frontRight.Collider;
+        var authored = wheel.SidewaysFriction;
+
+        using (Player.Hold(Key.Space))
+        {
+            Assert.Equal(authored.ExtremumSlip, wheel.SidewaysFriction.ExtremumSlip, 0.001f);
+            Player.Hold(Key.A, 1.2f);
+            Assert.InRange(wheel.SidewaysFriction.ExtremumSlip / authored.ExtremumSlip, 6.8f, 7);
+        }
+
+        Player.Wait(1.5f);
+        Assert.Equal((authored, 0, 0), (wheel.SidewaysFriction, wheel.SteerAngle, drive.steeringAxis));
+    }
+
+    [Fact]
+    public void ACannonsTurnButtonDrivesOnlyTheOuterWheels()
+    {
+        var drive = Enter(GunVehicles.Cannon).Object.Require<WheeledController>();
+
+        using var left = Player.Hold(Key.A);
+        Player.Wait(0.5f);
+
+        Assert.True(drive.frontRight.Collider.MotorTorque > 0 && drive.frontRight.Collider.SteerAngle < 0);
+        Assert.Equal(0, drive.frontLeft.Collider.MotorTorque + drive.rearLeft.Collider.MotorTorque);
+    }
+
+    [Fact]
+    public void TheMotorbikesViewStaysLevelAndWithinAQuarterTurnAndTheBikeGetsUpByItself()
+    {
+        var bike = Enter(RoadVehicles.Motorbike);
+
+        Player.Turn(170, up: -30);
+        Near.Equal(Quaternion.FromAngles(0, 90, 0), bike.cameraTarget.Rotation, 1);
+
+        bike.Transform.SetPose(bike.Transform.Position + Vector3.Up, Quaternion.FromAngles(0, 0, 90));
+        Player.Wait(4);
+        Assert.InRange(bike.Transform.Up.AngleTo(Vector3.Up), 0, 3);
+    }
+
+    [Theory]
+    [InlineData(0.801f, true)]
+    [InlineData(0.8f, false)]
+    public void AVehicleIsAWreckOnceAFifthOfItIsGoneAndIsRemovedLater(float remaining, bool survives)
+    {
+        var tank = Enter(GunVehicles.Tank);
+
+        tank.mainVoxelObject.onDestructionPercentage!(Vector3.Zero, 1, remaining);
+
+        Assert.Equal((survives, survives, survives), (tank.isAlive, tank.isControlling, tank.engineSound!.IsPlaying));
+        Host.Play(30);
+        Assert.Equal(survives, tank.IsAlive());
+    }
+
+    [Fact]
+    public void AnotherTakeOverOrTheVehiclesRemovalEndsTheControl()
+    {
+        var jet = Enter(AirVehicles.Aircraft);
+        jet.Transform.Position += new Vector3(20, 10, 0);
+
+        var helicopter = Enter(AirVehicles.Helicopter);
+        Assert.True(!jet.isControlling && jet.Object.Require<Body>().Velocity.Y < -1, "The jet still flies.");
+
+        helicopter.Object.Destroy();
+        Player.Frames(3);
+        Assert.Equal(ControlMode.FPS, GameManager.Instance.controlMode);
+    }
+
+    private VehicleInteraction Enter(Template template)
+    {
+        var vehicle = template.Create(Vector3.Forward * 6, Quaternion.Identity).Require<VehicleInteraction>();
+        Player.Wait(0.2f);
+        vehicle.TakeControl();
+        GameManager.Instance.controlMode = ControlMode.Car;
+        Player.Wait(0.6f);
+        return vehicle;
+    }
+}
