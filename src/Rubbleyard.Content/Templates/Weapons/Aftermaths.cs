@@ -17,12 +17,12 @@ public static class Aftermaths
     /// <summary>Its zone is a ball that swells a hundredfold. The player is safe once outside it, some 26 metres away.</summary>
     public static Template Mushroom { get; } = new("Mushroom", root =>
     {
-        var zone = root.AddDangerZone(new Zone(Radius: 30, Strength: 7, Damage: 120, Period: 0.45f) { Touch = 0.26f });
+        var zone = root.AddDangerZone(new Zone(Radius: 30, Strength: 14, Damage: 120, Period: 0.45f) { Touch = 0.26f });
         root.Add(new AirBlast { layers = WeaponMasks.Loose, radius = 30, speed = 24, period = 0.8f });
         root.Add(new AntomicExplosionCtrl
         {
-            _timeExplosion = 8,
-            _timeDestroy = 11,
+            _timeExplosion = 7,
+            _timeDestroy = 10,
             _audioSource = BlastSounds.Atomic,
             _particleSystem = BlastEffects.Atomic.AddTo(root),
             _rangeDamage = zone,

@@ -21,18 +21,17 @@ public static class WeaponStands
         .Cylinder(Axis.Y, 2, 7, 2, 13, 7, 13, Palette.White)
         .Cylinder(Axis.Y, 4, 7, 4, 11, 7, 11, Palette.Cyan));
 
-    private static readonly VoxelModel AdMark = new("AdMark", 0.04f, () => new VoxelCanvas(11, 9, 2)
-        .Art(0, 0, 0, 1, """
-            .ppppppppp.
-            ppppppppppp
-            ppppwpppppp
-            ppppwwppppp
-            ppppwwwpppp
-            ppppwwppppp
-            ppppwpppppp
-            ppppppppppp
-            .ppppppppp.
-            """, ('p', Palette.Purple), ('w', Palette.White)));
+    private static readonly VoxelModel AdMark = new("AdMark", 0.025f, () => new VoxelCanvas(11, 11, 11)
+        .RoundBox(0, 0, 0, 10, 10, 10, Palette.Purple)
+        .AllRound(side => side.Decal(4, 2, """
+            w...
+            ww..
+            www.
+            wwww
+            www.
+            ww..
+            w...
+            """, ('w', Palette.White))));
 
     /// <summary>A stand that is free to tap, with one of the lighter guns.</summary>
     public static Template Free { get; } = Stand("FreeWeaponStand", isReward: false,
@@ -64,7 +63,7 @@ public static class WeaponStands
         reach.Layer = Layers.IgnoreRays;
         reach.Add(new SphereCollider { Radius = 0.85f, IsTrigger = true });
         Plinth.Show(root);
-        WeaponEffects.Twinkle(Color.Hex(Palette.Cyan)).Scaled(2).AddTo(root, new Vector3(0, 0.9f, 0), playing: true);
+        WeaponEffects.Twinkle(Color.Hex(Palette.Cyan)).Scaled(1.3f).AddTo(root, new Vector3(0, 0.9f, 0), playing: true);
 
         var holder = root.AddChild("Holder", new Vector3(0, 1.2f, 0));
         holder.Transform.LocalScale = new Vector3(DisplayScale);
@@ -72,7 +71,7 @@ public static class WeaponStands
         {
             isReward = isReward,
             holderTransform = holder.Transform,
-            rewardMark = AdMark.Show(holder, new Vector3(0, 0.28f, 0), new Vector3(0, 90, 0)).Object,
+            rewardMark = AdMark.Show(holder, new Vector3(0, 0.26f, 0)).Object,
         });
         foreach (var (weapon, model) in offers)
         {

@@ -5,25 +5,18 @@ using Rubbleyard.Game.Player;
 using Rubbleyard.Game.Voxels;
 using Rubbleyard.Game.Weapons;
 using Rubbleyard.Game.Weapons.Hits;
-using Rubbleyard.Lab.Harness;
 using Rubbleyard.Voxels;
 using Rubbleyard.Voxels.Painting;
 
 namespace Rubbleyard.Tests.Game.Weapons;
 
 /// <summary>The real sandbox on a lawn, and targets that remember what hit them. The player stands at the origin.</summary>
-public abstract class ShootingRange : EngineTest
+public abstract class ShootingRange : SandboxTest
 {
     private static readonly VoxelModel Cube = new("Cube", 0.1f, () => new VoxelCanvas(10, 10, 10).Fill(Palette.Brick))
     {
         Anchor = new(0.5f),
     };
-
-    protected ShootingRange()
-    {
-        GameStart.Enter(TestGround.Scene());
-        Host.Play(1.1f);
-    }
 
     protected static FreeLookWeaponController Hands => FreeLookWeaponController.Instance;
 
