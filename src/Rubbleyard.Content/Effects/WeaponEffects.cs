@@ -18,7 +18,11 @@ public static class WeaponEffects
             Rate = 160, AimsUp = true, Spread = (86, 94), Lead = 4.4f, Speed = (-3.5f, -2.5f), Gravity = 0, Drag = 0, Life = 1,
             Size = (0.12f, 0.26f), Ramp = Hues(0x6A2CE0, 0xFF5FC8, 0xFFE9A0),
         },
-        Shockwave with { Rate = 3, AimsUp = true, Life = 1, Size = 11, Growth = new((0, 1), (1, 0.25f)), Fade = Billowing, Colors = Hues(0xB56BFF) })
+        Shockwave with
+        {
+            Rate = 3, AimsUp = true, Life = 1, Size = 11, Growth = new((0, 1), (1, 0.25f)), Fade = Billowing,
+            Colors = Hues(0xB56BFF),
+        })
     {
         Light = new(Color.Hex(0x9B5CFF), Range: 14),
     };

@@ -11,7 +11,7 @@ using Rubbleyard.Game.Weapons;
 
 namespace Rubbleyard.Game.Player;
 
-/// <summary>The first-person hands: they hold, throw and reload one weapon, or show the block that is about to be placed.</summary>
+/// <summary>The first-person hands: they hold, throw and reload one weapon, or show the next block to place.</summary>
 public sealed class FreeLookWeaponController : Singleton<FreeLookWeaponController>, IWeaponeHolder
 {
     public const string ReloadState = "Reload";
@@ -53,7 +53,8 @@ public sealed class FreeLookWeaponController : Singleton<FreeLookWeaponControlle
     {
         ThrowWp();
         ApplyWp(weapon);
-        GoogleFirebase.instance.TrackingClickButton("TrackingPickupItem", "item_pickup", weapon.Require<InteractionObject>().objectName);
+        var item = weapon.Require<InteractionObject>().objectName;
+        GoogleFirebase.instance.TrackingClickButton("TrackingPickupItem", "item_pickup", item);
     }
 
     public void ApplyWp(SceneObject? weaponObject)

@@ -100,7 +100,8 @@ public abstract class WeaponController : Component
     /// <summary>Moves what is drawn of the weapon to a layer. Its colliders sit on other objects and keep theirs.</summary>
     public void SetLayer(int layer)
     {
-        foreach (var view in Object.GetAllInChildren<Component>(includeInactive: true).Where(part => part is MeshView or EffectView))
+        var parts = Object.GetAllInChildren<Component>(includeInactive: true);
+        foreach (var view in parts.Where(part => part is MeshView or EffectView))
         {
             view.Object.Layer = layer;
         }

@@ -13,7 +13,9 @@ public sealed class DeathTour : ArmouryTour
     protected override void Play()
     {
         StartIn(MapScene.SkyGarden);
-        Player.StandAt(Vector3.Zero);
+
+        // On the runway, where no passer-by gets in the way.
+        Player.StandAt(new Vector3(0, 0.1f, -60), heading: 90);
         Step("a blast hurts", () =>
         {
             SetOff("Fuel barrel");

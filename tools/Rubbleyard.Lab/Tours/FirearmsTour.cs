@@ -16,8 +16,8 @@ public sealed class FirearmsTour : ArmouryTour
 
     private static readonly string[] Guns =
     [
-        "Pistol", "Rifle", "Shotgun", "Machine gun", "Minigun", "Sniper rifle", "Plasma rifle", "Rocket launcher", "Energy cannon",
-        "Magic wand",
+        "Pistol", "Rifle", "Shotgun", "Machine gun", "Minigun", "Sniper rifle", "Plasma rifle", "Rocket launcher",
+        "Energy cannon", "Magic wand",
     ];
 
     protected override void Play()

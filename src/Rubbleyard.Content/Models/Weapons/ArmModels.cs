@@ -2,7 +2,7 @@ using Rubbleyard.Voxels.Painting;
 
 namespace Rubbleyard.Content.Models.Weapons;
 
-/// <summary>The player's own arms: leather gloves and a site jacket. Each has its origin in its fist and its elbow behind.</summary>
+/// <summary>The player's arms, in gloves and a site jacket. Each has its origin in its fist and its elbow behind.</summary>
 public static class ArmModels
 {
     private const int Skin = 0xF0B98D;

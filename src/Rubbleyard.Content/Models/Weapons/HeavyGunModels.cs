@@ -21,7 +21,8 @@ public static class HeavyGunModels
         """)
         .Cylinder(Axis.Z, 0, 5, 20, 5, 10, 26, Pattern.Stripes(Axis.Z, 1, Palette.Cyan, Paint.Keep)));
 
-    public static GunModel RocketLauncher { get; } = new("RocketLauncher", 12, new(18, 2), new(50, 9), new(30, 2), () => Profile(12, """
+    public static GunModel RocketLauncher { get; } = new(
+        "RocketLauncher", 12, new(18, 2), new(50, 9), new(30, 2), () => Profile(12, """
         ..................................................
         ..................................................
         ..................................................
@@ -50,7 +51,8 @@ public static class HeavyGunModels
         ViewOffset = new(0.05f, -0.05f, 0.06f),
     };
 
-    public static GunModel EnergyCannon { get; } = new("EnergyCannon", 12, new(4, 3), new(38, 8), new(20, 1), () => Profile(12, """
+    public static GunModel EnergyCannon { get; } = new(
+        "EnergyCannon", 12, new(4, 3), new(38, 8), new(20, 1), () => Profile(12, """
         ......................................
         ......................................
         ......................................

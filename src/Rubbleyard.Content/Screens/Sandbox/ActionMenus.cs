@@ -14,13 +14,19 @@ public static class ActionMenus
     private static readonly Template Character = SubMenu("CharacterMenu", row =>
         new CharacterInteractionMenu { control = row.AddAction("Control", Icons.Gamepad, Theme.Green, Key.E) });
 
-    private static readonly Template Ranged = SubMenu("RangedMenu", row =>
-        new RangedInteraction { pickupBtn = row.AddPickUp(), activeBtn = row.AddAction("Fire", Icons.Attack, Theme.Orange, Key.Enter) });
+    private static readonly Template Ranged = SubMenu("RangedMenu", row => new RangedInteraction
+    {
+        pickupBtn = row.AddPickUp(),
+        activeBtn = row.AddAction("Fire", Icons.Attack, Theme.Orange, Key.Enter),
+    });
 
     private static readonly Template Stable = SubMenu("StableMenu", row => new StableInteraction { pickUp = row.AddPickUp() });
 
-    private static readonly Template Explosive = SubMenu("ExplosiveMenu", row =>
-        new ExplosiveInteraction { pickupBtn = row.AddPickUp(), activeBtn = row.AddAction("Set off", Icons.Fire, Theme.Red, Key.Enter) });
+    private static readonly Template Explosive = SubMenu("ExplosiveMenu", row => new ExplosiveInteraction
+    {
+        pickupBtn = row.AddPickUp(),
+        activeBtn = row.AddAction("Set off", Icons.Fire, Theme.Red, Key.Enter),
+    });
 
     private static readonly Template Car = SubMenu("CarMenu", row => new CarInteraction
     {
@@ -39,7 +45,8 @@ public static class ActionMenus
     /// <summary>Adds the map's <see cref="InteractionManager"/> and its two widgets to a group of the HUD.</summary>
     public static void AddActionMenus(this Widget hud)
     {
-        var button = hud.AddTextButton("Take over", Theme.Green, Icons.Hand).At(Anchor.Centre, 0, -130, 220, 60).Keys(Key.E).Hidden();
+        var button = hud.AddTextButton("Take over", Theme.Green, Icons.Hand)
+            .At(Anchor.Centre, 0, -130, 220, 60).Keys(Key.E).Hidden();
         hud.Object.Add(new InteractionManager
         {
             rayInteractiveButton = button.As<ButtonClick>(),

@@ -33,7 +33,8 @@ public static class Aftermaths
     public static Template BlackHole { get; } = new("BlackHoleVortex", root =>
     {
         root.Layer = Layers.IgnoreRays;
-        root.Add(new SoundSource { Clip = WeaponSounds.BlackHoleDrone, Loops = true, PlaysOnEnable = true, FullVolumeDistance = 14 });
+        root.Add(new SoundSource { Clip = WeaponSounds.BlackHoleDrone, Loops = true, PlaysOnEnable = true })
+            .FullVolumeDistance = 14;
         AddBall(root, "Core", Void, 3);
         AddBall(root, "Halo", Halo, 3.5f);
         WeaponEffects.Infall.AddTo(root, playing: true);

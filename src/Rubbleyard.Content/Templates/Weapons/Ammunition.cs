@@ -45,7 +45,10 @@ public static class Ammunition
     public static Template WandRibbon { get; } = new("WandRibbon", root => root.Add(new MagicWandProjectile
     {
         _rigidbody = root.Add(new Body { UsesGravity = false }),
-        _lineRenderer = root.Add(new LineView { Look = RibbonLook.Light, Width = 0.09f, Color = MagicColour, EndColor = EnergyColour }),
+        _lineRenderer = root.Add(new LineView
+        {
+            Look = RibbonLook.Light, Width = 0.09f, Color = MagicColour, EndColor = EnergyColour,
+        }),
         _posPrefab = WandSpark,
         _timeDeactive = 6,
     }));

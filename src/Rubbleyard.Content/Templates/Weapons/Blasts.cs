@@ -21,13 +21,16 @@ public static class Blasts
 
     public static Blast Mine { get; } = Fiery(3, strength: 12, damage: 600, BlastSounds.Medium);
 
-    public static Blast Demolition { get; } = Fiery(5, strength: 36, damage: 1000, BlastSounds.Large) with { Level = MaterialLevel.extrame };
+    public static Blast Demolition { get; } =
+        Fiery(5, strength: 36, damage: 1000, BlastSounds.Large) with { Level = MaterialLevel.extrame };
 
     public static Blast AirBomb { get; } = Fiery(5.5f, strength: 30, damage: 1000, BlastSounds.Large);
 
-    public static Blast Atomic { get; } = Fiery(8, strength: 8, damage: 1000, BlastSounds.Atomic) with { Level = MaterialLevel.extrame };
+    public static Blast Atomic { get; } =
+        Fiery(8, strength: 8, damage: 1000, BlastSounds.Atomic) with { Level = MaterialLevel.extrame };
 
-    public static Blast Firework { get; } = new(2.2f, 4, 150, WithWind(BlastEffects.Firework.Scaled(1.5f), 3.5f, 8), BlastSounds.Firework);
+    public static Blast Firework { get; } =
+        new(2.2f, 4, 150, WithWind(BlastEffects.Firework.Scaled(1.5f), 3.5f, 8), BlastSounds.Firework);
 
     public static Blast Implosion { get; } =
         new(3.5f, 16, 100, BlastEffects.Energy(Ammunition.MagicColour, 1.5f).Template, BlastSounds.Implosion);

@@ -16,38 +16,44 @@ namespace Rubbleyard.Content.Templates.Weapons;
 /// <summary>What is thrown, and what waits to be set off.</summary>
 public static class Explosives
 {
-    public static Template Grenade { get; } = Thrown<GrenadeController>("Grenade", ExplosiveModels.Grenade, Blasts.Grenade, 11, grenade =>
+    public static Template Grenade { get; } = Thrown<GrenadeController>(
+        "Grenade", ExplosiveModels.Grenade, Blasts.Grenade, speed: 11, grenade =>
     {
         grenade.rb!.Bounciness = 0.25f;
         grenade.rb.AngularDrag = 3;
     });
 
-    public static Template AtomicBomb { get; } = Thrown<AtomicCtrl>("Atomic bomb", ExplosiveModels.AtomicBomb, Blasts.Atomic, 19, bomb =>
+    public static Template AtomicBomb { get; } = Thrown<AtomicCtrl>(
+        "Atomic bomb", ExplosiveModels.AtomicBomb, Blasts.Atomic, speed: 19, bomb =>
     {
         bomb.exploisionDelay = 5;
         bomb._explosionCtrlPrefab = Aftermaths.Mushroom;
         bomb.InView(new Vector3(0.05f, -0.05f, 0.14f));
     });
 
-    public static Template BlackHole { get; } = Thrown<BlackHoleCtrl>("Black hole", ExplosiveModels.BlackHole, Blasts.Implosion, 14, bomb =>
+    public static Template BlackHole { get; } = Thrown<BlackHoleCtrl>(
+        "Black hole", ExplosiveModels.BlackHole, Blasts.Implosion, speed: 14, bomb =>
     {
         bomb._blackHoleExplosionPrefab = Aftermaths.BlackHole;
         bomb._blackHoleTrigger = bomb.Object.Add(new BlackHoleTrigger { _controller = bomb });
     });
 
-    public static Template Firework { get; } = Thrown<FireWorkCtrl>("Firework", ExplosiveModels.Firework, Blasts.Firework, 18, rocket =>
+    public static Template Firework { get; } = Thrown<FireWorkCtrl>(
+        "Firework", ExplosiveModels.Firework, Blasts.Firework, speed: 18, rocket =>
     {
         rocket.exploisionDelay = 1.1f;
         rocket._fireworkTrigger = rocket.Object.Add(new FireworkTrigger { _controller = rocket });
         FireEffects.Fuse.AddTo(rocket.Model, ExplosiveModels.Firework.PointAt(4.5f, 6.5f, 6.5f), playing: true);
     });
 
-    public static Template C4 { get; } = Thrown<C4>("C4", ExplosiveModels.C4, Blasts.Demolition, 7, charge =>
+    public static Template C4 { get; } = Thrown<C4>(
+        "C4", ExplosiveModels.C4, Blasts.Demolition, speed: 7, charge =>
     {
         var panel = charge.Model.AddChild("Display", ExplosiveModels.C4.PointAt(9, 6.1f, 7.5f), new Vector3(90, 0, 0));
         var glow = panel.AddChild("Glow");
         glow.Transform.LocalScale = new Vector3(0.19f, 0.08f, 1);
-        charge.displayRenderer = glow.Add(new MeshView { Mesh = Shapes.Quad, Material = Material.Additive(Color.White), Tint = Color.Clear });
+        charge.displayRenderer =
+            glow.Add(new MeshView { Mesh = Shapes.Quad, Material = Material.Additive(Color.White), Tint = Color.Clear });
         charge.countDownTime = 8;
         charge.timerCountdown = panel.AddChild("Time", new Vector3(0, 0, -0.003f))
             .Add(new WorldText { Height = 0.042f, Color = Color.Hex(Palette.Lamp), Text = "00:08" });
@@ -67,7 +73,8 @@ public static class Explosives
         plate.Add(new SphereCollider { Radius = 0.4f, IsTrigger = true });
         plate.Add(new TriggerDetector
         {
-            triggerMaskDetect = LayerSet.Of(Layers.Player, Layers.Character, Layers.BodyPart, Layers.Vehicle, Layers.Prop, Layers.Titan),
+            triggerMaskDetect =
+                LayerSet.Of(Layers.Player, Layers.Character, Layers.BodyPart, Layers.Vehicle, Layers.Prop, Layers.Titan),
             OnTriggerEnterEvnt = _ => mine.OnTriggger(),
         });
     });

@@ -14,7 +14,8 @@ public static class FirstPersonRig
     private static readonly AnimatorGraph Moves = new(
         new AnimationState("Idle", new ClipBuilder("Breathe", 3.2f).Looping().Bob(Self, 0, 0.004f, 0)).When(Moving, "Walk")
             .When("jump", "Jump"),
-        new AnimationState("Walk", new ClipBuilder("Walk", 0.72f).Looping().Bob(Self, 0.012f, 0, 0).Bob(Self, 0, 0.009f, 0, cycles: 2))
+        new AnimationState("Walk", new ClipBuilder("Walk", 0.72f).Looping()
+            .Bob(Self, 0.012f, 0, 0).Bob(Self, 0, 0.009f, 0, cycles: 2))
             .Unless(Moving, "Idle").When("jump", "Jump"),
         new AnimationState("Jump", new ClipBuilder("Jump", 0.7f)
             .At(0.15f).Move(Self, 0, -0.045f, 0).At(0.5f).Move(Self, 0, 0.02f, 0).At(0.7f).Move(Self, 0, 0, 0)).Then("Idle"),
@@ -28,7 +29,7 @@ public static class FirstPersonRig
         new AnimationState(FreeLookWeaponController.PlaceState, new ClipBuilder("Place", 0.25f)
             .At(0.08f).Move(Self, -0.05f, 0.03f, 0.14f).Turn(Self, 6).At(0.25f).Move(Self, 0, 0, 0).Turn(Self, 0)).Then("Idle"));
 
-    /// <summary>Gives the player's body its weapon holder, with the hands under <paramref name="view"/>, which is at the eyes.</summary>
+    /// <summary>Gives the player's body its weapon holder, with the hands under <paramref name="view"/>.</summary>
     public static FreeLookWeaponController AddHands(this SceneObject body, SceneObject view)
     {
         var arms = view.AddChild("Arms");
@@ -45,13 +46,14 @@ public static class FirstPersonRig
             armAnimator = arms.Add(new Animator { Graph = Moves }),
             RangedPosition = fireArm.AddChild("RangedSocket", new Vector3(0, -0.1f, 0)).Transform,
             StablePosition = arms.AddChild("StableSocket", new Vector3(0.33f, -0.32f, 0.72f)).Transform,
-            ExplosivePosition = arms.AddChild("ExplosiveSocket", new Vector3(0.3f, -0.2f, 0.84f), new Vector3(-16, -2, 0)).Transform,
+            ExplosivePosition = arms.AddChild("ExplosiveSocket", new Vector3(0.3f, -0.2f, 0.84f), new(-16, -2, 0)).Transform,
             buidingBlockTransform = blockSocket.Transform,
-            buildingHand = arms.AddChild("BuildingHand", new Vector3(0.36f, -0.35f, 0.64f), new Vector3(-25, -14, 0), active: false),
+            buildingHand = arms.AddChild("BuildingHand", new Vector3(0.36f, -0.35f, 0.64f), new(-25, -14, 0), active: false),
         });
         ArmModels.Right.Show(hands.buildingHand).CastsShadow = false;
         hands.aim = fireArm.Add(new FireArmAim { hands = hands, aimMask = WeaponMasks.Aim });
-        hands.scope = arms.Add(new ScopeView { hands = hands, armPosition = arms.AddChild("Sight", new(0, -0.1f, 0.72f)).Transform });
+        var sight = arms.AddChild("Sight", new Vector3(0, -0.1f, 0.72f));
+        hands.scope = arms.Add(new ScopeView { hands = hands, armPosition = sight.Transform });
         return hands;
     }
 }

@@ -70,12 +70,13 @@ public static class GunKit
         public void Recoils(float metres, float degrees, float seconds) => gun.m_animator = gun.Animate(new AnimatorGraph(
             new AnimationState("Idle"),
             new AnimationState(GunController.ShootState, new ClipBuilder("Recoil", seconds)
-                .At(MathF.Min(0.03f, seconds / 4)).Move(ClipBuilder.Self, 0, 0, -metres).Turn(ClipBuilder.Self, -degrees, 0, -degrees / 3)
+                .At(MathF.Min(0.03f, seconds / 4))
+                .Move(ClipBuilder.Self, 0, 0, -metres).Turn(ClipBuilder.Self, -degrees, 0, -degrees / 3)
                 .At(seconds).Move(ClipBuilder.Self, 0, 0, 0).Turn(ClipBuilder.Self, 0)).Then("Idle")));
 
         /// <summary>A port on the gun's right that throws out a case for each emitted particle.</summary>
         public ParticleEmitter AddCasingPort() =>
-            MuzzleEffects.Casing.AddTo(gun.Model, new Vector3(0.04f, gun.m_shotPoint.LocalPosition.Y, 0.12f), new Vector3(-45, 80, 0));
+            MuzzleEffects.Casing.AddTo(gun.Model, new(0.04f, gun.m_shotPoint.LocalPosition.Y, 0.12f), new(-45, 80, 0));
     }
 
     private static Texture Thumbnail(GunModel model)

@@ -55,7 +55,8 @@ public static class WeaponStands
         }
     }
 
-    private static Template Stand(string name, bool isReward, params (Template Weapon, VoxelModel Model)[] offers) => new(name, root =>
+    private static Template Stand(
+        string name, bool isReward, params (Template Weapon, VoxelModel Model)[] offers) => new(name, root =>
     {
         root.Layer = Layers.Prop;
         root.Add(new CapsuleCollider { Center = new Vector3(0, 0.7f, 0), Radius = 0.6f, Height = 2 });

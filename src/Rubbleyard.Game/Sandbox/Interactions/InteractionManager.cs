@@ -34,7 +34,8 @@ public sealed class InteractionManager : Singleton<InteractionManager>
     {
         if (target.interact == Interaction.Car)
         {
-            TakeOver.Unlock(target, target.objectName, TakeOver.Vehicle, () => ToastMessageLogger.Instance.LogMessage("Reward faild!"));
+            TakeOver.Unlock(target, target.objectName, TakeOver.Vehicle,
+                () => ToastMessageLogger.Instance.LogMessage("Reward faild!"));
         }
         else if (target.interact != Interaction.Titan)
         {

@@ -10,11 +10,11 @@ namespace Rubbleyard.Game.Sandbox.Interactions;
 /// <summary>The ways in which the player comes by a vehicle, a character or a weapon.</summary>
 public static class TakeOver
 {
-    /// <summary>Whether a transform belongs to the body, vehicle or titan that the player is in: the camera follows that.</summary>
+    /// <summary>Whether a transform is part of what the camera follows: the body or vehicle that the player is in.</summary>
     public static bool IsPlayer(Transform part) =>
         GameManager.Instance is var game && (game.targetCamera ?? game.currentCamera)?.Follow?.Root == part.Root;
 
-    /// <summary>Goes on at once with an unlocked object, and with a locked one after a rewarded ad, if it is still there.</summary>
+    /// <summary>Goes on at once, or for a locked object after a rewarded ad, if it is still there by then.</summary>
     public static void Unlock(InteractionObject target, string placement, Action<InteractionObject> unlocked, Action failed)
     {
         if (!target.reward)

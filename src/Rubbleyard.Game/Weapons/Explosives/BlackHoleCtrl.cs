@@ -25,7 +25,8 @@ public sealed class BlackHoleCtrl : FusedThrowable
         hasOpened = true;
         rb?.IsKinematic = true;
         Explode();
-        SharedPools.Take(_blackHoleExplosionPrefab, Transform.Position, Transform.Rotation).Require<BlackHoleExplosionCtrl>().Active();
+        SharedPools.Take(_blackHoleExplosionPrefab, Transform.Position, Transform.Rotation)
+            .Require<BlackHoleExplosionCtrl>().Active();
         Object.Destroy();
     }
 }

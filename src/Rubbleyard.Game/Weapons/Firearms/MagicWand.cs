@@ -26,7 +26,8 @@ public sealed class MagicWand : GunController, IBotPickup
 
         base.SetAttack();
         ShowCasting(true);
-        _projectile = SharedPools.Take(_projectilePrefab, m_shotPoint.Position, Quaternion.Identity).Require<MagicWandProjectile>();
+        _projectile = SharedPools.Take(_projectilePrefab, m_shotPoint.Position, Quaternion.Identity)
+            .Require<MagicWandProjectile>();
         _projectile.Init();
         _projectile.AddForce(attackForce * (_direction1.Position - _direction2.Position));
     }

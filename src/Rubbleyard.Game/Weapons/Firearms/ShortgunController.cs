@@ -17,7 +17,8 @@ public sealed class ShortgunController : BulletGun
         CallAfter(PumpDelay, () => reloadPaticleCasing?.Emit(1));
         for (var pellets = Dice.Range(3, 7); pellets > 0; pellets--)
         {
-            FireBullet(Quaternion.Facing(direction + new Vector3(Dice.Range(-Scatter, Scatter), Dice.Range(-Scatter, Scatter), 0)));
+            var jitter = new Vector3(Dice.Range(-Scatter, Scatter), Dice.Range(-Scatter, Scatter), 0);
+            FireBullet(Quaternion.Facing(direction + jitter));
         }
 
         ShowShot();

@@ -69,10 +69,11 @@ public class MixerTests : EngineTest
         Assert.InRange(ear.Loudness, 0.9f, 1);
     }
 
-    private static SoundSource Playing(Action<SoundSource>? configure = null) => new SceneObject("Source").Add<SoundSource>(source =>
-    {
-        source.Clip = Hum;
-        source.PlaysOnEnable = true;
-        configure?.Invoke(source);
-    });
+    private static SoundSource Playing(Action<SoundSource>? configure = null) =>
+        new SceneObject("Source").Add<SoundSource>(source =>
+        {
+            source.Clip = Hum;
+            source.PlaysOnEnable = true;
+            configure?.Invoke(source);
+        });
 }

@@ -75,7 +75,8 @@ public abstract class ShootingRange : SandboxTest
             float attackDuration, float attackForce, int damage, MaterialLevel attackLevel, float attackRadius) =>
             Hits.Add(new HitPower(destructionStrength, attackDuration, attackForce, damage, attackLevel, attackRadius));
 
-        public override void AddForceToBody(Vector3 indirection, float attackForce, float attackDuration) => Pushed += attackForce;
+        public override void AddForceToBody(Vector3 indirection, float attackForce, float attackDuration) =>
+            Pushed += attackForce;
 
         protected override void OnStart() { }
 
