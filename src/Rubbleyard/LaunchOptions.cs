@@ -1,5 +1,3 @@
-using Rubbleyard.Engine.Storage;
-
 namespace Rubbleyard;
 
 /// <summary>What the command line asked for.</summary>

@@ -2,7 +2,6 @@ using System.Runtime.InteropServices;
 using Rubbleyard;
 using Rubbleyard.Content;
 using Rubbleyard.Desktop.Windowing;
-using Rubbleyard.Engine.Storage;
 
 return GameCommand.Run(args, Play, Console.Out, Console.Error);
 

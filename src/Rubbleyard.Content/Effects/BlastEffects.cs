@@ -10,7 +10,13 @@ public static class BlastEffects
     /// <summary>A ball about one metre in radius.</summary>
     private static readonly ParticleStyle Fireball = Flames with
     {
-        Burst = 46, Spread = (0, 125), Radius = 0.2f, Speed = (2, 7), Drag = 7, Gravity = -2.5f, Life = (0.35f, 0.75f),
+        Burst = 46,
+        Spread = (0, 125),
+        Radius = 0.2f,
+        Speed = (2, 7),
+        Drag = 7,
+        Gravity = -2.5f,
+        Life = (0.35f, 0.75f),
         Size = (0.22f, 0.5f),
     };
 
@@ -33,11 +39,21 @@ public static class BlastEffects
         GroundRing with { Delay = 1.2f, Lead = 15, Size = 40, Life = 3 },
         Steam.Scaled(9) with
         {
-            Burst = 110, Spread = (86, 90), Speed = (14, 30), Gravity = 0, Life = (2, 3.5f), Ramp = Hues(0xF2DDB6, 0xC9BCAE),
+            Burst = 110,
+            Spread = (86, 90),
+            Speed = (14, 30),
+            Gravity = 0,
+            Life = (2, 3.5f),
+            Ramp = Hues(0xF2DDB6, 0xC9BCAE),
         },
         Flames.Scaled(10) with
         {
-            Rate = 55, Duration = 9, Spread = (0, 3), Speed = (11, 13), Gravity = 0, Life = 2.1f,
+            Rate = 55,
+            Duration = 9,
+            Spread = (0, 3),
+            Speed = (11, 13),
+            Gravity = 0,
+            Life = 2.1f,
             Growth = new((0, 1.4f), (0.3f, 0.9f), (0.9f, 1.1f), (1, 0)),
         },
         Cap(Flames.Scaled(17), speed: 6), Cap(Smoke.Scaled(15), speed: 10))
@@ -50,12 +66,22 @@ public static class BlastEffects
         Flash with { Size = 7, Life = 0.2f },
         Sparks with
         {
-            Burst = 130, Spread = AllRound, Speed = (13, 16), Drag = 2.4f, Gravity = 3, Life = (0.9f, 1.4f), Size = (0.14f, 0.2f),
-            Colors = Hues(0xFF3A5E, 0xFFD21E, 0x28E07A, 0x2EA8FF, 0xD04AFF), Ramp = [Color.White],
+            Burst = 130,
+            Spread = AllRound,
+            Speed = (13, 16),
+            Drag = 2.4f,
+            Gravity = 3,
+            Life = (0.9f, 1.4f),
+            Size = (0.14f, 0.2f),
+            Colors = Hues(0xFF3A5E, 0xFFD21E, 0x28E07A, 0x2EA8FF, 0xD04AFF),
+            Ramp = [Color.White],
         },
         Glitter.Scaled(3) with
         {
-            Burst = 60, Gravity = 2, Life = (1, 1.8f), Colors = Hues(Palette.Yellow, Palette.White, Palette.Pink),
+            Burst = 60,
+            Gravity = 2,
+            Life = (1, 1.8f),
+            Colors = Hues(Palette.Yellow, Palette.White, Palette.Pink),
         })
     {
         Light = new(Color.Hex(Palette.Pink), Range: 16, Seconds: 0.8f),
@@ -69,14 +95,25 @@ public static class BlastEffects
         GroundRing,
         Smoke with
         {
-            Delay = 0.12f, Burst = 24, Spread = (0, 95), Radius = 0.4f, Speed = (1, 3.2f), Drag = 3, Gravity = -1.8f,
-            Life = (0.8f, 1.7f), Size = (0.2f, 0.42f),
+            Delay = 0.12f,
+            Burst = 24,
+            Spread = (0, 95),
+            Radius = 0.4f,
+            Speed = (1, 3.2f),
+            Drag = 3,
+            Gravity = -1.8f,
+            Life = (0.8f, 1.7f),
+            Size = (0.2f, 0.42f),
         },
         Dust with { Burst = 8, AimsUp = true, Spread = (78, 90), Speed = (4, 6), Size = (0.8f, 1.2f) },
         Sparks with { Burst = 26, AimsUp = true, Spread = (0, 100), Speed = (4, 9), Gravity = 5, Life = (0.3f, 0.7f) },
         Chips with
         {
-            Burst = 14, AimsUp = true, Speed = (2, 5), Gravity = 6, Life = (0.8f, 1.3f),
+            Burst = 14,
+            AimsUp = true,
+            Speed = (2, 5),
+            Gravity = 6,
+            Life = (0.8f, 1.3f),
             Colors = Hues(Palette.Charcoal, Palette.Soil),
         })
     {
@@ -89,7 +126,12 @@ public static class BlastEffects
         Flash with { Size = 3.4f, Life = 0.22f, Colors = [color] },
         Fireball with
         {
-            Burst = 32, Spread = AllRound, Gravity = 0, Life = (0.25f, 0.5f), Size = (0.16f, 0.36f), Ramp = Cooling(color),
+            Burst = 32,
+            Spread = AllRound,
+            Gravity = 0,
+            Life = (0.25f, 0.5f),
+            Size = (0.16f, 0.36f),
+            Ramp = Cooling(color),
         },
         GroundRing with { Colors = [color] },
         Sparks with { Burst = 24, Spread = AllRound, Gravity = 0, Ramp = Cooling(color) },
@@ -101,8 +143,15 @@ public static class BlastEffects
     /// <summary>Blocks that well out of the top of the atomic column.</summary>
     private static ParticleStyle Cap(ParticleStyle blocks, float speed) => blocks with
     {
-        Delay = 1.5f, Rate = 45, Duration = 8.5f, Height = 24, Radius = 3, Spread = (55, 105),
+        Delay = 1.5f,
+        Rate = 45,
+        Duration = 8.5f,
+        Height = 24,
+        Radius = 3,
+        Spread = (55, 105),
         Speed = (speed * 0.6f, speed * 1.3f),
-        Drag = 0.9f, Gravity = -0.6f, Life = (2, 3),
+        Drag = 0.9f,
+        Gravity = -0.6f,
+        Life = (2, 3),
     };
 }

@@ -29,8 +29,15 @@ public static class FireEffects
         "Flame jet",
         Flames with
         {
-            Rate = 130, AimsUp = false, Spread = (0, 6), Radius = 0.02f, Speed = (12, 16), Drag = 1.3f, Life = (0.55f, 0.8f),
-            Size = (0.25f, 0.5f), Growth = new((0, 0.06f), (0.55f, 1), (0.8f, 0.9f), (1, 0)),
+            Rate = 130,
+            AimsUp = false,
+            Spread = (0, 6),
+            Radius = 0.02f,
+            Speed = (12, 16),
+            Drag = 1.3f,
+            Life = (0.55f, 0.8f),
+            Size = (0.25f, 0.5f),
+            Growth = new((0, 0.06f), (0.55f, 1), (0.8f, 0.9f), (1, 0)),
             Hits = LayerSet.All.Without(Layers.IgnoreRays, Layers.Player, Layers.HeldWeapon, Layers.Weapon, Layers.Character),
         },
         Sparks with { Rate = 25, Spread = (0, 14), Speed = (8, 14), Gravity = 0 })

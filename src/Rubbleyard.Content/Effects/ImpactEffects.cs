@@ -14,7 +14,11 @@ public static class ImpactEffects
         "Plant impact",
         Chips with
         {
-            Burst = 12, Gravity = 4, Drag = 2.5f, Life = (0.7f, 1.3f), Colors = Hues(Palette.Lime, Palette.Green, Palette.Forest),
+            Burst = 12,
+            Gravity = 4,
+            Drag = 2.5f,
+            Life = (0.7f, 1.3f),
+            Colors = Hues(Palette.Lime, Palette.Green, Palette.Forest),
         },
         Dust with { Burst = 1, Colors = Hues(0xCDE8A0) });
 

@@ -21,8 +21,14 @@ public static class MuzzleEffects
     /// <summary>A spent case, thrown along forward by each <c>Emit(1)</c>.</summary>
     public static Effect Casing { get; } = new("Casing", Chips with
     {
-        Spread = (0, 14), Speed = (1.6f, 2.4f), Life = 1.1f, Size = 0.018f, Colors = Hues(Palette.Gold), Glow = 0.4f,
-        Hits = LayerSet.Of(Layers.Ground, Layers.Building), Bounce = 0.35f,
+        Spread = (0, 14),
+        Speed = (1.6f, 2.4f),
+        Life = 1.1f,
+        Size = 0.018f,
+        Colors = Hues(Palette.Gold),
+        Glow = 0.4f,
+        Hits = LayerSet.Of(Layers.Ground, Layers.Building),
+        Bounce = 0.35f,
     });
 
     public static Effect Energy(Color color) =>
@@ -34,8 +40,16 @@ public static class MuzzleEffects
         "Charge",
         Sparks with
         {
-            Rate = 50, FollowsEmitter = true, Spread = AllRound, Lead = 0.45f, Speed = -1.5f, Gravity = 0, Drag = 0, Life = 0.28f,
-            Size = 0.015f, Ramp = [color, Color.White],
+            Rate = 50,
+            FollowsEmitter = true,
+            Spread = AllRound,
+            Lead = 0.45f,
+            Speed = -1.5f,
+            Gravity = 0,
+            Drag = 0,
+            Life = 0.28f,
+            Size = 0.015f,
+            Ramp = [color, Color.White],
         },
         Flash with { Rate = 25, FollowsEmitter = true, Size = (0.25f, 0.35f), Colors = [color] })
     {
@@ -47,14 +61,30 @@ public static class MuzzleEffects
         Flash with { FollowsEmitter = true, Lead = 0.04f, Life = 0.06f, Size = (0.26f, 0.34f), Colors = [ramp[1]] },
         Flames with
         {
-            Burst = 7, FollowsEmitter = true, AimsUp = false, Spread = (0, 14), Radius = 0.02f, Lead = 0.03f, Speed = (0.5f, 5),
+            Burst = 7,
+            FollowsEmitter = true,
+            AimsUp = false,
+            Spread = (0, 14),
+            Radius = 0.02f,
+            Lead = 0.03f,
+            Speed = (0.5f, 5),
             Gravity = 0,
-            Life = (0.05f, 0.08f), Size = (0.03f, 0.06f), Growth = Vanishing, Ramp = ramp,
+            Life = (0.05f, 0.08f),
+            Size = (0.03f, 0.06f),
+            Growth = Vanishing,
+            Ramp = ramp,
         },
         Sparks with
         {
-            Burst = 5, FollowsEmitter = true, Spread = (35, 75), Lead = 0.06f, Speed = (1, 2), Gravity = 0, Life = 0.06f,
-            Size = 0.022f, Ramp = ramp,
+            Burst = 5,
+            FollowsEmitter = true,
+            Spread = (35, 75),
+            Lead = 0.06f,
+            Speed = (1, 2),
+            Gravity = 0,
+            Life = 0.06f,
+            Size = 0.022f,
+            Ramp = ramp,
         })
     {
         Light = new(light, Range: 4, Seconds: 0.09f),

@@ -11,12 +11,19 @@ public static class PuffEffects
         "Spawn puff",
         Steam with
         {
-            Burst = 22, Spread = (65, 115), Lead = 0.35f, Speed = (2, 4.5f), Drag = 5, Life = (0.35f, 0.65f),
+            Burst = 22,
+            Spread = (65, 115),
+            Lead = 0.35f,
+            Speed = (2, 4.5f),
+            Drag = 5,
+            Life = (0.35f, 0.65f),
             Size = (0.12f, 0.26f),
         },
         Glitter with
         {
-            Burst = 22, Speed = (2.5f, 5.5f), Gravity = 3,
+            Burst = 22,
+            Speed = (2.5f, 5.5f),
+            Gravity = 3,
             Colors = Hues(Palette.Yellow, Palette.Cyan, Palette.Pink, Palette.Lime),
         },
         Shockwave with { AimsUp = true, Size = 2.6f });
@@ -27,7 +34,11 @@ public static class PuffEffects
         Dust with { Burst = 10, AimsUp = true, Spread = (76, 88), Lead = 0.2f, Speed = (2, 3.5f) },
         Chips with
         {
-            Burst = 10, AimsUp = true, Spread = (15, 60), Speed = (1.5f, 3.5f), Colors = Hues(Palette.Soil, Palette.Stone),
+            Burst = 10,
+            AimsUp = true,
+            Spread = (15, 60),
+            Speed = (1.5f, 3.5f),
+            Colors = Hues(Palette.Soil, Palette.Stone),
         });
 
     /// <summary>A heavy blow on the ground, about two metres each way.</summary>

@@ -18,8 +18,16 @@ public static class VehicleEffects
         "Thrust",
         Flames with
         {
-            Rate = 110, FollowsEmitter = true, AimsUp = false, Spread = (0, 5), Radius = 0.14f, Speed = (7, 11), Gravity = 0,
-            Life = (0.16f, 0.28f), Size = (0.22f, 0.4f), Growth = Fading,
+            Rate = 110,
+            FollowsEmitter = true,
+            AimsUp = false,
+            Spread = (0, 5),
+            Radius = 0.14f,
+            Speed = (7, 11),
+            Gravity = 0,
+            Life = (0.16f, 0.28f),
+            Size = (0.22f, 0.4f),
+            Growth = Fading,
         },
         Flash with { Rate = 25, FollowsEmitter = true, Lead = 0.2f, Size = (1.1f, 1.4f), Colors = [Firelight] });
 
@@ -32,7 +40,12 @@ public static class VehicleEffects
     public static TrailView AddTyreMark(SceneObject parent, Vector3 position, float width) =>
         parent.AddChild("Tyre mark", position).Add(new TrailView
         {
-            Look = RibbonLook.Mark, Width = width, Color = Color.Hex(0x24242C, 0.6f), EndColor = Color.Hex(0x24242C, 0),
-            Lifetime = 5, Spacing = 0.3f, IsEmitting = false,
+            Look = RibbonLook.Mark,
+            Width = width,
+            Color = Color.Hex(0x24242C, 0.6f),
+            EndColor = Color.Hex(0x24242C, 0),
+            Lifetime = 5,
+            Spacing = 0.3f,
+            IsEmitting = false,
         });
 }

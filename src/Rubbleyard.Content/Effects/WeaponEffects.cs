@@ -10,13 +10,28 @@ public static class WeaponEffects
         "Infall",
         Sparks with
         {
-            Rate = 90, Spread = AllRound, Lead = 8, Speed = -11, Gravity = 0, Drag = 0, Life = 0.6f, Size = (0.06f, 0.12f),
+            Rate = 90,
+            Spread = AllRound,
+            Lead = 8,
+            Speed = -11,
+            Gravity = 0,
+            Drag = 0,
+            Life = 0.6f,
+            Size = (0.06f, 0.12f),
             Ramp = Hues(0x7A3CFF, 0xE070FF, 0xFFFFFF),
         },
         Glitter with
         {
-            Rate = 160, AimsUp = true, Spread = (86, 94), Lead = 4.4f, Speed = (-3.5f, -2.5f), Gravity = 0, Drag = 0, Life = 1,
-            Size = (0.12f, 0.26f), Ramp = Hues(0x6A2CE0, 0xFF5FC8, 0xFFE9A0),
+            Rate = 160,
+            AimsUp = true,
+            Spread = (86, 94),
+            Lead = 4.4f,
+            Speed = (-3.5f, -2.5f),
+            Gravity = 0,
+            Drag = 0,
+            Life = 1,
+            Size = (0.12f, 0.26f),
+            Ramp = Hues(0x6A2CE0, 0xFF5FC8, 0xFFE9A0),
         },
         Shockwave with
         {

@@ -17,8 +17,14 @@ internal static class Rubble
         "Rubble dust",
         Particles.Dust with
         {
-            Burst = 12, AimsUp = true, Spread = (20, 110), Radius = 0.5f, Speed = (0.6f, 2.2f),
-            Life = (0.8f, 1.7f), Size = (0.7f, 1.3f), Fade = new((0, 0.45f), (1, 0)),
+            Burst = 12,
+            AimsUp = true,
+            Spread = (20, 110),
+            Radius = 0.5f,
+            Speed = (0.6f, 2.2f),
+            Life = (0.8f, 1.7f),
+            Size = (0.7f, 1.3f),
+            Fade = new((0, 0.45f), (1, 0)),
         }).Template;
 
     public static void Announce(VoxelObject model, Vector3 point, int voxelCount)

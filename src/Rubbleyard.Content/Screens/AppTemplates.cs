@@ -24,7 +24,12 @@ public static class AppTemplates
         root.Add<Setting>();
         root.Add(new SoundSource
         {
-            Clip = Music.Theme, Group = SoundGroup.Music, Volume = 0.35f, Loops = true, PlaysOnEnable = true, IsPlaced = false,
+            Clip = Music.Theme,
+            Group = SoundGroup.Music,
+            Volume = 0.35f,
+            Loops = true,
+            PlaysOnEnable = true,
+            IsPlaced = false,
         });
         var toast = root.AsCanvas(CanvasOrder.System).AddBox("SystemToast", Theme.Ink.WithAlpha(0.92f), 26);
         toast.At(Anchor.Bottom, 0, 120, 300, 52).With(new WindowToast { Caption = toast.AddCaption("", 22) });

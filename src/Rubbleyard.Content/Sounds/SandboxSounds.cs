@@ -1,5 +1,4 @@
 using Rubbleyard.Engine.Audio;
-using Rubbleyard.Voxels.Painting;
 using static Rubbleyard.Content.Sounds.Synth;
 
 namespace Rubbleyard.Content.Sounds;

@@ -2,13 +2,11 @@ using Rubbleyard.Engine.Audio;
 using Rubbleyard.Engine.Cameras;
 using Rubbleyard.Engine.Graphics;
 using Rubbleyard.Engine.Graphics.Effects;
-using Rubbleyard.Engine.Physics;
 using Rubbleyard.Game.Characters.Humans;
 using Rubbleyard.Game.Core.Feedback;
 using Rubbleyard.Game.Player.FirstPerson;
 using Rubbleyard.Game.Player.ThirdPerson;
 using Rubbleyard.Game.Sandbox.Hud;
-using Rubbleyard.Game.Sandbox.Interactions;
 
 namespace Rubbleyard.Game.Core;
 

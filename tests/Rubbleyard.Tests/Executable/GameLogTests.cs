@@ -1,5 +1,3 @@
-using Rubbleyard.Engine.Storage;
-
 namespace Rubbleyard.Tests.Executable;
 
 public sealed class GameLogTests : IDisposable

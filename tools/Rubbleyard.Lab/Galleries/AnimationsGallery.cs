@@ -1,5 +1,4 @@
 using Rubbleyard.Engine.Animation;
-using Rubbleyard.Engine.Animation.Clips;
 
 namespace Rubbleyard.Lab.Galleries;
 

@@ -1,7 +1,6 @@
 using Rubbleyard.Engine.Cameras;
 using Rubbleyard.Engine.Graphics;
 using Rubbleyard.Engine.Input;
-using Rubbleyard.Engine.Physics;
 using Rubbleyard.Engine.Ui;
 using Rubbleyard.Game.Core;
 

@@ -2,7 +2,6 @@ using System.Runtime.CompilerServices;
 using Rubbleyard.Content;
 using Rubbleyard.Engine.Graphics;
 using Rubbleyard.Engine.Hosting;
-using Rubbleyard.Engine.Storage;
 using Rubbleyard.Engine.Ui;
 using Rubbleyard.Game.Voxels.Loading;
 

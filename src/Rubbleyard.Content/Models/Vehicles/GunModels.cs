@@ -25,7 +25,8 @@ internal static class GunModels
     public static VoxelModel Cannon { get; } = new("Cannon", 0.07f, PaintCannon) { ShardSize = 4 };
 
     public static VoxelModel Shell { get; } = new("Shell", 0.05f, () => new VoxelCanvas(4, 4, 10)
-        .Cylinder(Axis.Z, 0, 0, 0, 3, 3, 6, Gold).Cone(Side.Front, 0, 0, 7, 3, 3, 9, Red, 0.5f)) { Anchor = new Vector3(0.5f) };
+        .Cylinder(Axis.Z, 0, 0, 0, 3, 3, 6, Gold).Cone(Side.Front, 0, 0, 7, 3, 3, 9, Red, 0.5f))
+    { Anchor = new Vector3(0.5f) };
 
     public static VoxelModel Cannonball { get; } =
         new("Cannonball", 0.05f, () => new VoxelCanvas(7, 7, 7).Ball(3, 3, 3, 3.5f, Charcoal)) { Anchor = new Vector3(0.5f) };

@@ -13,7 +13,7 @@ public static class NativeAdPanels
     {
         hud.screenNatives = [AddStrip(canvas.AddGroup("CornerNative").At(Anchor.TopRight, -20, -172, 300, 64).Hidden(), null).Object];
 
-        Widget bottom = canvas.AddGroup("NativeBottom").At(Anchor.Bottom, 0, 8, 400, 64).Hidden();
+        Widget bottom = canvas.AddGroup("NativeBottom").At(Anchor.Bottom, 0, 8, 356, 64).Hidden();
         AddStrip(bottom.AddGroup("Ad"), hud.ClickNative);
         hud.NativeBottom = bottom.Object;
 

@@ -58,9 +58,9 @@ public static class MapPictures
         .Cylinder(Axis.Y, 0, 8, 0, 49, 9, 45, soil)
         .Cylinder(Axis.Y, 0, 10, 0, 49, 10, 45, top)
         .Box(21, 10, 0, 25, 10, 26, Paint.Over(path)))
-    {
-        Anchor = new Vector3(0.5f, 1, 0.5f),
-    };
+        {
+            Anchor = new Vector3(0.5f, 1, 0.5f),
+        };
 
     private static TextureSprite Diorama(VoxelModel ground, params (Structure Piece, Spot Spot)[] pieces) =>
         new(() => ModelIcon.Render(

@@ -1,7 +1,6 @@
 using Rubbleyard.Content.Screens.Kit;
 using Rubbleyard.Engine.Graphics;
 using Rubbleyard.Engine.Ui;
-using Rubbleyard.Voxels.Painting;
 
 namespace Rubbleyard.Content.Screens.Sandbox;
 

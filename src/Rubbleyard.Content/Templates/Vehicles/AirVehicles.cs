@@ -48,7 +48,10 @@ public static class AirVehicles
         {
             // The idle height input of 2 then lifts by just what one step of gravity takes: it hovers.
             _baseLiftForce = -Simulation.Gravity.Y * Clock.StepLength / 2,
-            _heightSpeedChange = 7, _speedMove = 11, _speedRotate = 1.4f, stabilizationSpeedBody = 12,
+            _heightSpeedChange = 7,
+            _speedMove = 11,
+            _speedRotate = 1.4f,
+            stabilizationSpeedBody = 12,
             bodyMassCenter = new Vector3(0, 0.7f, 0),
             _body = cabin.Transform,
             _wing = AddRotor(body, AirModels.Rotor, model.PointAt(11, 26, 42)),

@@ -43,8 +43,14 @@ public static class GunVehicles
             VehicleEffects.Exhaust.AddTo(root, GunModels.TankHull.PointAt(7, 7, 0), new Vector3(-20, 180, 0));
         var drive = root.Add(new KestranoCarController
         {
-            maxSpeed = 36, maxReverseSpeed = 24, accelerationMultiplier = 90, brakeForce = 14000, decelerationMultiplier = 6,
-            maxSteeringAngle = 42, bodyMassCenter = new Vector3(0, 0.5f, 0), useUI = true,
+            maxSpeed = 36,
+            maxReverseSpeed = 24,
+            accelerationMultiplier = 90,
+            brakeForce = 14000,
+            decelerationMultiplier = 6,
+            maxSteeringAngle = 42,
+            bodyMassCenter = new Vector3(0, 0.5f, 0),
+            useUI = true,
         });
         tank.SetEngine(drive, VehicleSounds.Tracks);
         drive.SetTracks(tank, Belt, halfTrack: 1.08f, roadWheels: 7);
@@ -60,8 +66,14 @@ public static class GunVehicles
         cannon.gun = Gun(muzzle, Cannonball, speed: 55, coolDown: 1.5f);
         var drive = root.Add(new KestranoCanonController
         {
-            maxSpeed = 18, maxReverseSpeed = 14, accelerationMultiplier = 36, brakeForce = 6000, decelerationMultiplier = 12,
-            maxSteeringAngle = 35, bodyMassCenter = new Vector3(0, 0.5f, -0.45f), useUI = true,
+            maxSpeed = 18,
+            maxReverseSpeed = 14,
+            accelerationMultiplier = 36,
+            brakeForce = 6000,
+            decelerationMultiplier = 12,
+            maxSteeringAngle = 35,
+            bodyMassCenter = new Vector3(0, 0.5f, -0.45f),
+            useUI = true,
         });
         cannon.SetEngine(drive, VehicleSounds.Cart);
         drive.SetSteeredAxle(new Axle(0.45f, 0.92f, 0.65f, RunningGear.CartWheel) { Frequency = 2.2f, Leverage = 0.3f });

@@ -24,9 +24,17 @@ public static class RoadVehicles
         car.AddGuideLine(1.9f);
         var drive = root.Add(new KestranoCarController
         {
-            maxSpeed = 58, maxReverseSpeed = 30, accelerationMultiplier = 15, brakeForce = 1900, decelerationMultiplier = 3,
-            maxSteeringAngle = 30, handbrakeDriftMultiplier = 7, bodyMassCenter = new Vector3(0, 0.45f, 0),
-            useUI = true, useSounds = true, carEngineSound = root.AddLoop(VehicleSounds.CarEngine),
+            maxSpeed = 58,
+            maxReverseSpeed = 30,
+            accelerationMultiplier = 15,
+            brakeForce = 1900,
+            decelerationMultiplier = 3,
+            maxSteeringAngle = 30,
+            handbrakeDriftMultiplier = 7,
+            bodyMassCenter = new Vector3(0, 0.45f, 0),
+            useUI = true,
+            useSounds = true,
+            carEngineSound = root.AddLoop(VehicleSounds.CarEngine),
         });
         drive.SetSteeredAxle(new Axle(1.24f, 0.83f, 0.375f, RunningGear.CarWheel));
         drive.SetFixedAxle(new Axle(-1.24f, 0.83f, 0.375f, RunningGear.CarWheel));
@@ -45,8 +53,15 @@ public static class RoadVehicles
         root.Require<Body>().InertiaScale = 2;
         var drive = root.Add(new KestranoCarController
         {
-            maxSpeed = 62, maxReverseSpeed = 15, accelerationMultiplier = 5, brakeForce = 700, decelerationMultiplier = 3,
-            maxSteeringAngle = 22, steeringSpeed = 0.35f, bodyMassCenter = new Vector3(0, 0.1f, 0), useUI = true,
+            maxSpeed = 62,
+            maxReverseSpeed = 15,
+            accelerationMultiplier = 5,
+            brakeForce = 700,
+            decelerationMultiplier = 3,
+            maxSteeringAngle = 22,
+            steeringSpeed = 0.35f,
+            bodyMassCenter = new Vector3(0, 0.1f, 0),
+            useUI = true,
             useSounds = true,
             carEngineSound = root.AddLoop(VehicleSounds.BikeEngine),
         });

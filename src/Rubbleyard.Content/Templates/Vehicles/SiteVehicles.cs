@@ -32,8 +32,15 @@ public static class SiteVehicles
         roller.engineExhaustSmoke = VehicleEffects.Exhaust.AddTo(root, SiteModels.RoadRoller.PointAt(16, 25, 10), Upward);
         var drive = root.Add(new KestranoCarController
         {
-            maxSpeed = 28, maxReverseSpeed = 20, accelerationMultiplier = 75, brakeForce = 14000, decelerationMultiplier = 5,
-            maxSteeringAngle = 26, steeringSpeed = 0.3f, bodyMassCenter = new Vector3(0, 0.6f, 0), useUI = true,
+            maxSpeed = 28,
+            maxReverseSpeed = 20,
+            accelerationMultiplier = 75,
+            brakeForce = 14000,
+            decelerationMultiplier = 5,
+            maxSteeringAngle = 26,
+            steeringSpeed = 0.3f,
+            bodyMassCenter = new Vector3(0, 0.6f, 0),
+            useUI = true,
         });
         roller.SetEngine(drive, VehicleSounds.Diesel);
         drive.SetSteeredAxle(new Axle(-1.42f, 0.92f, 0.63f, RunningGear.RollerWheel) { Frequency = 2.2f });
@@ -56,8 +63,14 @@ public static class SiteVehicles
         digger.whileDriven = AddBite(arm, root.Require<InteractiveCollider>());
         var drive = root.Add(new KestranoCarController
         {
-            maxSpeed = 22, maxReverseSpeed = 18, accelerationMultiplier = 70, brakeForce = 12000, decelerationMultiplier = 8,
-            maxSteeringAngle = 40, bodyMassCenter = new Vector3(0, 0.5f, 0), useUI = true,
+            maxSpeed = 22,
+            maxReverseSpeed = 18,
+            accelerationMultiplier = 70,
+            brakeForce = 12000,
+            decelerationMultiplier = 8,
+            maxSteeringAngle = 40,
+            bodyMassCenter = new Vector3(0, 0.5f, 0),
+            useUI = true,
         });
         digger.SetEngine(drive, VehicleSounds.Diesel);
         drive.SetTracks(digger, Belt, halfTrack: 1.02f, roadWheels: 5);
@@ -72,9 +85,14 @@ public static class SiteVehicles
         firstBite.Add(new SphereCollider { Radius = 0.6f, IsTrigger = true });
         firstBite.Add(new HandleExcavatorCollision
         {
-            ignoreCollider = [own], exloisionRange = 1.5f, attackLayerMask = WeaponMasks.Targets,
+            ignoreCollider = [own],
+            exloisionRange = 1.5f,
+            attackLayerMask = WeaponMasks.Targets,
             attackLevel = MaterialLevel.metal,
-            destructionStrength = 4, hitDuration = 0.1f, attackForce = 90, damage = 200,
+            destructionStrength = 4,
+            hitDuration = 0.1f,
+            attackForce = 90,
+            damage = 200,
         });
         bucket.AddDangerZone(
             new Zone(Radius: 1.3f, Strength: 2, Damage: 100, Period: 0.12f) { Touch = 0.6f, Level = MaterialLevel.metal });

@@ -76,7 +76,10 @@ internal static class WheelKit
     private static WheelCollider AddCollider(SceneObject root, Axle axle, int side, FrictionCurve grip) =>
         root.AddChild("Wheel collider", new Vector3(side * axle.HalfTrack, axle.Radius, axle.Z)).Add(new WheelCollider
         {
-            Radius = axle.Radius, SpringFrequency = axle.Frequency, Leverage = axle.Leverage, SidewaysFriction = grip,
+            Radius = axle.Radius,
+            SpringFrequency = axle.Frequency,
+            Leverage = axle.Leverage,
+            SidewaysFriction = grip,
         });
 
     private static Transform AddMesh(SceneObject parent, VoxelModel model, Vector3 hub)

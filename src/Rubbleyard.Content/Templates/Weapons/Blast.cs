@@ -1,4 +1,3 @@
-using Rubbleyard.Content.Effects;
 using Rubbleyard.Engine.Audio;
 using Rubbleyard.Voxels;
 

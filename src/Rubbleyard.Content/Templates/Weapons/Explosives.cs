@@ -96,7 +96,11 @@ public static class Explosives
     {
         var arc = explosive.Object.AddChild("Arc").Add(new LineView
         {
-            Look = RibbonLook.Light, Width = 0.012f, EndWidth = 0.16f, Color = Color.Hex(Palette.Yellow), Enabled = false,
+            Look = RibbonLook.Light,
+            Width = 0.012f,
+            EndWidth = 0.16f,
+            Color = Color.Hex(Palette.Yellow),
+            Enabled = false,
         });
         explosive.currentTrajectory = explosive.Object.Add(new DrawTrajectory { lineRenderer = arc });
         explosive.throwForce = speed * explosive.rb!.Mass / Clock.StepLength;

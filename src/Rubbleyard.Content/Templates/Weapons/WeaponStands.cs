@@ -1,7 +1,6 @@
 using Rubbleyard.Content.Effects;
 using Rubbleyard.Content.Maps;
 using Rubbleyard.Content.Models;
-using Rubbleyard.Content.Models.Buildings.Colony;
 using Rubbleyard.Content.Models.Weapons;
 using Rubbleyard.Engine.Physics;
 using Rubbleyard.Game.Sandbox.Interactions;

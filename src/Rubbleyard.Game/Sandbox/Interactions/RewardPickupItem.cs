@@ -1,4 +1,3 @@
-using Rubbleyard.Engine.Input;
 using Rubbleyard.Engine.Physics;
 using Rubbleyard.Game.Ads;
 using Rubbleyard.Game.Core;

@@ -59,7 +59,9 @@ public sealed class FeedbackTests : EngineTest
         var mover = walker.Add<CharacterMover>();
         walker.Add(new FootStepPlayer
         {
-            footstepSounds = [FootstepSounds.Stomp], jumpSound = FootstepSounds.Jump, landSound = FootstepSounds.Land,
+            footstepSounds = [FootstepSounds.Stomp],
+            jumpSound = FootstepSounds.Jump,
+            landSound = FootstepSounds.Land,
         });
 
         void Move(Vector3 step, int frames)

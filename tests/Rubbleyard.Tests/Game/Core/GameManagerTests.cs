@@ -5,7 +5,6 @@ using Rubbleyard.Game.Core;
 using Rubbleyard.Game.Player;
 using Rubbleyard.Game.Player.Overlays;
 using Rubbleyard.Game.Sandbox.Hud;
-using Rubbleyard.Game.Sandbox.Interactions;
 using Rubbleyard.Game.Weapons;
 using Rubbleyard.Lab.Harness;
 

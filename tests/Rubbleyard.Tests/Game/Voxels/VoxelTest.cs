@@ -1,10 +1,10 @@
 using Rubbleyard.Game.Voxels;
 using Rubbleyard.Game.Voxels.Destruction;
 using Rubbleyard.Game.Voxels.Loading;
+using Rubbleyard.Tests.Voxels;
 using Rubbleyard.Voxels;
 using Rubbleyard.Voxels.Files;
 using Rubbleyard.Voxels.Fragments;
-using Rubbleyard.Tests.Voxels;
 
 namespace Rubbleyard.Tests.Game.Voxels;
 
