@@ -75,6 +75,22 @@ public class MapTests : EngineTest
     }
 
     [Theory]
+    [MemberData(nameof(Maps))]
+    public void Parked_vehicles_stay_put_and_have_ground_ahead(string map)
+    {
+        var (car, bike, roller, excavator, tank, cannon, aircraft, helicopter) = Load(map).Parking;
+        Host.Play(2);
+
+        Assert.All([car, bike, roller, excavator, tank, cannon, aircraft, helicopter], spot =>
+        {
+            List<Collider> found = [];
+            Probe.OverlapSphere(spot.Position, 1.5f, found, LayerSet.Of(Layers.Vehicle));
+            Assert.InRange((found[0].Transform.Root.Position - spot.Position).Flat.Length(), 0, 0.3f);
+            Assert.InRange(GroundAt(spot.Position + spot.Rotation * Vector3.Forward * 12), -0.3f, 0.7f);
+        });
+    }
+
+    [Theory]
     [InlineData(1000, true)]
     [InlineData(20, false)]
     public void A_lamp_post_gives_way_only_to_something_heavy(float mass, bool passes)

@@ -91,7 +91,8 @@ public sealed class MapsTour : Tour
         Player.Tap(stand + Vector3.Up);
         Player.Press(Key.T);
         Player.StandAt(plan.Respawns[0].Position);
-        foreach (var target in (Vector3[])[new(7, 4, 15), new(-9, 2, 14), new(16, 3, 9), new(0.5f, 3, 26)])
+        Player.Wait(1);
+        foreach (var target in (Vector3[])[new(7, 7, 15), new(-9, 5, 14), new(16, 5, 9), new(0.5f, 7, 26), new(8, 4, 15)])
         {
             Player.LookAt(target);
             Player.Hold(Key.MouseLeft, 0.3f);

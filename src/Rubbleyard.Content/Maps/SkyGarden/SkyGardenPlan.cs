@@ -24,12 +24,12 @@ public static class SkyGardenPlan
         Layout = new() { Village(), Castle(), Farm(), Airfield(), Garden(), Air() },
         Respawns = [new(0, -7, 16), new(-1.5f, -9, 19), new(2.5f, -5, -21), new(-3, -4, 28)],
         Parking = new(
-            Car: new(6, -8.5f, North), Motorbike: new(-6, -7, North), RoadRoller: new(28, -50, West),
-            Excavator: new(52.5f, -6.5f, South), Tank: new(8, -51, West), Cannon: new(9, 51, 320),
-            Aircraft: new(-29, -60.4f, East), Helicopter: new(-14, -50.8f, North)),
+            Car: new(7.6f, 1.6f, East), Motorbike: new(-2.2f, 9.4f, North), RoadRoller: new(28, -50, West),
+            Excavator: new(53, -6.4f, North), Tank: new(8, -51, West), Cannon: new(9, 51, 320),
+            Aircraft: new(-29, -60.4f, East), Helicopter: new(-14, -50.8f, South)),
         WeaponStands =
             [new(3, 21.4f, South), new(49, 5, South), new(-53.5f, -4, North), new(-6, -48.5f, East), new(0, 59, South, 0.6f)],
-        CrowdStops = [new(0, 7), new(8, 0), new(-8, 0), new(0, -16), new(0, -24), new(18, 0), new(-18, 0), new(2, 3)],
+        CrowdStops = [new(3, 7), new(7, -6), new(-8, 0), new(0, -16), new(0, -24), new(18, -2), new(-18, 0), new(-6, -7)],
     };
 
     private static Layout Village() => new()

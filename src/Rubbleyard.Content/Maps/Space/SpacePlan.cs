@@ -34,12 +34,12 @@ public static class SpacePlan
         Layout = new() { Colony(), LaunchSite(), Wilds() },
         Respawns = [new(0, -4), new(-1.5f, -6, 3), new(3, -3, -6), new(-3, -2, 6)],
         Parking = new(
-            Car: new(6.5f, -7.5f, North), Motorbike: new(-7, -6, North), RoadRoller: new(33, 0, East),
-            Excavator: new(-19, 29, West), Tank: new(-17, -11, East), Cannon: new(-33, 0, West),
+            Car: new(7.6f, 1.6f, East), Motorbike: new(-2.6f, 10.4f, East), RoadRoller: new(27, 32, West),
+            Excavator: new(-19, 31, North), Tank: new(-17, -11, East), Cannon: new(-18, 20, East),
             Aircraft: new(-31, -53.6f, East), Helicopter: new(10.4f, -30.8f, North)),
         WeaponStands =
             [new(3.4f, 18.4f, South), new(37, 6, West), new(-37, 6, East), new(-5, -35, North), new(-28, -13, East, 0.2f)],
-        CrowdStops = [new(0, 6), new(8, 0), new(-8, 0), new(0, -16), new(0, -24), new(18, 0), new(-18, 0), new(2, 3)],
+        CrowdStops = [new(3, 5), new(7, -6), new(-8, 0), new(0, -16), new(0, -24), new(18, -2), new(-18, 0), new(-6, -7)],
     };
 
     private static Layout Colony() => new()
