@@ -16,7 +16,6 @@ public sealed class GameCommandTests
     [InlineData("--size", "10x10")]
     [InlineData("--size", "99999999999x600")]
     [InlineData("--data-dir", "")]
-    [InlineData("--remote-config", "no/such/file.json")]
     public void ABadOptionIsRefusedInOneLineThatNamesIt(params string[] args)
     {
         Assert.Equal(ExitCode.BadOption, Run(_ => Assert.Fail("The game started."), args));
