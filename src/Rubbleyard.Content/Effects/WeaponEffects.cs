@@ -35,7 +35,12 @@ public static class WeaponEffects
         },
         Shockwave with
         {
-            Rate = 3, AimsUp = true, Life = 1, Size = 11, Growth = new((0, 1), (1, 0.25f)), Fade = Billowing,
+            Rate = 3,
+            AimsUp = true,
+            Life = 1,
+            Size = 11,
+            Growth = new((0, 1), (1, 0.25f)),
+            Fade = Billowing,
             Colors = Hues(0xB56BFF),
         })
     {

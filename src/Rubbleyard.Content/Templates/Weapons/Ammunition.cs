@@ -47,7 +47,10 @@ public static class Ammunition
         _rigidbody = root.Add(new Body { UsesGravity = false }),
         _lineRenderer = root.Add(new LineView
         {
-            Look = RibbonLook.Light, Width = 0.09f, Color = MagicColour, EndColor = EnergyColour,
+            Look = RibbonLook.Light,
+            Width = 0.09f,
+            Color = MagicColour,
+            EndColor = EnergyColour,
         }),
         _posPrefab = WandSpark,
         _timeDeactive = 6,
