@@ -21,7 +21,12 @@ public static class GameCommand
 
         try
         {
-            return line.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, Output = output, Error = errors });
+            return line.Invoke(new InvocationConfiguration
+            {
+                EnableDefaultExceptionHandler = false,
+                Output = output,
+                Error = errors,
+            });
         }
         catch (DesktopUnavailableException error)
         {
@@ -63,9 +68,15 @@ public static class GameCommand
                 text => ParseSize(text) is not null,
                 $"a size from {GameWindow.MinimumWidth}x{GameWindow.MinimumHeight} to {LargestSide}x{LargestSide}"),
         };
-        var command = new RootCommand("Rubbleyard, a voxel sandbox that asks to be knocked over.") { dataFolder, remoteConfig, size };
+        var command = new RootCommand("Rubbleyard, a voxel sandbox that asks to be knocked over.")
+        {
+            dataFolder,
+            remoteConfig,
+            size,
+        };
         command.SetAction(line =>
-            play(new LaunchOptions(line.GetValue(dataFolder)!, line.GetValue(remoteConfig), ParseSize(line.GetValue(size)!)!.Value)));
+            play(new LaunchOptions(line.GetValue(dataFolder)!, line.GetValue(remoteConfig),
+                ParseSize(line.GetValue(size)!)!.Value)));
         return command;
     }
 
@@ -88,7 +99,8 @@ public static class GameCommand
             : null;
 
     private static int? ParseSide(string text, int smallest) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int side) && side >= smallest && side <= LargestSide
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int side) && side >= smallest
+            && side <= LargestSide
             ? side
             : null;
 

@@ -37,7 +37,8 @@ public sealed class GameLog(TextWriter console) : ILogger
             }
 
             string time = Clock.LocalTime.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
-            DataFolder.AppendLine(FileName, $"{time} {logLevel}: {message}{(exception is null ? "" : $"\n{exception}")}", MaxBytes);
+            DataFolder.AppendLine(FileName, $"{time} {logLevel}: {message}{(exception is null ? "" : $"\n{exception}")}",
+                MaxBytes);
         }
     }
 

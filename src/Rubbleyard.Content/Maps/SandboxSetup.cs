@@ -27,7 +27,9 @@ public static class SandboxSetup
         Layers.SeenByRays.Without(Layers.Player, Layers.HeldWeapon, Layers.Projectile, Layers.PresetGhost, Layers.Fragment)
             .Without(Layers.BodyPart, Layers.Character);
 
-    /// <summary>Adds the camera, the player, the display and all the managers of the sandbox to a scene that is being built.</summary>
+    /// <summary>
+    /// Adds the camera, the player, the display and all the managers of the sandbox to a scene that is being built.
+    /// </summary>
     public static void Create(IReadOnlyList<Spot> respawns)
     {
         AppTemplates.SceneServices.Create();
@@ -48,7 +50,8 @@ public static class SandboxSetup
             Configuration = new GameConfiguration(),
             freelookController = player.Require<CameraFreelookController>(),
             FpsWpObject = player.FindNamed("Hands")!,
-            respawnPositions = [.. respawns.Select(spot => managers.AddChild("Respawn", spot.Position, new Vector3(0, spot.Heading, 0)).Transform)],
+            respawnPositions =
+                [.. respawns.Select(spot => managers.AddChild("Respawn", spot.Position, spot.Rotation.Angles).Transform)],
             spawnEffect = PuffEffects.Spawn.AddTo(managers, playing: false),
             spawnClip = SandboxSounds.Spawn,
         });
@@ -68,7 +71,13 @@ public static class SandboxSetup
         managers.Add(new TouchInteractiveManager
         {
             hitMask = Touchable,
-            holdJoint = holder.Add(new SpringJoint { Spring = 300, Damper = 28, SpringPerKilogram = true, DamperPerKilogram = true }),
+            holdJoint = holder.Add(new SpringJoint
+            {
+                Spring = 300,
+                Damper = 28,
+                SpringPerKilogram = true,
+                DamperPerKilogram = true,
+            }),
         });
         managers.Add<ScreenDragListener>();
     }

@@ -8,7 +8,8 @@ namespace Rubbleyard.Content.Spawnables;
 public static class TemplateIcon
 {
     /// <summary>The picture is made when it is first needed, which must be on the main thread.</summary>
-    public static Sprite Of(Template template, IconView? view = null) => new TextureSprite(() => ModelIcon.Render(Parts(template), view));
+    public static Sprite Of(Template template, IconView? view = null) =>
+        new TextureSprite(() => ModelIcon.Render(Parts(template), view));
 
     public static List<IconPart> Parts(Template template)
     {

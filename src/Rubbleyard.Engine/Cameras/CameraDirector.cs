@@ -2,7 +2,9 @@ using Rubbleyard.Engine.Graphics;
 
 namespace Rubbleyard.Engine.Cameras;
 
-/// <summary>Puts the camera on its object where the live <see cref="VirtualCamera"/> is, gliding over when that changes.</summary>
+/// <summary>
+/// Puts the camera on its object where the live <see cref="VirtualCamera"/> is, gliding over when that changes.
+/// </summary>
 public sealed class CameraDirector : Component
 {
     // A blend is the old view's offset from the new camera, shrinking to nothing. So the new camera answers the player at
@@ -65,7 +67,9 @@ public sealed class CameraDirector : Component
     private void BeginBlend(CameraPose goal)
     {
         offset = new CameraPose(
-            Transform.Position - goal.Position, goal.Rotation.Inverted * Transform.Rotation, Camera.FieldOfView - goal.FieldOfView);
+            Transform.Position - goal.Position,
+            goal.Rotation.Inverted * Transform.Rotation,
+            Camera.FieldOfView - goal.FieldOfView);
         blendLeft = BlendSeconds;
     }
 }

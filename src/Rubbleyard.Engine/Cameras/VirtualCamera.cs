@@ -1,6 +1,8 @@
 namespace Rubbleyard.Engine.Cameras;
 
-/// <summary>A point of view that draws nothing itself. The <see cref="CameraDirector"/> shows the one of highest priority.</summary>
+/// <summary>
+/// A point of view that draws nothing itself. The <see cref="CameraDirector"/> shows the one of highest priority.
+/// </summary>
 public sealed class VirtualCamera : Component
 {
     /// <summary>Among equals the newest camera wins.</summary>

@@ -1,6 +1,8 @@
 namespace Rubbleyard.Engine.Input;
 
-/// <summary>The keys that are held, and those that changed in this frame. A change that returns false must wait a frame.</summary>
+/// <summary>
+/// The keys that are held, and those that changed in this frame. A change that returns false must wait a frame.
+/// </summary>
 internal sealed class KeyTracker
 {
     public List<Key> Held { get; } = [];

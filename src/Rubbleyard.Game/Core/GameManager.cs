@@ -77,7 +77,9 @@ public sealed class GameManager : Singleton<GameManager>
         thirdPerson.ApplyControlTarget(targetPick);
     }
 
-    /// <summary>Clears the way for a vehicle. The caller sets <see cref="controlMode"/> once the vehicle has taken control.</summary>
+    /// <summary>
+    /// Clears the way for a vehicle. The caller sets <see cref="controlMode"/> once the vehicle has taken control.
+    /// </summary>
     /// <inheritdoc cref="TakeOver"/>
     public void CarControllerActive(IDestructible body, Action letGo)
     {
@@ -121,7 +123,9 @@ public sealed class GameManager : Singleton<GameManager>
 
     /// <summary>Ends whatever control came before, and puts the player's own body away.</summary>
     /// <param name="body">What the player steers from now on. If it is destroyed, the player is back in first person.</param>
-    /// <param name="letGo">Stops the steering and nothing else. It runs once, however the control ends, also when the body is gone.</param>
+    /// <param name="letGo">
+    /// Stops the steering and nothing else. It runs once, however the control ends, also when the body is gone.
+    /// </param>
     private void TakeOver(IDestructible body, Action letGo)
     {
         EndTakeOver();

@@ -20,7 +20,8 @@ public sealed class FramePacerTests
     public void AJitteryDisplayGetsOneFrameForEachPictureAndAStallIsNotMadeUpFor()
     {
         var pacer = new FramePacer();
-        Assert.All(Enumerable.Range(0, 100), i => Assert.Equal(1, pacer.FramesDueAfter(1 / 60.0 + (i % 2 == 0 ? -0.001 : 0.001))));
+        Assert.All(Enumerable.Range(0, 100),
+            i => Assert.Equal(1, pacer.FramesDueAfter(1 / 60.0 + (i % 2 == 0 ? -0.001 : 0.001))));
         Assert.Equal(FramePacer.MostFramesPerPicture, pacer.FramesDueAfter(3));
         Assert.Equal(1, pacer.FramesDueAfter(1 / 60.0));
     }

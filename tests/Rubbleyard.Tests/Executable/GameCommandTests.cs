@@ -49,5 +49,6 @@ public sealed class GameCommandTests
 
     private string[] ErrorLines() => errors.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
 
-    private ExitCode Run(Action<LaunchOptions> play, params string[] args) => (ExitCode)GameCommand.Run(args, play, output, errors);
+    private ExitCode Run(Action<LaunchOptions> play, params string[] args) =>
+        (ExitCode)GameCommand.Run(args, play, output, errors);
 }

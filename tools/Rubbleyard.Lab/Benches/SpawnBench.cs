@@ -2,6 +2,8 @@ using Rubbleyard.Content.Maps;
 using Rubbleyard.Content.Spawnables;
 using Rubbleyard.Engine.Graphics;
 using Rubbleyard.Engine.Physics;
+using Rubbleyard.Game.Player;
+using Rubbleyard.Game.Player.FirstPerson;
 using Rubbleyard.Game.Sandbox.Spawning;
 using Rubbleyard.Lab.Harness;
 
@@ -11,6 +13,9 @@ namespace Rubbleyard.Lab.Benches;
 public sealed class SpawnBench : Bench
 {
     private const int Rounds = 3;
+
+    /// <summary>On the square. Each spawn is made from the one with the fewest people around.</summary>
+    private static readonly Vector3[] Places = [new(0, 0, 0), new(-5, 0, -8), new(5, 0, -8), new(5, 0, 0), new(0, 0, -14)];
 
     protected override void Measure()
     {
@@ -45,9 +50,10 @@ public sealed class SpawnBench : Bench
 
     private double WorstFrameOf(SpawnObject entry)
     {
-        Player.StandAt(Vector3.Zero);
+        HealthManager health = CameraFreelookController.Instance.HealthManager;
+        health.currentHealth = health.maxHealth;
         Player.Choose(entry.Name);
-        Player.Until(() => Probe.OverlapSphere(Player.Position, 3, [], LayerSet.Of(Layers.Limb)) == 0, 60, "the crowd to pass");
+        Player.StandAt(Places.MinBy(place => Probe.OverlapSphere(place, 3.5f, [], LayerSet.Of(Layers.Limb))));
         SceneObject? spawned = null;
         Samples frames = TimeFrames(() =>
         {

@@ -8,9 +8,17 @@ public sealed class SoakCommand : ILabCommand
 {
     public Command Create()
     {
-        var seed = new Option<int>("--seed") { Description = "Odd seeds start in one map, even ones in the other.", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed")
+        {
+            Description = "Odd seeds start in one map, even ones in the other.",
+            DefaultValueFactory = _ => 1,
+        };
         var minutes = new Option<double>("--minutes") { Description = "Minutes of game time.", DefaultValueFactory = _ => 2 };
-        var command = new Command("soak", "Plays at random without a window, and fails on anything that must never happen.") { seed, minutes };
+        var command = new Command("soak", "Plays at random without a window, and fails on anything that must never happen.")
+        {
+            seed,
+            minutes,
+        };
         command.SetAction(line => Run(line.GetValue(seed), line.GetValue(minutes)));
         return command;
     }
@@ -39,7 +47,8 @@ public sealed class SoakCommand : ILabCommand
             Console.WriteLine($"{action}: {played} played, {cutShort} cut short");
         }
 
-        Console.WriteLine($"soak passed: seed {seed}, {soak.Frame} frames, at most {soak.MostObjects} objects, state {soak.StateHash:x16}");
+        Console.WriteLine(
+            $"soak passed: seed {seed}, {soak.Frame} frames, at most {soak.MostObjects} objects, state {soak.StateHash:x16}");
         return 0;
     }
 }

@@ -3,7 +3,9 @@ using Rubbleyard.Lab.Commands;
 
 namespace Rubbleyard.Lab.Harness;
 
-/// <summary>Finds the tours, benchmarks, soak actions, demos and commands, so that adding one means adding only its class.</summary>
+/// <summary>
+/// Finds the tours, benchmarks, soak actions, demos and commands, so that adding one means adding only its class.
+/// </summary>
 public static class Discovery
 {
     /// <summary>A class's name without its last word, as it is typed: <c>WalkTouchTour</c> is "walk-touch".</summary>

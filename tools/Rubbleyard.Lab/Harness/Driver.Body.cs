@@ -26,7 +26,9 @@ public sealed partial class Driver
         Frames(2);
     }
 
-    /// <summary>Turns the view of whatever the player steers, by degrees to the right and upwards at the default settings.</summary>
+    /// <summary>
+    /// Turns the view of whatever the player steers, by degrees to the right and upwards at the default settings.
+    /// </summary>
     public void Turn(float right, float up = 0, float seconds = 0.2f)
     {
         using Held look = HoldLook(out Action<Vector2> turn);

@@ -27,7 +27,8 @@ public sealed partial class Driver
     /// <summary>Opens the spawn panel and chooses the entry with that name or title.</summary>
     public void Choose(string entry)
     {
-        SpawnObject chosen = SpawnObjectManager.Instance.panel.totalObjects.Find(each => each.Name == entry || each.Title == entry)
+        SpawnObject chosen =
+            SpawnObjectManager.Instance.panel.totalObjects.Find(each => each.Name == entry || each.Title == entry)
             ?? throw new ExpectationException($"The catalogue has no \"{entry}\".");
         OpenSpawnPanel();
         Tap($"{chosen.categories}Tab");

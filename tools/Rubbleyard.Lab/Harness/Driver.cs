@@ -4,7 +4,9 @@ using Rubbleyard.Engine.Input;
 
 namespace Rubbleyard.Lab.Harness;
 
-/// <summary>A scripted player's hands. All it does goes through the input queue, and each call plays the frames it takes.</summary>
+/// <summary>
+/// A scripted player's hands. All it does goes through the input queue, and each call plays the frames it takes.
+/// </summary>
 /// <param name="playFrame">Plays one frame.</param>
 public sealed partial class Driver(Action playFrame)
 {

@@ -76,7 +76,8 @@ public abstract class Playthrough
     protected static void ExpectEqual<T>(T expected, T actual, [CallerArgumentExpression(nameof(actual))] string what = "") =>
         Expect(EqualityComparer<T>.Default.Equals(expected, actual), $"{what} to be {expected}, but it is {actual}");
 
-    protected static void ExpectBetween(float min, float max, float actual, [CallerArgumentExpression(nameof(actual))] string what = "") =>
+    protected static void ExpectBetween(float min, float max, float actual,
+        [CallerArgumentExpression(nameof(actual))] string what = "") =>
         Expect(actual >= min && actual <= max, $"{what} to be from {min} to {max}, but it is {actual}");
 
     protected virtual void PlayFrame()

@@ -25,7 +25,8 @@ internal sealed class SoakWatch
 
     /// <summary>Whether a map is up and no window keeps the keys from its controls.</summary>
     public static bool IsPlaying =>
-        MainCanvas.Exists && !Loading.Instance.isLoadingScreen && UiSystem.ControlFor(Key.E)?.Transform.IsWithin(MainCanvas.Instance.Transform) == true;
+        MainCanvas.Exists && !Loading.Instance.isLoadingScreen
+            && UiSystem.ControlFor(Key.E)?.Transform.IsWithin(MainCanvas.Instance.Transform) == true;
 
     public void Check()
     {
@@ -44,7 +45,8 @@ internal sealed class SoakWatch
             // A new scene and a destroyed body both take a frame to be dealt with, so one bad check is no failure.
             bool hasCamera = Camera.Main?.Object.Get<CameraDirector>()?.Live.IsAlive() == true;
             checksWithoutControl = hasCamera && HasControl() ? 0 : checksWithoutControl + 1;
-            Demand(checksWithoutControl < 2, $"The player has no {(hasCamera ? "control" : "camera")} in {GameManager.Instance.controlMode}");
+            Demand(checksWithoutControl < 2,
+                $"The player has no {(hasCamera ? "control" : "camera")} in {GameManager.Instance.controlMode}");
         }
     }
 

@@ -72,7 +72,8 @@ public sealed class SpawnTour : Tour
         Player.Wait(0.1f);
         foreach (SpawnObject entry in Catalogue.Entries)
         {
-            Expect(Driver.CanPress(entry.Name) == (entry.categories == tab), $"{entry} to show on the tab {entry.categories} alone");
+            Expect(Driver.CanPress(entry.Name) == (entry.categories == tab),
+                $"{entry} to show on the tab {entry.categories} alone");
         }
     }
 

@@ -53,7 +53,8 @@ public sealed class WalkTour : Tour
         Step("Esc frees the pointer and then opens the settings", Escape);
     }
 
-    private Vector3 AtCafe(float across, float forward, float height = 0) => cafe.PointToWorld(new Vector3(across, height, forward));
+    private Vector3 AtCafe(float across, float forward, float height = 0) =>
+        cafe.PointToWorld(new Vector3(across, height, forward));
 
     private void LookAround()
     {

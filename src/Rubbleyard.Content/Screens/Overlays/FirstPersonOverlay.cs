@@ -26,7 +26,8 @@ public static class FirstPersonOverlay
         overlay.walkModeControlButtons = [overlay.AddJumpButton().OnHold(overlay.JumpPress, overlay.JumpRealse).Object];
         overlay.flyModeControlButtons =
         [
-            overlay.AddJumpButton("Up", Icons.Up).At(Anchor.BottomRight, -32, 146, 88).OnHold(overlay.UpPress, overlay.UpRelease).Object,
+            overlay.AddJumpButton("Up", Icons.Up).At(Anchor.BottomRight, -32, 146, 88).OnHold(overlay.UpPress, overlay.UpRelease)
+                .Object,
             overlay.AddRoundButton("Down", Icons.Down).At(Anchor.BottomRight, -32, 34, 88).Keys(Key.C)
                 .OnHold(overlay.DownPress, overlay.DownRelease).Object,
         ];

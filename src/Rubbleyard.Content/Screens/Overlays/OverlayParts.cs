@@ -49,7 +49,8 @@ public static class OverlayParts
         overlay.throwWeaponeButton = group.AddRoundButton("Throw", Icons.Throw).At(Anchor.BottomRight, -284, 136, 64)
             .Keys(Key.G).OnClick(overlay.Throw).Hidden();
 
-        Button frame = group.AddButton("Reload", Skins.GlassBox).At(Anchor.BottomRight, -250, 30, 204, 62).Keys(Key.R).OnClick(reload).Hidden();
+        Button frame = group.AddButton("Reload", Skins.GlassBox).At(Anchor.BottomRight, -250, 30, 204, 62).Keys(Key.R)
+            .OnClick(reload).Hidden();
         overlay.armorFrameObject = frame.Object;
         overlay.wpImage = frame.AddIcon(null).At(Anchor.Left, 10, 0, 80, 54);
         overlay.armor = frame.AddCaption("", 28).Inset(92, 0, 44, 2);

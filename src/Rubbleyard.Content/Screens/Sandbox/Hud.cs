@@ -15,7 +15,11 @@ public static class Hud
     public static void Build(SceneObject root, SpawnObjectManager spawner)
     {
         Widget screen = root.AsCanvas(CanvasOrder.Hud);
-        var hud = root.Add(new MainCanvas { sniperHub = ViewEffects.AddScope(screen), bloodFlash = ViewEffects.AddBloodFlash(screen) });
+        var hud = root.Add(new MainCanvas
+        {
+            sniperHub = ViewEffects.AddScope(screen),
+            bloodFlash = ViewEffects.AddBloodFlash(screen),
+        });
         var desk = root.Add<DeskControls>();
         screen.AddGroup("CrosshairTap").Sized(0, 0).Object.Add<Control>().Bind(Key.E).Pressed += desk.TapAtCrosshair;
         hud.controllerUiTransform = screen.AddGroup("Controls").Transform;
@@ -36,7 +40,8 @@ public static class Hud
     {
         screen.AddRoundButton("Home", Icons.Home).At(Anchor.TopRight, -152, -18, 56).OnClick(hud.HomeClick);
         screen.AddRoundButton("Restart", Icons.Undo).At(Anchor.TopRight, -86, -18, 56).OnClick(hud.ReloadScene);
-        screen.AddRoundButton("Settings", Icons.Settings).At(Anchor.TopRight, -20, -18, 56).Keys(Key.Escape).OnClick(hud.SettingClick);
+        screen.AddRoundButton("Settings", Icons.Settings).At(Anchor.TopRight, -20, -18, 56).Keys(Key.Escape)
+            .OnClick(hud.SettingClick);
     }
 
     private static void AddPointerButtons(Widget screen, DeskControls desk)
@@ -64,7 +69,8 @@ public static class Hud
         hud.buildingButton = AddMenuButton(menu, 1, "Build", Icons.Build, Theme.Blue, Key.B).As<ButtonClick>();
         hud.fightButton = AddMenuButton(menu, 2, "Battle", Icons.Battle, Theme.Purple, Key.T)
             .AsSelectable<UISelectedButtton>(Skins.Block(Theme.Red));
-        spawner.showSpawnPanelButton.callInterstitial = hud.buildingButton.callInterstitial = hud.fightButton.callInterstitial = true;
+        spawner.showSpawnPanelButton.callInterstitial = true;
+        hud.buildingButton.callInterstitial = hud.fightButton.callInterstitial = true;
         menu.AddActionMenus();
     }
 

@@ -43,7 +43,11 @@ public static class SpawnPanel
     public static SpawnPanelDirect Add(Widget parent)
     {
         Picture card = parent.AddPanel("SpawnPanel").Hidden().At(Anchor.TopLeft, 10, -12, Width, 696).FreeingPointer();
-        var panel = card.Object.Add(new SpawnPanelDirect { totalObjects = [.. Catalogue.Entries], spawnObjectButtonPrefab = EntryButton });
+        var panel = card.Object.Add(new SpawnPanelDirect
+        {
+            totalObjects = [.. Catalogue.Entries],
+            spawnObjectButtonPrefab = EntryButton,
+        });
         for (int index = 0; index < Tabs.Length; index++)
         {
             panel.categoriesButtons.Add(AddTab(panel, index));
@@ -55,7 +59,8 @@ public static class SpawnPanel
         panel.TabOpened += _ => entries.Offset = 0;
 
         card.AddParagraph("Pick one, then tap the world.", 19, Anchor.Left).At(Anchor.BottomLeft, 26, 22, 290, 44);
-        panel.clearCurrentSelectedButton = card.AddTextButton("Clear", Theme.Slate, Icons.Trash, 20).At(Anchor.BottomRight, -22, 20, 126, 48)
+        panel.clearCurrentSelectedButton = card.AddTextButton("Clear", Theme.Slate, Icons.Trash, 20)
+            .At(Anchor.BottomRight, -22, 20, 126, 48)
             .AsSelectable<UISelectedButtton>(Skins.Block(Theme.Slate));
         Button close = card.AddCloseButton().At(Anchor.TopRight, 44, -4, 56);
         close.Bind(Key.Escape, Key.Q);

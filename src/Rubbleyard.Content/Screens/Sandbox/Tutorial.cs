@@ -11,6 +11,7 @@ namespace Rubbleyard.Content.Screens.Sandbox;
 public static class Tutorial
 {
     private const string Pupil = "Alian_01";
+    private const string LookHint = "Tap again for more. Drag on the right to look around, or press Tab to look with the mouse.";
 
     private static readonly Sprite Spotlight = new Drawing(64, 64) { Border = 28 }
         .Stroke(Paths.Box(7, 7, 50, 50, 10), Theme.Ink, 14).Stroke(Paths.Box(7, 7, 50, 50, 10), Theme.Yellow, 9);
@@ -56,7 +57,8 @@ public static class Tutorial
         highlight.AddPicture("Frame", Spotlight).Inset(-7).With(new Throb { Amount = 0.03f });
         step.clickButton = highlight.Widget;
 
-        Picture bubble = highlight.AddPicture("Bubble", Skins.Block(Theme.Yellow)).At(Anchor.Left, size + 58, 0, 60 + text.Length * 12.5f, 64);
+        Picture bubble = highlight.AddPicture("Bubble", Skins.Block(Theme.Yellow))
+            .At(Anchor.Left, size + 58, 0, 60 + text.Length * 12.5f, 64);
         bubble.AddText(text, 24).Inset(16, 0, 16, 6);
         bubble.AddIcon(Icons.Left, Theme.Yellow).At(Anchor.Left, -44, 0, 46).With(new Throb { Amount = 0.2f });
         bubble.AddKeyHint(Anchor.Bottom, key);
@@ -67,11 +69,12 @@ public static class Tutorial
     {
         Picture card = screen.AddPanel("DragTutorial").At(Anchor.Top, 0, -72, 620, 150);
         var lesson = card.Object.Add<TutorialActive>();
-        card.AddPicture("Badge", Skins.Round(Theme.Orange)).At(Anchor.Left, 22, 2, 84).With(new Throb()).AddIcon(Icons.Hand).Inset(18);
+        card.AddPicture("Badge", Skins.Round(Theme.Orange)).At(Anchor.Left, 22, 2, 84).With(new Throb()).AddIcon(Icons.Hand)
+            .Inset(18);
         card.AddText("Hold it and drag to fling it!", 26, Anchor.Left).Inset(122, 18, 150, 94);
-        card.AddParagraph("Tap again for more. Drag on the right to look around, or press Tab to look with the mouse.", 18, Anchor.Left)
-            .Inset(122, 54, 156, 22);
-        card.AddTextButton("Got it", Theme.Green, fontSize: 24).At(Anchor.Right, -22, 4, 124, 64).Keys(Key.Enter).OnClick(lesson.END);
+        card.AddParagraph(LookHint, 18, Anchor.Left).Inset(122, 54, 156, 22);
+        card.AddTextButton("Got it", Theme.Green, fontSize: 24).At(Anchor.Right, -22, 4, 124, 64).Keys(Key.Enter)
+            .OnClick(lesson.END);
         lesson.OnShowCompleted += spawner.DropTutorialDone;
         lesson.OnShowCompleted += () => card.Object.SetActive(false);
     }

@@ -13,7 +13,8 @@ public static class ViewEffects
     private static readonly Color Shade = Color.Hex(0x0C0E1C);
 
     private static readonly Sprite Wound = new TextureSprite(() => Texture.Paint(64, 64, smooth: true, colorAt: (x, y) =>
-        Color.White.WithAlpha(Scalar.Mix(0.25f, 1, Scalar.Fraction(12, 36, Vector2.Distance(new Vector2(x, y), new Vector2(31.5f)))))));
+        Color.White.WithAlpha(Scalar.Mix(0.25f, 1,
+            Scalar.Fraction(12, 36, Vector2.Distance(new Vector2(x, y), new Vector2(31.5f)))))));
 
     private static readonly Sprite Lens = new Drawing(200, 200)
         .Fill(Paths.Box(-2, -2, 204, 204), Shade)

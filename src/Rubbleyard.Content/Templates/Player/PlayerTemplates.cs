@@ -28,7 +28,14 @@ public static class PlayerTemplates
     public static Template Body { get; } = new("Player", root =>
     {
         (root.Tag, root.Layer) = (Tags.Player, Layers.Player);
-        root.Add(new CharacterMover { Radius = 0.3f, Height = 1.75f, Center = new Vector3(0, 0.875f, 0), StepHeight = 0.45f, SlopeLimit = 50 });
+        root.Add(new CharacterMover
+        {
+            Radius = 0.3f,
+            Height = 1.75f,
+            Center = new Vector3(0, 0.875f, 0),
+            StepHeight = 0.45f,
+            SlopeLimit = 50,
+        });
         root.Add(new FootStepPlayer
         {
             footstepSounds = FootstepSounds.Steps,

@@ -19,7 +19,8 @@ public abstract class PlayerController
     public virtual void LateUpdate(CameraFreelookController owner)
     {
         ScreenDragListener look = ScreenDragListener.Instance;
-        Vector2 turn = Clock.Delta * RotationSpeed * look.deltaDrag * look.m_Sensitivity * new Vector2(look.invertX, look.invertY);
+        Vector2 turn =
+            Clock.Delta * RotationSpeed * look.deltaDrag * look.m_Sensitivity * new Vector2(look.invertX, look.invertY);
         if (turn.X != 0)
         {
             owner.Transform.Rotation = Quaternion.Around(Vector3.Up, turn.X) * owner.Transform.Rotation;
@@ -35,7 +36,8 @@ public abstract class PlayerController
     protected bool Move(CameraFreelookController owner, float verticalVelocity)
     {
         Vector2 stick = owner.controllerInterface!.m_movementDirection;
-        float speed = Stride.Ramp(owner.m_characterController.Velocity, Stride.IsPushed(stick) ? SprintSpeed : 0, SpeedChangeRate);
+        float speed =
+            Stride.Ramp(owner.m_characterController.Velocity, Stride.IsPushed(stick) ? SprintSpeed : 0, SpeedChangeRate);
         Vector3 direction = (owner.Transform.Right * stick.X + owner.Transform.Forward * stick.Y).Unit;
         owner.m_characterController.Move((direction * speed + Vector3.Up * verticalVelocity) * Clock.Delta);
         return direction != Vector3.Zero;

@@ -28,7 +28,8 @@ public sealed class LookFingers
     }
 
     /// <summary>Takes the place of a mode in a menu that lists them backwards.</summary>
-    public void SetMode(int value) => m_TouchDetectMode = value is >= 0 and <= 2 ? (TouchDetectMode)(2 - value) : m_TouchDetectMode;
+    public void SetMode(int value) =>
+        m_TouchDetectMode = value is >= 0 and <= 2 ? (TouchDetectMode)(2 - value) : m_TouchDetectMode;
 
     /// <summary>Whether a look may begin there: on the right half, and on no widget unless one of them lets it through.</summary>
     public bool IsOnLookArea(Vector2 position, Predicate<Widget> letsThrough)

@@ -83,7 +83,8 @@ public sealed class FpsControllerInterface : ArmedControllerInterface
         UpdateHealth(1);
     }
 
-    protected override void OnDestroy() => EventDispatcher<EventData>.RemoveListener(ConstanceKeyword.FORCE_UNSIGHT, ForceUnSight);
+    protected override void OnDestroy() =>
+        EventDispatcher<EventData>.RemoveListener(ConstanceKeyword.FORCE_UNSIGHT, ForceUnSight);
 
     private void LeaveSight()
     {

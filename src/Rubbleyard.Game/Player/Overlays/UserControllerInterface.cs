@@ -55,7 +55,8 @@ public abstract class UserControllerInterface : ControllerInterface
     public void DisableWp() => ShowWeaponButtons(false);
 
     /// <summary>Closes the panels and menus that are open.</summary>
-    protected static void AnnounceAttack() => EventDispatcher<EventData>.DispatchEvent(ConstanceKeyword.ATTACK_CLICK, new EventData());
+    protected static void AnnounceAttack() =>
+        EventDispatcher<EventData>.DispatchEvent(ConstanceKeyword.ATTACK_CLICK, new EventData());
 
     protected static void SetShown(SceneObject[] objects, bool shown)
     {

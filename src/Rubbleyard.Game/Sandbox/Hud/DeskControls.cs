@@ -4,7 +4,9 @@ using Rubbleyard.Engine.Ui;
 
 namespace Rubbleyard.Game.Sandbox.Hud;
 
-/// <summary>What a player with a mouse has besides the touch controls: a pointer to capture, and a tap at the crosshair.</summary>
+/// <summary>
+/// What a player with a mouse has besides the touch controls: a pointer to capture, and a tap at the crosshair.
+/// </summary>
 public sealed class DeskControls : Component
 {
     public SceneObject captureButton = null!;

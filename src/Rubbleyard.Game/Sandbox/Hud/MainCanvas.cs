@@ -69,7 +69,8 @@ public sealed partial class MainCanvas : Singleton<MainCanvas>
     public void DisableHub()
     {
         scopeTween?.Stop();
-        scopeTween = Tween.Over(this, ScopeFadeSeconds, t => sniperHub.Opacity = 1 - t, then: () => sniperHub.Object.SetActive(false));
+        scopeTween =
+            Tween.Over(this, ScopeFadeSeconds, t => sniperHub.Opacity = 1 - t, then: () => sniperHub.Object.SetActive(false));
     }
 
     public void ShowMenu() => menuObject.SetActive(true);

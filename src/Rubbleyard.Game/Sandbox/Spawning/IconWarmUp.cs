@@ -1,6 +1,8 @@
 namespace Rubbleyard.Game.Sandbox.Spawning;
 
-/// <summary>Makes the catalogue's icons, and with them its models, one a frame while the map loads, so that no tab stalls.</summary>
+/// <summary>
+/// Makes the catalogue's icons, and with them its models, one a frame while the map loads, so that no tab stalls.
+/// </summary>
 public sealed class IconWarmUp : Component
 {
     public IReadOnlyList<SpawnObject> entries = [];

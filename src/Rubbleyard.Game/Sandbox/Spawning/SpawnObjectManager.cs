@@ -107,7 +107,9 @@ public sealed class SpawnObjectManager : Singleton<SpawnObjectManager>
     private Vector3 PlaceFor(Vector2 screenPosition)
     {
         Ray ray = Camera.Main!.RayThrough(screenPosition);
-        return Probe.Ray(ray, spawnDistance, out Hit hit, Surfaces) ? hit.Point + Vector3.Up * spawnOffset : ray.At(spawnDistance);
+        return Probe.Ray(ray, spawnDistance, out Hit hit, Surfaces)
+            ? hit.Point + Vector3.Up * spawnOffset
+            : ray.At(spawnDistance);
     }
 
     private void Create(SpawnObject entry, Vector3 position)

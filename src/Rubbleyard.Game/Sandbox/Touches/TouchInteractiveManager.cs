@@ -51,7 +51,8 @@ public sealed class TouchInteractiveManager : Singleton<TouchInteractiveManager>
 
     private static Camera View => Camera.Main!;
 
-    private static bool IgnoresTouch => TouchEventManager.Instance.lastClickOnUI || GameManager.Instance.controlMode == ControlMode.Car;
+    private static bool IgnoresTouch =>
+        TouchEventManager.Instance.lastClickOnUI || GameManager.Instance.controlMode == ControlMode.Car;
 
     public void HoldSetup()
     {

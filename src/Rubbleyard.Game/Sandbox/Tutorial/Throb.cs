@@ -7,5 +7,6 @@ public sealed class Throb : Component
 
     public float Amount { get; init; } = 0.06f;
 
-    protected override void OnFrame() => Transform.LocalScale = new Vector3(1 + Amount * MathF.Sin(Clock.RealNow * RadiansPerSecond));
+    protected override void OnFrame() =>
+        Transform.LocalScale = new Vector3(1 + Amount * MathF.Sin(Clock.RealNow * RadiansPerSecond));
 }

@@ -55,7 +55,8 @@ public sealed class LookTests : SandboxTest
     [Fact]
     public void AStandAloneLookTurnsItsOwnObjectAndPitchesTheCameraDownForAnUpwardDrag()
     {
-        Stage.LoadNow(new SceneDefinition("Bare", () => new SceneObject("Camera", new SceneObject("Rig").Add<CameraLook>().Transform).Add<Camera>()));
+        Stage.LoadNow(new SceneDefinition("Bare",
+            () => new SceneObject("Camera", new SceneObject("Rig").Add<CameraLook>().Transform).Add<Camera>()));
         Player.Drag(Sky, Sky + Swipe * 10);
         ExpectTurned(new Vector2(10, -5));
     }

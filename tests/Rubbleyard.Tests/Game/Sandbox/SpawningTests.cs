@@ -15,7 +15,8 @@ public sealed class SpawningTests : SandboxTest
     public void AnEntryAppearsAMetreAboveTheSurfaceOrFiveMetresAlongTheRayAndAtMostTenTimesASecond()
     {
         Spawner.currentSelectedObject = Marker("Marker");
-        Near.Equal(new Vector3(1, 1, 3.5f), Player.SpawnChosen(Driver.OnScreen(new Vector3(1, 0, 3.5f))).Transform.Position, 0.02f);
+        Near.Equal(new Vector3(1, 1, 3.5f), Player.SpawnChosen(Driver.OnScreen(new Vector3(1, 0, 3.5f))).Transform.Position,
+            0.02f);
         Near.Equal(Player.View.Position + Vector3.Forward * 5, Player.SpawnChosen(Display.Centre).Transform.Position);
 
         Player.Tap(Display.Centre);

@@ -22,7 +22,8 @@ public sealed class TouchTests : SandboxTest
         EventDispatcher<EventData>.AddListener(ConstanceKeyword.OBJECT_TOUCH, _ => heard.Add("touch"));
         EventDispatcher<object>.AddListener(ConstanceKeyword.START_DRAG_OBJECT, _ => heard.Add("drag"));
         EventDispatcher<SpawnObject>.AddListener(ConstanceKeyword.OBJECT_SPAWNED, _ => heard.Add("spawn"));
-        SpawnObjectManager.Instance.currentSelectedObject = new SpawnObject("Nothing", new Template("Nothing", _ => { }), Picture.Solid);
+        SpawnObjectManager.Instance.currentSelectedObject =
+            new SpawnObject("Nothing", new Template("Nothing", _ => { }), Picture.Solid);
     }
 
     private static TouchInteractiveManager Hand => TouchInteractiveManager.Instance;

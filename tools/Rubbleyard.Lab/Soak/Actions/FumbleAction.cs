@@ -9,7 +9,8 @@ public sealed class FumbleAction : SoakAction
     private const int FirstFinger = 1_000_000;
 
     private static readonly Key[] Keys =
-        [Key.W, Key.A, Key.S, Key.D, Key.Space, Key.C, Key.E, Key.Q, Key.B, Key.T, Key.F, Key.R, Key.G, Key.X, Key.Tab, Key.Escape];
+        [Key.W, Key.A, Key.S, Key.D, Key.Space, Key.C, Key.E, Key.Q, Key.B, Key.T, Key.F, Key.R, Key.G, Key.X, Key.Tab,
+            Key.Escape];
 
     public override float Weight => 2;
 
@@ -29,7 +30,8 @@ public sealed class FumbleAction : SoakAction
 
     private static InputEvent[] Next(SeededRandom random)
     {
-        (Key key, int finger, var button) = (Pick(Keys, random), FirstFinger + random.Range(0, 3), (MouseButton)random.Range(0, 2));
+        (Key key, int finger, var button) =
+            (Pick(Keys, random), FirstFinger + random.Range(0, 3), (MouseButton)random.Range(0, 2));
 
         // The top of the screen is left alone, or most bursts would end in the settings or at home.
         Vector2 position = AnywhereOnScreen(random) * new Vector2(1, 0.85f);

@@ -13,7 +13,8 @@ public sealed class PressAction : SoakAction
     public override void Play(Driver player, SeededRandom random)
     {
         List<Widget> controls = UiSystem.VisibleWidgets()
-            .FindAll(widget => widget.Object.Get<Button>() is { Responds: true } && widget.Object.Name is not ("Home" or "Restart"));
+            .FindAll(widget => widget.Object.Get<Button>() is { Responds: true })
+            .FindAll(widget => widget.Object.Name is not ("Home" or "Restart"));
         using Held press = player.Hold(Pick(controls, random).ScreenArea.Centre);
         player.Wait(random.Range(0f, 1f));
     }
