@@ -45,7 +45,10 @@ public sealed partial class Body : Tangible
     /// <summary>Whether, while kinematic and moving, the body looks for contacts with static and kinematic colliders.</summary>
     public bool FeelsImmovables { get; set; } = true;
 
-    /// <summary>Bodies that share a group, such as the limbs of one ragdoll, pass through each other.</summary>
+    /// <summary>
+    /// Bodies that share a group, such as the limbs of one ragdoll, pass through each other. Two that overlap when one leaves the
+    /// group go on doing so until it moves.
+    /// </summary>
     public object? Group { get; set; }
 
     /// <summary>
@@ -53,6 +56,9 @@ public sealed partial class Body : Tangible
     /// whatever lies still, is struck only by loose bodies on the move, and stops a <see cref="CharacterMover"/>.
     /// </summary>
     public bool IsGuided { get; set; }
+
+    /// <summary>Loose bodies lighter than this pass through it, and so never keep it awake.</summary>
+    public float LightestContact { get; set; }
 
     /// <summary>Whether a <see cref="SpringJoint"/> is pulling this body.</summary>
     public bool IsHeld => Joints?.Exists(static joint => joint is SpringJoint { IsLinked: true }) ?? false;

@@ -98,9 +98,8 @@ public sealed class ThirdPersonTour : Tour
 
         Step("reloads", () =>
         {
-            gun.rewardReload = false;
-            CharacterThirdController.Instance.ApplyWp(gun);
             Player.Press(Key.R);
+            Player.Until(() => hero.m_tpsweaponeController.isReload, 10);
             Player.Wait(1);
             Snapshot("in the middle of reloading");
             Player.Until(() => gun.currentArmor == gun.maxArmor, 1.2f);

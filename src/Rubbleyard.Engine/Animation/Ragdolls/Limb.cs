@@ -11,6 +11,7 @@ public sealed class Limb : Component
 
     /// <summary>Above this a limb could sink halfway into a floor in one step, so it pays to look ahead.</summary>
     private const float TunnellingSpeed = 5;
+    private const float ChipMass = 0.25f;
     private const float Sluggishness = 4;
     private const float MuscleGain = 3;
     private const float FrictionShare = 0.04f;
@@ -54,7 +55,14 @@ public sealed class Limb : Component
         var limbObject = holder.AddChild(plan.Bone.Object.Name);
         limbObject.Transform.SetPose(plan.Bone.Position, plan.Bone.Rotation);
         limbObject.Transform.LocalScale = plan.Bone.Scale;
-        var body = limbObject.Add(new Body { Mass = plan.Mass, InertiaScale = Sluggishness, AngularDrag = 2.5f, Group = ragdoll });
+        var body = limbObject.Add(new Body
+        {
+            Mass = plan.Mass,
+            InertiaScale = Sluggishness,
+            AngularDrag = 2.5f,
+            LightestContact = ChipMass,
+            Group = ragdoll,
+        });
         var collider = limbObject.Add(new BoxCollider { Center = plan.Box.Center, Size = plan.Box.Size });
         var limb = limbObject.Add(new Limb(ragdoll, plan, parent, body, collider));
         if (parent is not null && plan.Range is not null)

@@ -8,7 +8,8 @@ internal sealed class PairFilter(Partings partings) : IBroadPhaseFilter
 {
     /// <summary>What holds for as long as two pieces exist; the tree then never pairs them.</summary>
     public static bool MayEverCollide(IDynamicTreeProxy first, IDynamicTreeProxy second) =>
-        first is Piece { IsSolid: true } a && second is Piece { IsSolid: true } b && a.Carrier != b.Carrier;
+        first is Piece { IsSolid: true } a && second is Piece { IsSolid: true } b && a.Carrier != b.Carrier
+        && (a.Carrier.Body?.Group is not { } group || group != b.Carrier.Body?.Group);
 
     /// <summary>The rules that contacts, triggers and characters share: layers, groups and ignored pairs.</summary>
     public static bool Meet(Collider a, Collider b)
@@ -27,8 +28,13 @@ internal sealed class PairFilter(Partings partings) : IBroadPhaseFilter
             && partings.Collide(a, b) && Meet(a.Owner, b.Owner);
     }
 
-    private static bool CanStrike(Carrier striker, Carrier struck) => struck.Body is not { IsGuided: true }
-        || (striker.IsDynamic && !striker.Body!.IsGuided && striker.Rigid.Data.Velocity.LengthSquared() > 1f);
+    private static bool CanStrike(Carrier striker, Carrier struck) => struck.Body switch
+    {
+        null => true,
+        { } body when !striker.IsDynamic => !body.IsGuided,
+        { } body when striker.Body!.Mass < body.LightestContact => false,
+        { } body => !body.IsGuided || (!striker.Body!.IsGuided && striker.Rigid.Data.Velocity.LengthSquared() > 1f),
+    };
 
     /// <summary>A character's capsule surrounds its own limbs and what it holds.</summary>
     private static bool Carries(Collider character, Collider other) =>

@@ -1,4 +1,5 @@
 using Rubbleyard.Engine.Animation.Ragdolls;
+using Rubbleyard.Engine.Physics;
 using Rubbleyard.Game.Sandbox.Interactions;
 using Rubbleyard.Game.Sandbox.Touches;
 
@@ -9,6 +10,10 @@ public sealed partial class RagdollDrag
     /// <summary>Sits on each limb: what a finger or the grab gun holds.</summary>
     public sealed class Dragger : Component, ITapTarget
     {
+        private const float Clearance = 0.05f;
+
+        private static readonly LayerSet Scenery = LayerSet.Of(Layers.Default, Layers.Ground, Layers.Building, Layers.Block);
+
         public RagdollDrag Parent { get; private set; } = null!;
 
         public Limb bone { get; private set; } = null!;
@@ -35,6 +40,11 @@ public sealed partial class RagdollDrag
             var held = rigLocalPos is { } local ? Transform.PointToWorld(local) : bone.Body.Position;
             bone.Body.Velocity = Vector3.Mix(bone.Body.Velocity, (wPos - held) / secondsToArrive, Parent.DragPower);
         }
+
+        /// <summary>A point brought out of the floor or wall that lies between, which a drag would force the limb through.</summary>
+        public Vector3 OnThisSideOfScenery(Vector3 point) => Probe.Line(bone.Body.WorldCenterOfMass, point, out var hit, Scenery)
+            ? point + (hit.Point - point).Along(hit.Normal) + hit.Normal * Clearance
+            : point;
 
         public void EndDragging() => Parent.dragging = bone.IsCarried = false;
     }

@@ -145,7 +145,7 @@ public sealed class TouchInteractiveManager : Singleton<TouchInteractiveManager>
         float depth = Vector3.Dot(hitPoint - eye, cameraForwardWhenTouch) + eye.DistanceTo(cameraPositionWhenTouch);
         Vector3 target = View.ToWorld(TouchEventManager.Instance.firstPointPosition, depth);
         holdJoint.Transform.Position = Vector3.Mix(holdJoint.Transform.Position, target, moveSpeed * Clock.Delta);
-        characterDragger?.DragRigidbodyTo(target);
+        characterDragger?.DragRigidbodyTo(characterDragger.OnThisSideOfScenery(target));
         if (currentHoldingWpController is { } weapon)
         {
             DraggedWeapon.Hold(weapon, this);

@@ -108,6 +108,21 @@ public class RagdollTests : HumanTest
     }
 
     [Fact]
+    public void AFingerCannotForceALimbThroughTheFloor()
+    {
+        var human = Human(new Vector3(0, 0, 5) - Yard);
+        var hand = Driver.OnScreen(human.MiddleOf(RightHand));
+        using var finger = Player.Hold(hand);
+        Player.Wait(0.2f);
+
+        Player.Slide(finger, hand, hand with { Y = 5 }, 0.2f);
+        Player.Wait(1.5f);
+
+        Assert.True(human.dragging);
+        Assert.InRange(human.MiddleOf(RightHand).Y, 0.03f, 0.3f);
+    }
+
+    [Fact]
     public void ACorpseFallsAsleepAndTakesItsLimbsAlongWhenItGoes()
     {
         var human = Human();

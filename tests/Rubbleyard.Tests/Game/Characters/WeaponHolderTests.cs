@@ -77,12 +77,13 @@ public class WeaponHolderTests : HumanTest
     [InlineData(Key.G)]
     public void LeavingOrDroppingInTheMiddleOfAnAttackEndsIt(Key key)
     {
-        var (gun, player) = (human.Arm(Firearms.Rifle), TakeOver());
-        using var attack = player.Hold(Key.MouseLeft);
-        player.Until(() => gun.isAttackHolding, 1);
+        var gun = human.Arm(Firearms.Rifle);
+        TakeOver();
+        using var attack = Player.Hold(Key.MouseLeft);
+        Player.Until(() => gun.isAttackHolding, 1);
 
-        player.Press(key);
-        player.Wait(0.2f);
+        Player.Press(key);
+        Player.Wait(0.2f);
 
         Assert.False(gun.isAttackHolding || human.m_armIK.IsAiming || CharacterThirdController.Instance.arming);
     }
@@ -95,19 +96,18 @@ public class WeaponHolderTests : HumanTest
     {
         var settings = Setting.Instance.currentSetting;
         (settings.invertX, settings.invertY) = (invertX, invertY);
-        var player = TakeOver();
+        TakeOver();
 
-        player.Turn(20, 10);
+        Player.Turn(20, 10);
 
-        var view = human.Transform.DirectionToLocal(player.View.Forward);
+        var view = human.Transform.DirectionToLocal(Player.View.Forward);
         Assert.Equal((right, up), (MathF.Sign(view.X), MathF.Sign(view.Y)));
     }
 
-    private Driver TakeOver()
+    private void TakeOver()
     {
         GameManager.Instance.ActiveTPS(human);
         Host.Play(0.6f);
-        return new Driver(() => Host.Step());
     }
 
     private void Attack(float seconds)
