@@ -12,12 +12,14 @@ namespace Rubbleyard.Content.Rigs;
 public sealed record Bone(string Name, string? Parent, Vector3 Pivot, Bounds Core, float Mass, JointRange? Range = null)
 {
     /// <summary>The box between two corner cells, both included, as a painting stroke gives it.</summary>
-    public static Bounds Cells(int x0, int y0, int z0, int x1, int y1, int z1) => new(new(x0, y0, z0), new(x1 + 1, y1 + 1, z1 + 1));
+    public static Bounds Cells(int x0, int y0, int z0, int x1, int y1, int z1) =>
+        new(new(x0, y0, z0), new(x1 + 1, y1 + 1, z1 + 1));
 
     internal Bone Mirrored(float middle)
     {
         var core = new Bounds(Core.Min with { X = 2 * middle - Core.Max.X }, Core.Max with { X = 2 * middle - Core.Min.X });
-        return new(ToRight(Name), Parent is null ? null : ToRight(Parent), Pivot with { X = 2 * middle - Pivot.X }, core, Mass, Range?.Mirrored());
+        var pivot = Pivot with { X = 2 * middle - Pivot.X };
+        return new(ToRight(Name), Parent is null ? null : ToRight(Parent), pivot, core, Mass, Range?.Mirrored());
     }
 
     private static string ToRight(string name) => name.StartsWith("Left", StringComparison.Ordinal) ? $"Right{name[4..]}" : name;

@@ -12,12 +12,15 @@ public sealed class Rig(float voxelSize, Vector3 origin, params Bone[] bones)
     public float VoxelSize => voxelSize;
 
     public IReadOnlyList<Bone> Bones { get; } =
-        [.. bones, .. bones.Where(bone => bone.Name.StartsWith("Left", StringComparison.Ordinal)).Select(bone => bone.Mirrored(origin.X))];
+    [
+        .. bones,
+        .. bones.Where(bone => bone.Name.StartsWith("Left", StringComparison.Ordinal)).Select(bone => bone.Mirrored(origin.X)),
+    ];
 
     /// <summary>A point of the canvas as metres from a bone's pivot: for sockets, muzzles and eyes.</summary>
     public Vector3 PointOn(string bone, float x, float y, float z) => (new Vector3(x, y, z) - Find(bone).Pivot) * voxelSize;
 
-    /// <summary>The pose with its hips raised or lowered until the lowest limb is <paramref name="lift"/> above the ground.</summary>
+    /// <summary>The pose with its hips moved until the lowest limb is <paramref name="lift"/> above the ground.</summary>
     public Pose Grounded(Pose pose, float lift = 0)
     {
         float lowest = Bones.Min(bone => ShapeOf(bone).Transformed(Place(bone, pose)).Min.Y);

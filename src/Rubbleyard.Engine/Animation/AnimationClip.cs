@@ -2,7 +2,7 @@ using Rubbleyard.Engine.Animation.Clips;
 
 namespace Rubbleyard.Engine.Animation;
 
-/// <summary>A finished movement of named bones, with its events. Immutable and shared; a <see cref="ClipBuilder"/> makes it.</summary>
+/// <summary>A movement of named bones with its events, written by a <see cref="ClipBuilder"/>. Immutable.</summary>
 public sealed class AnimationClip
 {
     internal AnimationClip(string name, float duration, bool loops, BoneTrack[] tracks, (float Time, string Name)[] events)

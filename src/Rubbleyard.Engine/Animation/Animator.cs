@@ -3,7 +3,7 @@ using Rubbleyard.Engine.Animation.States;
 
 namespace Rubbleyard.Engine.Animation;
 
-/// <summary>Plays an <see cref="AnimatorGraph"/> on the transforms below its object. Disabled, it leaves them as they are.</summary>
+/// <summary>Plays an <see cref="AnimatorGraph"/> on the transforms below its object, and leaves them be while disabled.</summary>
 public sealed class Animator : Component
 {
     private readonly Dictionary<string, float> parameters = [];
@@ -91,7 +91,7 @@ public sealed class Animator : Component
         }
     }
 
-    internal AnimationClip Resolve(AnimationClip clip) => overrides.Count == 0 ? clip : overrides.GetValueOrDefault(clip.Name, clip);
+    internal AnimationClip Resolve(AnimationClip clip) => overrides.GetValueOrDefault(clip.Name, clip);
 
     internal bool TakeTrigger(string name) => triggers.Remove(name);
 

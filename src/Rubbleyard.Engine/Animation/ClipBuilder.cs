@@ -93,7 +93,8 @@ public sealed class ClipBuilder(string name, float duration)
     }
 
     public AnimationClip Build() => new(name, duration, loops,
-        [.. curves.Select(entry => Bake(entry.Key, entry.Value.Turn, entry.Value.Move))], [.. events.OrderBy(entry => entry.Time)]);
+        [.. curves.Select(entry => Bake(entry.Key, entry.Value.Turn, entry.Value.Move))],
+        [.. events.OrderBy(entry => entry.Time)]);
 
     private BoneTrack Bake(string bone, KeyCurve turn, KeyCurve move) =>
         new(bone, [.. Sample(turn).Select(angles => Quaternion.FromAngles(angles))], [.. Sample(move)]);

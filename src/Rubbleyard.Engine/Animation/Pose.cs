@@ -29,7 +29,8 @@ public sealed class Pose
     public Pose Move(string bone, float x, float y, float z) => new(Turns, Moves.SetItem(bone, new(x, y, z)));
 
     /// <summary>Turns the bone "Right…" as given and its twin "Left…" as in a mirror.</summary>
-    public Pose TurnBoth(string bone, float x, float y = 0, float z = 0) => Turn(Right + bone, x, y, z).Turn(Left + bone, x, -y, -z);
+    public Pose TurnBoth(string bone, float x, float y = 0, float z = 0) =>
+        Turn(Right + bone, x, y, z).Turn(Left + bone, x, -y, -z);
 
     /// <summary>This pose with the other one's bones laid over it.</summary>
     public Pose With(Pose other) => new(Turns.SetItems(other.Turns), Moves.SetItems(other.Moves));

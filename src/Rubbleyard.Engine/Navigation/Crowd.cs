@@ -1,6 +1,6 @@
 namespace Rubbleyard.Engine.Navigation;
 
-/// <summary>Keeps agents from walking through one another. Every pair is compared, which for dozens costs next to nothing.</summary>
+/// <summary>Keeps agents from walking through one another. Every pair is compared, which is cheap for dozens.</summary>
 internal sealed class Crowd
 {
     private const float LookAhead = 1.2f;

@@ -31,7 +31,7 @@ public sealed class NavAgent : Component
     /// <summary>Keeps its route but brakes and waits.</summary>
     public bool IsStopped { get; set; }
 
-    /// <summary>Leaves the object alone, as while its body lies on the ground. Afterwards it goes on from where that is.</summary>
+    /// <summary>Leaves the object alone, as while its body lies. Afterwards it goes on from where that is.</summary>
     public bool IsHeld { get; set; }
 
     public Vector3 Velocity { get; private set; }

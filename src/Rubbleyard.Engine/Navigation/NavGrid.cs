@@ -1,6 +1,6 @@
 namespace Rubbleyard.Engine.Navigation;
 
-/// <summary>The walkable floors as a layered grid: a column holds one node for each storey, linked to its four neighbours.</summary>
+/// <summary>The walkable floors as a layered grid: a column holds a node for each storey, linked to its neighbours.</summary>
 internal sealed class NavGrid(CellLayout layout, int[] firstNodes, NavNode[] nodes)
 {
     public const int None = -1;
@@ -107,6 +107,7 @@ internal sealed class NavGrid(CellLayout layout, int[] firstNodes, NavNode[] nod
         var centre = Centre(node).Position;
         var cell = layout.ToCells(point);
         bool isInside = (int)MathF.Floor(cell.X) == nodes[node].X && (int)MathF.Floor(cell.Y) == nodes[node].Z;
-        return new(node, isInside ? point with { Y = centre.Y } : Vector3.Clamp(point, centre - InnerHalfCell, centre + InnerHalfCell));
+        var nearest = Vector3.Clamp(point, centre - InnerHalfCell, centre + InnerHalfCell);
+        return new(node, isInside ? point with { Y = centre.Y } : nearest);
     }
 }

@@ -40,7 +40,8 @@ public sealed class NavSurface : Component
 
     private PathFinder Bake()
     {
-        var solids = Stage.FindAll<Collider>().FindAll(collider => collider.IsLive && collider.IsSolid && Scenery.Has(collider.Object.Layer));
+        var solids = Stage.FindAll<Collider>()
+            .FindAll(collider => collider.IsLive && collider.IsSolid && Scenery.Has(collider.Object.Layer));
         var extent = solids.Aggregate(Bounds.Empty, (bounds, collider) => bounds.Including(collider.Bounds));
         var covered = new Bounds(Area.NearestTo(extent.Min), Area.NearestTo(extent.Max));
         var field = new SolidField(CellLayout.Over(covered));

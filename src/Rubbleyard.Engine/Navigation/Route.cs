@@ -41,7 +41,8 @@ internal sealed class Route
         while (!IsDone)
         {
             float distance = (NextCorner - place.Position).Flat.Length();
-            bool canCut = distance < CuttingRadius && next + 1 < corners.Count && grid.Walk(place, corners[next + 1].Position, out _);
+            bool canCut = distance < CuttingRadius && next + 1 < corners.Count
+                && grid.Walk(place, corners[next + 1].Position, out _);
             if (distance > CornerRadius && !canCut)
             {
                 return;

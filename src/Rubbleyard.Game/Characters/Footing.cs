@@ -4,7 +4,7 @@ using Rubbleyard.Engine.Physics;
 
 namespace Rubbleyard.Game.Characters;
 
-/// <summary>Keeps a standing character from hanging in the air: it drops a short way on its feet, and falls a long one limp.</summary>
+/// <summary>Keeps a standing character out of the air: it lands on its feet from a short drop, and limp from a long.</summary>
 public sealed class Footing : Component
 {
     private const float SecondsBetweenLooks = 0.25f;

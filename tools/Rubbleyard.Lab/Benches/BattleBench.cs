@@ -15,11 +15,11 @@ public sealed class BattleBench : Bench
 
     protected override void Measure()
     {
-        var twenty = Quietest(20);
+        var twenty = Quietest(20, seed: 1);
         Report("battle.frame_p99_ms", twenty.Percentile(99));
         Report("battle.frame_mean_ms", twenty.Mean);
         Report("battle.deaths", Stage.FindAll<RagdollDrag>().Count(human => !human.isAlive));
-        Report("battle.growth", Quietest(40).Mean / 40 / (Quietest(10).Mean / 10));
+        Report("battle.growth", TimePerHuman(40) / TimePerHuman(10));
 
         Muster(20);
         Report("battle.standing_ms_per_human", TimeFrames(() => Player.Wait(5)).Mean / 20);
@@ -27,7 +27,14 @@ public sealed class BattleBench : Bench
     }
 
     /// <summary>The same battle is played each time, so the fastest run is the one that other programs disturbed least.</summary>
-    private Samples Quietest(int count) => Enumerable.Range(0, 4).Select(_ => Fight(count)).MinBy(frames => frames.Total)!;
+    private Samples Quietest(int count, int seed)
+    {
+        Options = Options with { Seed = seed };
+        return Enumerable.Range(0, 3).Select(_ => Fight(count)).MinBy(frames => frames.Total)!;
+    }
+
+    /// <summary>One battle can be twice as bloody as the next, so several are averaged.</summary>
+    private double TimePerHuman(int count) => Enumerable.Range(1, 4).Average(seed => Quietest(count, seed).Mean) / count;
 
     private Samples Fight(int count)
     {

@@ -29,7 +29,8 @@ public static class People
 
         public Vector3 MiddleOf(string bone) => human.LimbOn(bone).Body.WorldCenterOfMass;
 
-        public VoxelCharacterPath PartOn(string bone) => human.Object.Require<CharacterData>()[bone].Object.Require<VoxelCharacterPath>();
+        public VoxelCharacterPath PartOn(string bone) =>
+            human.Object.Require<CharacterData>()[bone].Object.Require<VoxelCharacterPath>();
 
         /// <summary>Its parts must have started, or its own shots would hit them.</summary>
         public WeaponController Arm(Template weapon)

@@ -17,7 +17,8 @@ public sealed class BattleTour : Tour
     /// <summary>So high that the fighters never count the player among their enemies.</summary>
     private static readonly Vector3 Perch = House + new Vector3(12, 10, 3);
     private static readonly Template[] Guns = [Firearms.Rifle, Firearms.MachineGun, Firearms.Shotgun, Firearms.Pistol];
-    private static readonly Structure Cottage = (Structure)SkyGardenPlan.Plan.Layout.First(placed => placed.Piece.Name == "Cottage").Piece;
+    private static readonly Structure Cottage =
+        (Structure)SkyGardenPlan.Plan.Layout.First(placed => placed.Piece.Name == "Cottage").Piece;
 
     protected override void Play()
     {

@@ -73,7 +73,8 @@ public sealed class ThirdPersonTour : Tour
 
     private void Fight()
     {
-        var gun = Firearms.Rifle.Create(hero.Transform.Position + new Vector3(1.5f, 0.3f, 1), Quaternion.Identity).Require<GunController>();
+        var gun = Firearms.Rifle.Create(hero.Transform.Position + new Vector3(1.5f, 0.3f, 1), Quaternion.Identity)
+            .Require<GunController>();
         var enemy = People.Place(hero.Transform.Position + new Vector3(3, 0, 8), look: 4);
         Step("it picks up a rifle", () =>
         {
@@ -92,7 +93,8 @@ public sealed class ThirdPersonTour : Tour
                 Player.LookAt(enemy.MiddleOf(Chest));
                 Player.Until(() => enemy.toDrag.IsLimp, 1);
                 Expect(gun.currentArmor < gun.maxArmor && hero.IsOnItsFeet);
-                ExpectBetween(0, 3, gun.m_shotPoint.Forward.AngleTo(CharacterThirdController.Instance.GetArmingPosition() - gun.m_shotPoint.Position));
+                var toCrosshair = CharacterThirdController.Instance.GetArmingPosition() - gun.m_shotPoint.Position;
+                ExpectBetween(0, 3, gun.m_shotPoint.Forward.AngleTo(toCrosshair));
             });
         }
 

@@ -25,7 +25,8 @@ public sealed class BipedClips(Rig rig)
         rig.Grounded(Legs(-2, 6, -4, -22, 62, -12).With(Swing(0, -22)).Turn(Chest, 4).Turn(Hips, 0, 0, 2)));
 
     public AnimationClip Run { get; } = Gait("Run", 0.56f,
-        rig.Grounded(Legs(-66, 32, 5, 32, 48, 12).With(Swing(55, -80)).Turn(Hips, 8).Turn(Chest, 8, -13).Turn(Head, -11, 10), 0.16f),
+        rig.Grounded(Legs(-66, 32, 5, 32, 48, 12).With(Swing(55, -80))
+            .Turn(Hips, 8).Turn(Chest, 8, -13).Turn(Head, -11, 10), 0.16f),
         rig.Grounded(Legs(-22, 36, -22, -36, 112, 8).With(Swing(0, -85)).Turn(Hips, 8).Turn(Chest, 11).Turn(Head, -12)));
 
     public AnimationClip Jump { get; } = new ClipBuilder("Jump", 0.4f)
@@ -48,7 +49,8 @@ public sealed class BipedClips(Rig rig)
 
     public AnimationClip GetUpFromBack { get; } = new ClipBuilder("GetUpBack", 1.4f)
         .At(0, rig.Grounded(Pose.Rest.Turn(Hips, -90).TurnBoth(Arm, 0, 0, 25)))
-        .At(0.45f, rig.Grounded(Legs(-80, 80, 45, -65, 50, 45).Turn(Hips, -45).Turn(Chest, 28).Turn(Head, 15).TurnBoth(Arm, 50, 0, 18)))
+        .At(0.45f, rig.Grounded(Legs(-80, 80, 45, -65, 50, 45)
+            .Turn(Hips, -45).Turn(Chest, 28).Turn(Head, 15).TurnBoth(Arm, 50, 0, 18)))
         .At(0.7f, rig.Grounded(Legs(-105, 120, 0, -105, 120, 0).Turn(Hips, -15).Turn(Chest, 35).TurnBoth(Arm, 5, 0, 25)))
         .At(0.95f, rig.Grounded(Crouching))
         .At(1.4f, Standing);
@@ -56,7 +58,8 @@ public sealed class BipedClips(Rig rig)
     public AnimationClip GetUpFromFace { get; } = new ClipBuilder("GetUpFace", 1.4f)
         .At(0, rig.Grounded(Legs(0, 0, 50, 0, 0, 50).Turn(Hips, 90).TurnBoth(Arm, 15, 0, 30).TurnBoth(ForeArm, -110)))
         .At(0.45f, rig.Grounded(Legs(-55, 75, 50, -55, 75, 50).Turn(Hips, 72).Turn(Head, -25).TurnBoth(Arm, -85, 0, 12)))
-        .At(0.72f, rig.Grounded(Legs(-125, 105, -30, -50, 95, 10).Turn(Hips, 50).Turn(Chest, 15).Turn(Head, -30).TurnBoth(Arm, -65, 0, 12)))
+        .At(0.72f, rig.Grounded(Legs(-125, 105, -30, -50, 95, 10)
+            .Turn(Hips, 50).Turn(Chest, 15).Turn(Head, -30).TurnBoth(Arm, -65, 0, 12)))
         .At(0.98f, rig.Grounded(Crouching))
         .At(1.4f, Standing);
 
@@ -66,8 +69,8 @@ public sealed class BipedClips(Rig rig)
             .Turn(RightUpLeg, rightHip).Turn(RightLeg, rightKnee).Turn(RightFoot, rightAnkle);
 
     /// <summary>A cycle of two steps from the poses of the left one. Each footfall raises the event "FootStep".</summary>
-    public static AnimationClip Gait(string name, float seconds, Pose stride, Pose passing) => new ClipBuilder(name, seconds).Looping()
-        .At(0, stride).Event("FootStep").At(seconds * 0.25f, passing)
+    public static AnimationClip Gait(string name, float seconds, Pose stride, Pose passing) => new ClipBuilder(name, seconds)
+        .Looping().At(0, stride).Event("FootStep").At(seconds * 0.25f, passing)
         .At(seconds * 0.5f, stride.Mirrored()).Event("FootStep").At(seconds * 0.75f, passing.Mirrored());
 
     private static Pose Swing(float degrees, float elbows) =>

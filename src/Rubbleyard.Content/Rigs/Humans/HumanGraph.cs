@@ -15,7 +15,7 @@ public static class HumanGraph
     private static readonly BipedClips Clips = new(HumanRig.Rig);
 
     public static AnimatorGraph Graph { get; } = new AnimatorGraph(
-        new AnimationState(Move, Speed, (0, Clips.Idle.Lasting(6)), (2, Clips.Walk), (5.3f, Clips.Run), (10, Clips.Run.Lasting(0.4f)))
+        new AnimationState(Move, Speed, (0, Clips.Idle), (2, Clips.Walk), (5.3f, Clips.Run), (10, Clips.Run.Lasting(0.4f)))
             .When(Limp, Fall, 0.1f).When(Jump, Jump, 0.08f).When(FreeFall, InAir),
         new AnimationState(Jump, Clips.Jump).When(Limp, Fall, 0.1f).Unless(Jump, Move).Then(InAir, 0.25f),
         new AnimationState(InAir, Clips.InAir).When(Limp, Fall, 0.1f).Unless(FreeFall, Move, 0.1f),

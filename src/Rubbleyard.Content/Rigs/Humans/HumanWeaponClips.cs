@@ -4,7 +4,7 @@ using static Rubbleyard.Game.Characters.Humans.HumanAnimation;
 
 namespace Rubbleyard.Content.Rigs.Humans;
 
-/// <summary>What a human's upper body does with a weapon. A weapon that names no clips gets the usual ones of its style.</summary>
+/// <summary>What a human's upper body does with a weapon. One that names no clips gets the usual ones.</summary>
 public static class HumanWeaponClips
 {
     private static readonly Pose Shouldered = Pose.Rest.Turn(Chest, 0, 30).Turn(Head, 4, -26)

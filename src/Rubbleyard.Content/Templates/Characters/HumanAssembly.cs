@@ -95,7 +95,7 @@ internal static class HumanAssembly
             ragdoll = human,
             rightHandtransormRanged = hand.AddChild("Gun socket", palm + new Vector3(0, 0.02f, 0.07f), new(50, 0, 0)).Transform,
             rightHandtransormStable = hand.AddChild("Blade socket", palm, new(70, 0, 0)).Transform,
-            rightHandtransormExplosive = hand.AddChild("Throwing socket", palm + new Vector3(0, -0.04f, 0.1f), new(70, 0, 0)).Transform,
+            rightHandtransormExplosive = hand.AddChild("Throwing socket", new(0, -0.15f, 0.1f), new(70, 0, 0)).Transform,
         });
 
         // A gun is drawn for slimmer hands, and would be lost in this fist.

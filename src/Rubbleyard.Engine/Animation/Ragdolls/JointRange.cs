@@ -22,8 +22,13 @@ public abstract record JointRange
     {
         public override JointRange Mirrored() => this with { Lean = Mirror(Lean) };
 
-        internal override LimbJoint CreateJoint(Vector3 length) =>
-            new BallJoint { Axis = length, ConeAxis = Quaternion.FromAngles(Lean) * length, ConeAngle = Cone, TwistAngle = Twist };
+        internal override LimbJoint CreateJoint(Vector3 length) => new BallJoint
+        {
+            Axis = length,
+            ConeAxis = Quaternion.FromAngles(Lean) * length,
+            ConeAngle = Cone,
+            TwistAngle = Twist,
+        };
     }
 
     private sealed record HingeRange(float Min, float Max, Vector3 Pin) : JointRange

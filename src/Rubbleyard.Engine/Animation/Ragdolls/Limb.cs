@@ -2,7 +2,7 @@ using Rubbleyard.Engine.Physics;
 
 namespace Rubbleyard.Engine.Animation.Ragdolls;
 
-/// <summary>The body that stands in for one bone: it follows the bone while the ragdoll stands, and leads it while it is limp.</summary>
+/// <summary>The body of one bone: it follows the bone while the ragdoll stands, and leads it while it is limp.</summary>
 public sealed class Limb : Component
 {
     /// <summary>A bone that gets away faster than this was put somewhere else, and the limb is put there too.</summary>
@@ -129,7 +129,8 @@ public sealed class Limb : Component
     {
         if (IsLoose)
         {
-            Bone.SetPose(Vector3.Mix(Bone.Position, fallen.Position, share), Quaternion.Mix(Bone.Rotation, fallen.Rotation, share));
+            Bone.Position = Vector3.Mix(Bone.Position, fallen.Position, share);
+            Bone.Rotation = Quaternion.Mix(Bone.Rotation, fallen.Rotation, share);
         }
         else
         {

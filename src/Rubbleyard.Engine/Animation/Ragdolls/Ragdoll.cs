@@ -109,7 +109,7 @@ public sealed class Ragdoll : Component
     internal void OnLimbHit(Limb limb, Contact contact)
     {
         LimbHit?.Invoke(limb, contact);
-        if (CanBeToppled && contact.OtherBody is { } other && contact.RelativeVelocity.Length() * other.Mass > Mass * TopplingSpeed)
+        if (CanBeToppled && contact.RelativeVelocity.Length() * contact.OtherBody?.Mass > Mass * TopplingSpeed)
         {
             GoLimp();
         }

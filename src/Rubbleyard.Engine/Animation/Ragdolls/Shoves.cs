@@ -5,7 +5,7 @@ namespace Rubbleyard.Engine.Animation.Ragdolls;
 /// <summary>The pushes that go on acting on a ragdoll's limbs, once every physics step until their time is up.</summary>
 internal sealed class Shoves
 {
-    /// <summary>A light limb can't take a blow meant for a body without tearing at its joint, so the rest is shared out.</summary>
+    /// <summary>More would tear a light limb from its joint, so the rest of a blow is shared by the whole body.</summary>
     private const float MostForOneLimb = 3;
     private const float FastestLimb = 28;
 

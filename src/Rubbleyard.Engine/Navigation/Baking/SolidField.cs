@@ -2,7 +2,7 @@ using Rubbleyard.Engine.Physics.Pieces;
 
 namespace Rubbleyard.Engine.Navigation.Baking;
 
-/// <summary>The scenery as columns of solid spans. A shape fills every column that it touches, so no thin wall is missed.</summary>
+/// <summary>The scenery as columns of solid spans. A shape fills all that it touches, so no thin wall is missed.</summary>
 internal sealed class SolidField : IShapeTracer
 {
     private const float LevelEnough = 0.68f;

@@ -14,7 +14,8 @@ public sealed class Dawdle
     /// <summary>Counts this frame if the agent has arrived, and tells whether it is time to move on.</summary>
     public bool IsOver(NavAgent agent)
     {
-        bool isOver = agent.RemainingDistance < ArrivalDistance && (deltaChangeChaseTime += Clock.Delta) > chaseChangePositionTime;
+        bool isOver = agent.RemainingDistance < ArrivalDistance
+            && (deltaChangeChaseTime += Clock.Delta) > chaseChangePositionTime;
         deltaChangeChaseTime = isOver ? 0 : deltaChangeChaseTime;
         return isOver;
     }

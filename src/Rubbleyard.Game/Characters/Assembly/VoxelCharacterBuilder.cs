@@ -9,7 +9,7 @@ public sealed class VoxelCharacterBuilder : Component
 {
     public Dictionary<BodyPartSlot, (VoxelObject Part, ByteStored Asset)> Slots { get; } = [];
 
-    /// <summary>Gives every part its asset. A template does this, so that each part builds its own model when it starts.</summary>
+    /// <summary>Gives every part its asset, from which it builds its own model when it starts.</summary>
     public void RePath()
     {
         foreach (var (part, asset) in Slots.Values)

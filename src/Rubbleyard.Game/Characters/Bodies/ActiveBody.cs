@@ -77,7 +77,8 @@ public abstract class ActiveBody : Component
             deltaAutoDestructionTime = 0;
             AutoDestructionDuration = Dice.Range(5, 10);
             var near = Transform.Position + Dice.InSphere();
-            voxelObject.AddDestruction(CrumbleStrength, voxelObject.ObjectCollider?.ClosestPoint(near) ?? near, default, CrumbleRange);
+            var point = voxelObject.ObjectCollider?.ClosestPoint(near) ?? near;
+            voxelObject.AddDestruction(CrumbleStrength, point, Vector3.Zero, CrumbleRange);
         }
     }
 }

@@ -65,7 +65,8 @@ public sealed class HumanAiController : CharacterAiController
         {
             var root = collider.Transform.Root;
             float distance = root.Position.DistanceTo(Transform.Position);
-            if (distance < least && root.Object.Tag == Tags.Weapon && root.Object.Get<IBotPickup>() is WeaponController { holder: null } weapon)
+            if (distance < least && root.Object.Tag == Tags.Weapon
+                && root.Object.Get<IBotPickup>() is WeaponController { holder: null } weapon)
             {
                 (nearest, least) = (weapon, distance);
             }

@@ -19,7 +19,8 @@ internal sealed class RagdollContacts(RagdollDrag human)
         float speed = contact.RelativeVelocity.Length();
         if (speed > BreakingSpeed && contact.Other.Object.Get<VoxelCollider>() is { } model)
         {
-            PartOn(LimbNearest(model.Transform.Position))?.OnVoxelCollision(contact, 1, speed * GameManager.Instance.relativeScale);
+            float range = speed * GameManager.Instance.relativeScale;
+            PartOn(LimbNearest(model.Transform.Position))?.OnVoxelCollision(contact, 1, range);
             PartOn(limb)?.OnVoxelCollision(contact, model.collisionScale, LimbBreakRange);
         }
 

@@ -27,9 +27,10 @@ public sealed partial class RagdollDrag
 
         public void OnTapped() => InteractionManager.Instance.SetInteractionObject(Parent.Object.Require<InteractionObject>());
 
-        public void Initialize(RagdollDrag ragdollCatchDrag, Limb ragdollBone) => (Parent, bone) = (ragdollCatchDrag, ragdollBone);
+        public void Initialize(RagdollDrag ragdollCatchDrag, Limb ragdollBone) =>
+            (Parent, bone) = (ragdollCatchDrag, ragdollBone);
 
-        /// <summary>Sends the limb, or a point given in its own space, toward a point in the world. Call it every frame.</summary>
+        /// <summary>Sends the limb, or a point in its own space, toward a place. Call it every frame.</summary>
         public void DragRigidbodyTo(Vector3 wPos, Vector3? rigLocalPos = null)
         {
             toDrag.GoLimp(0.125f);
@@ -41,7 +42,7 @@ public sealed partial class RagdollDrag
             bone.Body.Velocity = Vector3.Mix(bone.Body.Velocity, (wPos - held) / secondsToArrive, Parent.DragPower);
         }
 
-        /// <summary>A point brought out of the floor or wall that lies between, which a drag would force the limb through.</summary>
+        /// <summary>A point brought out of the floor or wall that a drag would force the limb through.</summary>
         public Vector3 OnThisSideOfScenery(Vector3 point) => Probe.Line(bone.Body.WorldCenterOfMass, point, out var hit, Scenery)
             ? point + (hit.Point - point).Along(hit.Normal) + hit.Normal * Clearance
             : point;

@@ -59,7 +59,8 @@ public sealed partial class RagdollDrag : Component
     public bool isReady => toDrag.IsLimp && getUp.toGetUpElapsed == 0;
 
     /// <summary>Neither lying nor still in the middle of getting up.</summary>
-    public bool IsOnItsFeet => !toDrag.IsLimp && Animator.StateName() is not (HumanAnimation.GetUpBack or HumanAnimation.GetUpFace);
+    public bool IsOnItsFeet =>
+        !toDrag.IsLimp && Animator.StateName() is not (HumanAnimation.GetUpBack or HumanAnimation.GetUpFace);
 
     public Animator Animator => toDrag.Animator;
 
@@ -165,7 +166,8 @@ public sealed partial class RagdollDrag : Component
     {
         if (ChangeMusclesPower)
         {
-            toDrag.MusclePower.Value = Scalar.Approach(toDrag.MusclePower.Value, toDrag.IsLimp ? LimpMuscles : initialMuscles, Clock.Delta);
+            float wanted = toDrag.IsLimp ? LimpMuscles : initialMuscles;
+            toDrag.MusclePower.Value = Scalar.Approach(toDrag.MusclePower.Value, wanted, Clock.Delta);
         }
 
         if (toDrag.IsLimp && Animate)

@@ -126,7 +126,8 @@ public sealed class CharacterThirdController : Singleton<CharacterThirdControlle
 
     protected override void OnFrame()
     {
-        if (GameManager.Instance.controlMode != ControlMode.TPS || currentUserController is not { } overlay || Holder is not { } holder)
+        if (GameManager.Instance.controlMode != ControlMode.TPS
+            || currentUserController is not { } overlay || Holder is not { } holder)
         {
             return;
         }

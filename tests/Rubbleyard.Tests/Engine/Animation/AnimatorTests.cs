@@ -63,8 +63,8 @@ public class AnimatorTests : EngineTest
     [Fact]
     public void AnUpperLayerTakesOnlyTheBonesOfItsOverriddenClip()
     {
-        var graph = new AnimatorGraph(new AnimationState("Move", "Speed", (0, Held("Stand", "Leg", 0)), (4, Held("Run", "Leg", 40))))
-            .WithLayer(new AnimationState("Hold", Held("Slot", "Leg", 70)));
+        var move = new AnimationState("Move", "Speed", (0, Held("Stand", "Leg", 0)), (4, Held("Run", "Leg", 40)));
+        var graph = new AnimatorGraph(move).WithLayer(new AnimationState("Hold", Held("Slot", "Leg", 70)));
         var animator = Animate(graph);
         animator.SetNumber("Speed", 2);
         animator.Override("Slot", Held("Wave", "Arm", 30));
@@ -91,7 +91,8 @@ public class AnimatorTests : EngineTest
         Near.Equal(Quaternion.Identity, arm.LocalRotation);
     }
 
-    private static AnimationClip Held(string name, string bone, float pitch) => new ClipBuilder(name, 1).Looping().Turn(bone, pitch);
+    private static AnimationClip Held(string name, string bone, float pitch) =>
+        new ClipBuilder(name, 1).Looping().Turn(bone, pitch);
 
     private Animator Animate(AnimatorGraph graph) => root.Add(new Animator { Graph = graph });
 }

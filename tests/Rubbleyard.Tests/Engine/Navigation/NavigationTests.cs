@@ -96,5 +96,6 @@ public class NavigationTests : EngineTest
         return block.Add(new BoxCollider { Size = size }).Object;
     }
 
-    private static NavAgent Agent(Vector3 position) => new SceneObject("Agent") { Transform = { Position = position } }.Add<NavAgent>();
+    private static NavAgent Agent(Vector3 position) =>
+        new SceneObject("Agent") { Transform = { Position = position } }.Add<NavAgent>();
 }

@@ -14,7 +14,8 @@ public class RagdollTests : HumanTest
     [Fact]
     public void TwentyDroppedHumansComeToRestAndStandUpInOnePiece()
     {
-        new SceneObject("Thin floor").Add(new BoxCollider { Center = Yard + Vector3.Up * (FloorHeight - 0.1f), Size = new(40, 0.2f, 40) });
+        new SceneObject("Thin floor")
+            .Add(new BoxCollider { Center = Yard + Vector3.Up * (FloorHeight - 0.1f), Size = new(40, 0.2f, 40) });
         var humans = Enumerable.Range(0, 20)
             .Select(i => People.Place(Yard + new Vector3(i % 5 * 3, FloorHeight + Dice.Range(2f, 9f), i / 5 * 3), look: i))
             .ToList();
@@ -60,7 +61,8 @@ public class RagdollTests : HumanTest
     public void AJointPullsAStandingHumanOffItsFeetAndKeepsItFromGettingUp()
     {
         var human = Human();
-        var hook = new SceneObject("Hook").Add(new SpringJoint { Spring = 200, Damper = 25, SpringPerKilogram = true, DamperPerKilogram = true });
+        var hook = new SceneObject("Hook")
+            .Add(new SpringJoint { Spring = 200, Damper = 25, SpringPerKilogram = true, DamperPerKilogram = true });
         hook.Transform.Position = Yard + Vector3.Up * 3;
         hook.Grab(human.LimbOn(RightHand).Body, human.MiddleOf(RightHand));
         Host.Play(3);
@@ -178,6 +180,6 @@ public class RagdollTests : HumanTest
     private static void AssertAboveFloor(RagdollDrag human) =>
         Assert.All(human.toDrag.Limbs.ToArray(), limb => Assert.True(limb.Body.WorldCenterOfMass.Y > FloorHeight + 0.02f));
 
-    private static float WidestJoint(RagdollDrag human) => !human.toDrag.IsLimp ? 0 : human.toDrag.Limbs.ToArray().Skip(1).Max(limb =>
-        (limb.Parent!.Body.Position + limb.Parent.Body.Rotation * limb.Bone.LocalPosition).DistanceTo(limb.Body.Position));
+    private static float WidestJoint(RagdollDrag human) => !human.toDrag.IsLimp ? 0 : human.toDrag.Limbs[1..].ToArray()
+        .Max(limb => (limb.Parent!.Body.Position + limb.Parent.Body.Rotation * limb.Bone.LocalPosition).DistanceTo(limb.Body.Position));
 }

@@ -31,7 +31,8 @@ public sealed class HumanAutoState(HumanAiController humanController) : HumanSta
     {
         if (Human.agent.IsOnSurface)
         {
-            Human.WalkTo(CharacterAiController.GetNearTargetPoint(Dice.Pick(CharacterAutoSpawner.Instance.transforms).Position, 5));
+            var stop = Dice.Pick(CharacterAutoSpawner.Instance.transforms);
+            Human.WalkTo(CharacterAiController.GetNearTargetPoint(stop.Position, 5));
             pause.chaseChangePositionTime = Dice.Range(2, 5);
         }
         else if (!Human.ragdollFilter.isControlling)
