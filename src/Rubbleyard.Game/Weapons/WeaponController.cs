@@ -98,9 +98,9 @@ public abstract class WeaponController : Component
     public virtual void Active() { }
 
     /// <summary>Moves what is drawn of the weapon to a layer. Its colliders sit on other objects and keep theirs.</summary>
-    public void SetLayer(int layer)
+    public void SetLayer(int layer, SceneObject? branch = null)
     {
-        var parts = Object.GetAllInChildren<Component>(includeInactive: true);
+        var parts = (branch ?? Object).GetAllInChildren<Component>(includeInactive: true);
         foreach (var view in parts.Where(part => part is MeshView or EffectView))
         {
             view.Object.Layer = layer;

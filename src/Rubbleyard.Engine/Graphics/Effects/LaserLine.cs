@@ -8,6 +8,10 @@ namespace Rubbleyard.Engine.Graphics.Effects;
 public sealed class LaserLine : RibbonView
 {
     private const int Segments = 16;
+    private const float ColdWidth = 0.06f;
+    private const float SwellTime = 0.1f;
+
+    private float litAt;
 
     public LaserLine() => Look = RibbonLook.Light;
 
@@ -18,6 +22,9 @@ public sealed class LaserLine : RibbonView
 
     /// <summary>Kept where the beam strikes, and played while it does.</summary>
     public ParticleEmitter? Impact { get; set; }
+
+    /// <summary>The seconds after it is shown for which it is only a thread.</summary>
+    public float WarmUp { get; set; }
 
     /// <summary>How far the beam reached in the last frame.</summary>
     public float Length { get; private set; }
@@ -37,6 +44,12 @@ public sealed class LaserLine : RibbonView
         canvas.Disc(ray.At(Length - Width), (EndWidth ?? Width) * 7 * Throb(Segments), Ink.Light(EndColor ?? Color));
     }
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        litAt = Clock.Now;
+    }
+
     protected override void OnLateFrame()
     {
         bool strikes = Probe.Ray(new(Transform.Position, Transform.Forward), MaxLength, out var hit, StopsAt);
@@ -52,5 +65,6 @@ public sealed class LaserLine : RibbonView
         }
     }
 
-    private static float Throb(int point) => 1 + 0.14f * MathF.Sin(point * 1.3f - Clock.Now * 34);
+    private float Throb(int point) => (1 + 0.14f * MathF.Sin(point * 1.3f - Clock.Now * 34))
+        * Scalar.Mix(ColdWidth, 1, Scalar.Fraction(WarmUp - SwellTime, WarmUp, Clock.Now - litAt));
 }

@@ -1,0 +1,38 @@
+namespace Rubbleyard.Game.Weapons.Melee;
+
+/// <summary>One of a <see cref="TitanGaultnet"/>'s fists. A new punch takes over from wherever the last one has got to.</summary>
+/// <param name="fist">What flies and swells.</param>
+/// <param name="rest">Has the local pose to which it returns.</param>
+/// <param name="rangeDamage">Switched on for a part of each punch.</param>
+public sealed class Glove(Transform fist, Transform rest, SceneObject rangeDamage)
+{
+    private Routine? motion;
+    private Routine? danger;
+
+    public Transform Fist => fist;
+
+    public void Punch(TitanGaultnet pair)
+    {
+        MoveTo(pair._posForward.LocalPosition, Quaternion.FromAngles(pair._rotationAttack), pair._scaleGlovesTo, pair._timeAnimAttack,
+            then: () => MoveTo(rest.LocalPosition, rest.LocalRotation, 1, pair._timeAnimReturn));
+        danger?.Stop();
+        danger = Tween.After(fist, pair._timeDelayOnRangeDamage, () => Endanger(pair._timeOnRangeDamage), realTime: true);
+    }
+
+    private void Endanger(float seconds)
+    {
+        rangeDamage.SetActive(true);
+        danger = Tween.After(fist, seconds, () => rangeDamage.SetActive(false), realTime: true);
+    }
+
+    private void MoveTo(Vector3 position, Quaternion rotation, float scale, float seconds, Action? then = null)
+    {
+        var from = (Position: fist.LocalPosition, Rotation: fist.LocalRotation, Scale: fist.LocalScale);
+        motion?.Stop();
+        motion = Tween.Over(fist, seconds, progress =>
+        {
+            fist.SetLocalPose(Vector3.Mix(from.Position, position, progress), Quaternion.Mix(from.Rotation, rotation, progress));
+            fist.LocalScale = Vector3.Mix(from.Scale, new Vector3(scale), progress);
+        }, Ease.InOutQuad, then);
+    }
+}
