@@ -12,9 +12,12 @@ public sealed class Footing : Component
     /// <summary>The look starts above the feet, which may have sunk into a step.</summary>
     private const float LookFrom = 0.6f;
 
+    /// <summary>A walker further above the ground than this is on a floor that has been destroyed since it was baked.</summary>
+    private const float WalkersDrop = 0.8f;
+
     public Ragdoll ragdoll = null!;
     public NavAgent? agent;
-    public float longestDrop = 1.3f;
+    public float longestDrop = 1.8f;
 
     private float secondsToNextLook;
     private float fallSpeed;
@@ -32,8 +35,9 @@ public sealed class Footing : Component
         }
 
         var feet = Transform.Position;
+        float drop = agent.IfAlive()?.Velocity.LengthSquared() > 1 ? WalkersDrop : longestDrop;
         secondsToNextLook = SecondsBetweenLooks;
-        if (!Probe.Ray(new Ray(feet + Vector3.Up * LookFrom, Vector3.Down), LookFrom + longestDrop, out var hit, Ground))
+        if (!Probe.Ray(new Ray(feet + Vector3.Up * LookFrom, Vector3.Down), LookFrom + drop, out var hit, Ground))
         {
             ragdoll.GoLimp();
         }

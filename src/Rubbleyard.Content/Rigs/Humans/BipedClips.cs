@@ -1,4 +1,5 @@
 using Rubbleyard.Engine.Animation;
+using Rubbleyard.Game.Characters.Humans;
 using static Rubbleyard.Content.Rigs.Humans.HumanBones;
 
 namespace Rubbleyard.Content.Rigs.Humans;
@@ -70,8 +71,8 @@ public sealed class BipedClips(Rig rig)
 
     /// <summary>A cycle of two steps from the poses of the left one. Each footfall raises the event "FootStep".</summary>
     public static AnimationClip Gait(string name, float seconds, Pose stride, Pose passing) => new ClipBuilder(name, seconds)
-        .Looping().At(0, stride).Event("FootStep").At(seconds * 0.25f, passing)
-        .At(seconds * 0.5f, stride.Mirrored()).Event("FootStep").At(seconds * 0.75f, passing.Mirrored());
+        .Looping().At(0, stride).Event(HumanAnimation.FootStep).At(seconds * 0.25f, passing)
+        .At(seconds * 0.5f, stride.Mirrored()).Event(HumanAnimation.FootStep).At(seconds * 0.75f, passing.Mirrored());
 
     private static Pose Swing(float degrees, float elbows) =>
         Pose.Rest.Turn(LeftArm, degrees, 0, -8).Turn(RightArm, -degrees, 0, 8).TurnBoth(ForeArm, elbows);

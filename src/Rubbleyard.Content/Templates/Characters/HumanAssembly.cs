@@ -1,6 +1,7 @@
 using Rubbleyard.Content.Effects;
 using Rubbleyard.Content.Rigs;
 using Rubbleyard.Content.Rigs.Humans;
+using Rubbleyard.Content.Sounds;
 using Rubbleyard.Engine.Animation;
 using Rubbleyard.Engine.Navigation;
 using Rubbleyard.Engine.Physics;
@@ -62,6 +63,7 @@ internal static class HumanAssembly
                 SlopeLimit = 50,
             }),
         });
+        root.Add(new BodySounds { human = human, thud = FootstepSounds.Land, steps = FootstepSounds.Steps });
         AddParts(root, figure, human);
         AddWeaponHand(root, human);
     }

@@ -1,5 +1,6 @@
 using Rubbleyard.Content.Effects;
 using Rubbleyard.Content.Models.Weapons;
+using Rubbleyard.Content.Rigs.Humans;
 using Rubbleyard.Content.Sounds;
 using Rubbleyard.Game.Weapons.Firearms;
 using Rubbleyard.Voxels;
@@ -14,6 +15,7 @@ public static class Firearms
     {
         gun.ProjectilePrefab = Ammunition.Bullet;
         gun.maxArmor = 18;
+        (gun.tps_preparing, gun.tps_attack) = (HumanWeaponClips.AimPistol, HumanWeaponClips.FirePistol);
         gun.shotDuration = 0.19f;
         gun.BulletSpreadAngle = 0.6f;
         gun.crosshair = Crosshairs.Ticks;

@@ -1,5 +1,6 @@
 using Rubbleyard.Content.Effects;
 using Rubbleyard.Content.Models.Weapons;
+using Rubbleyard.Content.Rigs.Humans;
 using Rubbleyard.Content.Sounds;
 using Rubbleyard.Engine.Animation;
 using Rubbleyard.Engine.Audio;
@@ -54,6 +55,7 @@ public static class HeavyGuns
 
     public static Template Wand { get; } = Gun<MagicWand>("Magic wand", HeavyGunModels.Wand, wand =>
     {
+        (wand.tps_preparing, wand.tps_attack) = (HumanWeaponClips.AimPistol, HumanWeaponClips.FirePistol);
         wand._projectilePrefab = Ammunition.WandRibbon;
         wand.armorType = GunController.ArmorType.energy;
         wand.shotDuration = 0.11f;

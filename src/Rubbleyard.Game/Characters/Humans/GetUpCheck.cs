@@ -29,6 +29,7 @@ internal sealed class GetUpCheck(RagdollDrag human)
     {
         Reset();
         human.ResumeAnimator();
+        human.SetCharacterMovingSpeed(0);
         ragdoll.MusclePower.FadeTo(0.8f, 0.1f);
         ragdoll.StandUp(ground, ragdoll.StandingRotation(side), 0.5f);
         if (human.Animate)

@@ -35,7 +35,8 @@ public static class HumanAnimation
     public const string ReleaseClip = "Throw_Attack";
     public const string LoopClip = "Punching";
 
-    // Events of the weapon clips.
+    // Events.
+    public const string FootStep = "FootStep";
     public const string AttackStart = "AttackStart";
     public const string AttackTrigger = "AttackTrigger";
     public const string AttackEnd = "AttackEnd";

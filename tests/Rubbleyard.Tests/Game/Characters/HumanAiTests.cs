@@ -31,6 +31,16 @@ public class HumanAiTests : HumanTest
     }
 
     [Fact]
+    public void ALongFallIsTakenLimpAndAShortDropStanding()
+    {
+        var (high, low) = (Human(new(0, 4, 0)), Human(new(3, 1.6f, 0)));
+        Host.Play(0.8f);
+
+        Assert.True(high.toDrag.IsLimp && low.IsOnItsFeet);
+        Assert.Equal(0, low.Transform.Position.Y, 0.02f);
+    }
+
+    [Fact]
     public void AHeldWeaponIsNeverFetched()
     {
         var (seeker, owner) = (Human(), Human(Vector3.Right));

@@ -181,5 +181,6 @@ public class RagdollTests : HumanTest
         Assert.All(human.toDrag.Limbs.ToArray(), limb => Assert.True(limb.Body.WorldCenterOfMass.Y > FloorHeight + 0.02f));
 
     private static float WidestJoint(RagdollDrag human) => !human.toDrag.IsLimp ? 0 : human.toDrag.Limbs[1..].ToArray()
-        .Max(limb => (limb.Parent!.Body.Position + limb.Parent.Body.Rotation * limb.Bone.LocalPosition).DistanceTo(limb.Body.Position));
+        .Max(limb => (limb.Parent!.Body.Position + limb.Parent.Body.Rotation * limb.Bone.LocalPosition)
+            .DistanceTo(limb.Body.Position));
 }
