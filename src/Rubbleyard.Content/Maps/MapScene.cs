@@ -1,4 +1,5 @@
 using Rubbleyard.Content.Screens;
+using Rubbleyard.Content.Templates;
 using Rubbleyard.Content.Templates.Characters;
 using Rubbleyard.Content.Templates.Vehicles;
 using Rubbleyard.Content.Templates.Weapons;
@@ -22,6 +23,7 @@ public static class MapScene
         [
             .. plan.Layout.Select(placed => placed.Piece).Distinct().Select(piece => (Action)piece.Prepare),
             .. HumanTemplates.Preparations,
+            .. CreatureKit.Preparations,
             .. ParkedVehicles.Preparations,
         ],
     };

@@ -27,6 +27,9 @@ public sealed class Rig(float voxelSize, Vector3 origin, params Bone[] bones)
         return pose.Move(Bones[0].Name, 0, lift - lowest, 0);
     }
 
+    /// <summary>A clip that was made for a whole family of rigs, without the bones that this one lacks.</summary>
+    public AnimationClip Fit(AnimationClip clip) => clip.LimitedTo(Bones.Select(bone => bone.Name));
+
     /// <summary>Gives an object the bones, an animator that plays the graph on them, and their ragdoll.</summary>
     public Ragdoll AddTo(SceneObject root, AnimatorGraph graph)
     {

@@ -1,3 +1,5 @@
+using Rubbleyard.Content.Templates.Monsters;
+using Rubbleyard.Engine.Graphics.Icons;
 using Rubbleyard.Game.Sandbox.Spawning;
 
 namespace Rubbleyard.Content.Spawnables;
@@ -7,5 +9,8 @@ public static class MonstersTab
 {
     public static SpawnObject[] Entries { get; } =
     [
+        Entry.Of("Troll", MonsterTemplates.Troll, IconView.Portrait),
+        Entry.Of("Boggle", MonsterTemplates.Boggle, IconView.Portrait),
+        Entry.Of("Chomper", MonsterTemplates.Chomper, new IconView(235, 10)) with { shapeColor = ShapeColor.green },
     ];
 }

@@ -30,6 +30,10 @@ public sealed class AnimationClip
     /// <summary>The same movement under another name, such as that of a slot which an override may fill.</summary>
     public AnimationClip Named(string name) => new(name, Duration, Loops, Tracks, Events);
 
+    /// <summary>The movement of these bones alone.</summary>
+    public AnimationClip LimitedTo(IEnumerable<string> bones) =>
+        new(Name, Duration, Loops, [.. Tracks.IntersectBy(bones, track => track.Bone)], Events);
+
     /// <summary>The same movement and events, slower or faster.</summary>
     public AnimationClip Lasting(float seconds) =>
         new(Name, seconds, Loops, Tracks, [.. Events.Select(entry => (entry.Time / Duration * seconds, entry.Name))]);

@@ -65,13 +65,13 @@ public static class Ammunition
         WeaponEffects.Twinkle(MagicColour).AddTo(root, playing: true);
     });
 
-    internal static Template RocketShapedLike(VoxelModel model) => new(model.Name, root =>
+    internal static Template RocketShapedLike(VoxelModel model, Blast? charge = null) => new(model.Name, root =>
     {
         root.Layer = Layers.Projectile;
         root.Add(new Body { Mass = 2, UsesGravity = false, Continuous = true });
         root.Add(new SphereCollider { Radius = 0.1f });
         model.Show(root);
-        root.AddCharge<ExploisionBullet>(Blasts.Rocket).trailEffect =
+        root.AddCharge<ExploisionBullet>(charge ?? Blasts.Rocket).trailEffect =
             FireEffects.RocketTrail.AddTo(root, new Vector3(0, 0, -0.25f), new Vector3(0, 180, 0), playing: true).Transform;
         root.Destroy(afterSeconds: 8);
     });

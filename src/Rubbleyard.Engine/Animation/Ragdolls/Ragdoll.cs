@@ -160,7 +160,7 @@ public sealed class Ragdoll : Component
         }
 
         Mass = Plans.Sum(plan => plan.Mass);
-        hipHeight = Hips.Bone.Position.Y - Transform.Position.Y;
+        hipHeight = Vector3.Dot(Hips.Bone.Position - Transform.Position, Transform.Up);
         SetLimp(false);
     }
 

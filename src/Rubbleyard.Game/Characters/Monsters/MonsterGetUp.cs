@@ -6,9 +6,11 @@ namespace Rubbleyard.Game.Characters.Monsters;
 internal sealed class MonsterGetUp(MosterAiController monster)
 {
     private const float SideTolerance = 0.5f;
-    private const float RestingSpeed = 0.075f;
-    private const float RestingSpin = 1;
     private const float StableSeconds = 0.15f;
+
+    /// <summary>How far a trunk at rest may creep in that time, in metres.</summary>
+    private const float RestingDrift = 0.075f;
+    private const float RestingSpin = 1;
     private const float GroundMargin = 0.01f;
     private const float ClipFade = 0.175f;
     private const float BlendSeconds = 0.6f;
@@ -18,7 +20,7 @@ internal sealed class MonsterGetUp(MosterAiController monster)
 
     private Ragdoll Ragdoll => monster.ragdoll;
 
-    private bool IsStill => Ragdoll.TrunkVelocity.Length() <= RestingSpeed && Ragdoll.TrunkSpin.Length() <= RestingSpin;
+    private bool IsStill => Ragdoll.TrunkVelocity.Length() * StableSeconds <= RestingDrift && Ragdoll.TrunkSpin.Length() <= RestingSpin;
 
     public void Run()
     {

@@ -1,4 +1,4 @@
-using Rubbleyard.Game.Weapons;
+using Rubbleyard.Game.Weapons.Beams;
 
 namespace Rubbleyard.Game.Characters.Turrets.Attacks;
 
@@ -7,7 +7,7 @@ public sealed class Turret_RailAttackCtrl : TurretAttackCtrl
 {
     private const float PulseSeconds = 0.1f;
 
-    public GunController _gun = null!;
+    public LaserGun _gun = null!;
 
     private Routine? _tweenDelay;
 
