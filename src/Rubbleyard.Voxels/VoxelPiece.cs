@@ -38,6 +38,8 @@ public sealed class VoxelPiece
         return (min, max);
     }
 
+    public static Int3 GetMinV3(Int3 gridSize, ReadOnlySpan<int> cells) => Extent(gridSize, cells).Min;
+
     public VoxelGrid ToGrid()
     {
         var data = new VoxelData(Size);

@@ -51,6 +51,8 @@ public sealed class Animator : Component
 
     public string StateName(int layer = 0) => layers[layer].State.Name;
 
+    public bool HasState(string name) => Array.Exists(layers, layer => layer.Find(name) is not null);
+
     /// <summary>Starts a state from its beginning.</summary>
     public void Play(string state, int layer = 0) => Enter(state, layer, null);
 

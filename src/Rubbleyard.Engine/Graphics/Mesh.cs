@@ -36,7 +36,15 @@ public sealed class Mesh(Vector3[] positions, int[] indices)
 
     public bool IsEmpty => Indices.Length == 0;
 
-    public bool Needs32BitIndices => VertexCount > ShortIndexLimit;
+    public bool Needs32BitIndices { get; private set; } = positions.Length > ShortIndexLimit;
+
+    /// <summary>The same mesh, drawn with 32-bit indices however few vertices it has.</summary>
+    public Mesh With32BitIndices()
+    {
+        var wide = (Mesh)MemberwiseClone();
+        wide.Needs32BitIndices = true;
+        return wide;
+    }
 
     public ReadOnlySpan<int> Section(int section) =>
         Indices.AsSpan((section == 0 ? 0 : SectionEnds[section - 1])..SectionEnds[section]);

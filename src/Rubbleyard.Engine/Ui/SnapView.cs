@@ -18,6 +18,9 @@ public sealed class SnapView : Scroller
     /// <summary>The distance between the middles of two neighbours.</summary>
     public float Pitch { get; set; } = 300;
 
+    /// <summary>Stops the row where its ends meet the view's, so the first and last items rest off the middle.</summary>
+    public bool StaysFull { get; set; }
+
     /// <summary>The item nearest the middle, or -1 before the view has shown.</summary>
     public int Current { get; private set; } = -1;
 
@@ -42,7 +45,7 @@ public sealed class SnapView : Scroller
 
     protected override void ShowOffset()
     {
-        var place = -Offset;
+        var place = -ShownOffset();
         foreach (var item in new ShownChildren(Widget))
         {
             item.Place(Anchor.Centre, new Vector2(place, 0), item.Size);
@@ -56,6 +59,13 @@ public sealed class SnapView : Scroller
         }
 
         AnnounceMovement(Offset != target * Pitch);
+    }
+
+    private float ShownOffset()
+    {
+        // A little more than half a pitch is left at each end, for an item that grows while it is the current one.
+        var margin = Math.Clamp(Widget.Area.Size.X / 2 - Pitch * 0.56f, 0, Reach / 2);
+        return StaysFull ? Math.Clamp(Offset, margin, Reach - margin) : Offset;
     }
 
     private int Nearest(float offset) => Math.Clamp((int)MathF.Round(offset / Pitch), 0, Last);

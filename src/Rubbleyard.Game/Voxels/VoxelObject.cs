@@ -120,11 +120,17 @@ public sealed class VoxelObject : VoxelSettings
             return;
         }
 
-        StopRoutines();
+        ForceJobDispose();
         destructionPercentage = 0;
         destructible = true;
         built?.Reset(removeFragments);
     }
+
+    /// <summary>
+    /// Drops the mesher and the searches that are under way. Each belongs to a routine, which disposes it when it is stopped,
+    /// so deactivating or destroying the object does the same.
+    /// </summary>
+    public void ForceJobDispose() => StopRoutines();
 
     internal void Adopt(BuiltModel model)
     {

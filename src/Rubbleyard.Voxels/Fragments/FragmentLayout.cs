@@ -3,7 +3,7 @@ namespace Rubbleyard.Voxels.Fragments;
 /// <summary>How a model is divided, by fragment number. It never changes, so all copies of the model share one.</summary>
 public sealed class FragmentLayout(Int3 gridSize, int[][] fragments)
 {
-    private readonly Int3[] corners = Array.ConvertAll(fragments, indices => VoxelPiece.Extent(gridSize, indices).Min);
+    private readonly Int3[] corners = Array.ConvertAll(fragments, indices => VoxelPiece.GetMinV3(gridSize, indices));
 
     public int Count => fragments.Length;
 

@@ -34,6 +34,7 @@ public sealed class DailyTour : MenuTour
             Expect(UiSystem.FindVisible("DailyPopUp") is null);
             Player.Tap("Gifts");
             Player.Find("Claim");
+            Expect(Player.Find("Day 1").X < Display.Width / 4f, "the strip to start at its left end");
             ExpectTidy();
         });
         Step("the free claim", () =>

@@ -57,7 +57,9 @@ public sealed class LaunchTour : MenuTour
             Display.Resize(960, 540);
             Player.Wait(2);
             Player.Tap("Mini games");
-            Player.Find("Races");
+            Player.Tap("Duels");
+            Player.Wait(0.2f);
+            ExpectText("Arm two people and start a battle.");
             Expect(UiSystem.FindVisible("Crates") is null);
             ExpectTidy();
         });
@@ -162,6 +164,14 @@ public sealed class LaunchTour : MenuTour
         {
             Player.Tap("Quit");
             Player.Find("Update");
+        });
+        Step("an idea for a mini game starts its map, and every first time was reported once", () =>
+        {
+            Player.Tap("Close");
+            Player.Tap("Mini games");
+            Player.Tap("Try it");
+            AwaitMap(Map.Space);
+            ExpectEqual("start_mode mapId=2", AnalyticsFile.Read(DataFolder).Single(line => line.StartsWith("start_mode")));
             ExpectEqual(
                 "Behavior_first_loadingscreen_completed, Behavior_firstclick_btn btn_name=Play Building site, "
                 + "Behavior_first_loadinglevel_completed Map=Space, Behavior_First_reset_map MapReload=Space",

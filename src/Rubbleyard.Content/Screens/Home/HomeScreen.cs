@@ -20,7 +20,7 @@ public static class HomeScreen
         page.AddLogo(Anchor.Top, -24, 0.78f);
         screen.sheetContainer = page.AddGroup("Sheets").Inset(0, 118, 0, 106).Object.Add(new WindowContainer
         {
-            Templates = [MapList.Sheet(age), ClosedSheets.Shop(home), ClosedSheets.MiniGames(home)],
+            Templates = [MapList.Sheet(age), ClosedSheets.Shop(home), ClosedSheets.MiniGames],
         });
 
         var tabs = page.AddRow("Tabs", 24).Across(Anchor.Bottom, 24, 70);

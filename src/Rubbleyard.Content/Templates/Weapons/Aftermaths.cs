@@ -3,6 +3,7 @@ using Rubbleyard.Content.Sounds;
 using Rubbleyard.Engine.Audio;
 using Rubbleyard.Engine.Graphics;
 using Rubbleyard.Engine.Physics;
+using Rubbleyard.Game.Core.Feedback;
 using Rubbleyard.Game.Weapons.Explosives;
 using Rubbleyard.Game.Weapons.Hits;
 
@@ -12,6 +13,7 @@ namespace Rubbleyard.Content.Templates.Weapons;
 public static class Aftermaths
 {
     private static readonly Material Void = Material.Unlit(Color.Hex(0x07030F));
+    private static readonly Material Streak = Material.Unlit(Color.Hex(0xD9A6FF));
     private static readonly Material Halo = Material.Additive(Color.Hex(0x8A3CFF, 0.22f));
 
     /// <summary>Its zone is a ball that swells a hundredfold. The player is safe once outside it, some 26 metres away.</summary>
@@ -37,6 +39,7 @@ public static class Aftermaths
             .FullVolumeDistance = 14;
         AddBall(root, "Core", Void, 3);
         AddBall(root, "Halo", Halo, 3.5f);
+        AddSwirl(root);
         WeaponEffects.Infall.AddTo(root, playing: true);
 
         // It gnaws pieces off what stands near, so that there is something to pull.
@@ -54,6 +57,19 @@ public static class Aftermaths
         });
         root.Add(new BlackHoleExplosionCtrl { _rangeDestruction = mouth });
     });
+
+    private static void AddSwirl(SceneObject root)
+    {
+        var swirl = root.AddChild("Swirl", angles: new Vector3(70, 0, 0));
+        swirl.Add<RotateAsynce>();
+        for (var streak = 0; streak < 10; streak++)
+        {
+            var spoke = swirl.AddChild("Spoke", angles: new Vector3(0, 0, streak * 137));
+            var glow = spoke.AddChild("Streak", new Vector3(0, 2 + streak * 0.12f, 0));
+            glow.Transform.LocalScale = new Vector3(1.2f, 0.14f, 0.14f);
+            glow.Add(new MeshView { Mesh = Shapes.Cube, Material = Streak, CastsShadow = false });
+        }
+    }
 
     private static void AddBall(SceneObject root, string name, Material material, float diameter)
     {

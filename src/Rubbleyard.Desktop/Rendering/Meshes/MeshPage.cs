@@ -20,10 +20,10 @@ internal sealed unsafe class MeshPage : IDisposable
     private int vertexCount;
     private int indexCount;
 
-    public MeshPage(GL gl, int vertexCapacity, int indexCapacity)
+    public MeshPage(GL gl, int vertexCapacity, int indexCapacity, bool wideIndices = false)
     {
         (this.gl, this.vertexCapacity, this.indexCapacity) = (gl, vertexCapacity, indexCapacity);
-        IndexSize = vertexCapacity > Mesh.ShortIndexLimit ? sizeof(uint) : sizeof(ushort);
+        IndexSize = wideIndices ? sizeof(uint) : sizeof(ushort);
         (vertexArray, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         BindBuffers();
         gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(vertexCapacity * sizeof(GpuVertex)), null, BufferUsageARB.StaticDraw);

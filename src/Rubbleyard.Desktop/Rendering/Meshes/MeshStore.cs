@@ -23,7 +23,8 @@ internal sealed class MeshStore(GL gl) : IDisposable
 
     public int PageCount => pages.Count;
 
-    public static bool IsSmall(Mesh mesh) => mesh.VertexCount <= SmallVertices && mesh.Indices.Length <= SmallVertices * 6;
+    public static bool IsSmall(Mesh mesh) =>
+        mesh.VertexCount <= SmallVertices && mesh.Indices.Length <= SmallVertices * 6 && !mesh.Needs32BitIndices;
 
     /// <summary>Keeps an object's mesh from being freed, and returns its placement if it has one yet.</summary>
     public Placement? Keep(object owner, Mesh mesh)
@@ -93,7 +94,7 @@ internal sealed class MeshStore(GL gl) : IDisposable
     {
         if (!IsSmall(mesh))
         {
-            pages.Add(new(gl, mesh.VertexCount, mesh.Indices.Length));
+            pages.Add(new(gl, mesh.VertexCount, mesh.Indices.Length, mesh.Needs32BitIndices));
             return pages[^1];
         }
 

@@ -39,7 +39,7 @@ public sealed class Loading : Singleton<Loading>
         var index = Stage.SceneIndex;
         LoadScene(index);
         FirstTime.Only("HasReLoadMap", () =>
-            GoogleFirebase.instance.TrackingNormal("Behavior_First_reset_map", "MapReload", $"{(Map)index}"));
+            GoogleFirebase.instance.TrackingNormal("Behavior_First_reset_map", "MapReload", $"{(MapReload)index}"));
     }
 
     public void OnAOALoaded() => isLoadingOpen = false;

@@ -1,6 +1,6 @@
 namespace Rubbleyard.Game.Core.Flow;
 
-/// <summary>The maps by build index. The names are what analytics report of a load or a reload.</summary>
+/// <summary>The maps by build index. The names are what analytics report of a load.</summary>
 public enum Map
 {
     Space = 2,

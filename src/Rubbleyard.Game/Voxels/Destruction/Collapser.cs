@@ -37,15 +37,15 @@ internal sealed class Collapser(VoxelObject owner, BuiltModel model)
         while (needsCollapsing && !model.Hits.IsRunning)
         {
             var searchedCount = model.Grid.Count;
-            var job = Job.Start(new CollapseJob(model.Grid.Copy()).Execute);
+            using var collapseBuilder = new CollapseBuilder(model.Grid);
             do
             {
                 yield return Wait.Frame;
             }
-            while (!job.IsDone);
+            while (!collapseBuilder.IsCompleted());
 
             needsCollapsing = model.Grid.Count != searchedCount;
-            Drop(job.Complete());
+            Drop(collapseBuilder.GetResult());
             wholeCount = needsCollapsing ? -1 : model.Grid.Count;
         }
     }

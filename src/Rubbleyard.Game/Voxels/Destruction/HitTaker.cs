@@ -29,14 +29,13 @@ internal sealed class HitTaker(VoxelObject owner, BuiltModel model)
         {
             if (model.Fragments is { } fragments && FragmentCount(hit.Strength, fragments.Layout) is > 0 and var count)
             {
-                var search = new FragmentJob(fragments.Layout, model.Grid.Copy(), model.Transform.Matrix, hit.Point, count);
-                var job = owner.delayRecalculation ? Job.Start(search.Execute) : null;
-                if (job is not null)
+                using var fragmentBuilder = new FragmentBuilder(model, fragments.Layout, count, hit.Point);
+                if (owner.delayRecalculation)
                 {
                     yield return Wait.Frame;
                 }
 
-                Release(job?.Complete() ?? search.Execute(), hit, fragments);
+                Release(fragmentBuilder.GetFragments(), hit, fragments);
             }
 
             Report(hit);

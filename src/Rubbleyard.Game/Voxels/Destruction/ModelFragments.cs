@@ -15,7 +15,7 @@ internal sealed record ModelFragments(FragmentLayout Layout, int Layer)
         var text = string.IsNullOrEmpty(owner.customFragment)
             ? owner.voxelData?.GetVoxelFragment(modelIndex) ?? ReadFragmentFile(owner.path, modelIndex)
             : owner.customFragment;
-        return text is null ? LoadFragments(owner, model.Grid) : new ModelFragments(model.LayoutOf(text), owner.fragmentLayer);
+        return text is null ? LoadFragments(owner, model.Grid) : ProcessFragments(owner, model, text);
     }
 
     /// <summary>The model with a random colour for each fragment.</summary>
@@ -37,6 +37,9 @@ internal sealed record ModelFragments(FragmentLayout Layout, int Layer)
     // Without the extension to replace, the name would be that of the model itself.
     private static string? ReadFragmentFile(string? path, int modelIndex) =>
         path is not null && path.Contains(".vox") ? PackagedFiles.ReadText(path.Replace(".vox", $"_{modelIndex}.txt")) : null;
+
+    private static ModelFragments ProcessFragments(VoxelObject owner, IntactModel model, string frag) =>
+        new(model.LayoutOf(frag), owner.fragmentLayer);
 
     private static ModelFragments? LoadFragments(VoxelObject owner, VoxelGrid grid)
     {

@@ -19,7 +19,7 @@ internal sealed class PieceShape
     {
         var grid = piece.ToGrid();
         Piece = piece;
-        Mesh = MeshBuilder.Build(new VoxelRenderJobSafe(grid));
+        Mesh = MeshWorker.Build(new VoxelRenderJobSafe(grid));
         hull = grid.Count > ChipVoxels ? Hull.FromPoints(HullPoints.Of(grid)) : null;
     }
 

@@ -25,7 +25,7 @@ public sealed class IntactModel
     internal IntactModel(VoxelData data)
     {
         Grid = new VoxelGrid(data);
-        mesh = new(() => MeshBuilder.Build(new VoxelRenderJobSafe(Grid)));
+        mesh = new(() => MeshWorker.Build(new VoxelRenderJobSafe(Grid)));
         hull = new(() => Hull.FromPoints(HullPoints.Of(Grid)));
     }
 

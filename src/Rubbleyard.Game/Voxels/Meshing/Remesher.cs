@@ -1,4 +1,5 @@
 using Rubbleyard.Engine.Graphics;
+using Rubbleyard.Game.Voxels.Settings;
 
 namespace Rubbleyard.Game.Voxels.Meshing;
 
@@ -53,15 +54,13 @@ internal sealed class Remesher(VoxelObject owner, BuiltModel model)
         var mesh = ReadyMesh();
         if (mesh is null)
         {
-            var builder = model.IsIntact
-                ? new MeshBuilder(() => model.Intact.Mesh)
-                : MeshBuilder.StartMeshDrawing(model.Grid, owner.generationType, owner.scheduleParallel);
+            using var builder = StartMesher();
             for (var waited = 0; waited < owner.loadingTime && !builder.IsCompleted(); waited++)
             {
                 yield return Wait.Frame;
             }
 
-            mesh = builder.GetVoxelObject();
+            mesh = builder.GetVoxelObject(owner.use32BitInt);
         }
 
         isOwed = false;
@@ -73,6 +72,14 @@ internal sealed class Remesher(VoxelObject owner, BuiltModel model)
         }
     }
 
+    private MeshWorker StartMesher() => owner.generationType switch
+    {
+        _ when model.IsIntact => new MeshBuilderSafe().StartMeshDrawing(model.Intact),
+        GenerationType.Normal => new MeshBuilder().StartMeshDrawing(model.Grid, owner.scheduleParallel),
+        GenerationType.Fast => new MeshBuilderParallel().StartMeshDrawing(model.Grid, owner.scheduleParallel),
+        _ => new MeshBuilderSafe().StartMeshDrawing(model.Grid),
+    };
+
     private Mesh? ReadyMesh()
     {
         if (model.Grid.Count == meshedCount)
@@ -81,7 +88,7 @@ internal sealed class Remesher(VoxelObject owner, BuiltModel model)
         }
 
         // The copies of an asset share one mesh, so a spawned model is whole in its first frame.
-        return model.IsIntact && owner.voxelData is not null ? model.Intact.Mesh : null;
+        return model.IsIntact && owner.voxelData is not null && !owner.use32BitInt ? model.Intact.Mesh : null;
     }
 
     private void ShowWhatWaited()

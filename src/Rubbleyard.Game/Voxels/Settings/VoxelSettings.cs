@@ -33,6 +33,9 @@ public abstract class VoxelSettings : Component
     public GenerationType generationType = GenerationType.Safe;
     public bool scheduleParallel;
 
+    /// <summary>Asks for 32-bit mesh indices. A mesh that is too large for 16 bits gets them anyway.</summary>
+    public bool use32BitInt;
+
     /// <summary>How many frames a mesher may take before the main thread waits for it.</summary>
     public int loadingTime = 1;
 
@@ -115,7 +118,7 @@ public abstract class VoxelSettings : Component
         (submodel.objectLevel, submodel.destructible, submodel.destructionType) = (objectLevel, destructible, destructionType);
         (submodel.destructionGS, submodel.destructionPFS) = (destructionGS, destructionPFS);
         (submodel.fragmentLayer, submodel.fragmentScatter) = (fragmentLayer, fragmentScatter);
-        submodel.mostFragmentsPerHit = mostFragmentsPerHit;
+        (submodel.mostFragmentsPerHit, submodel.use32BitInt) = (mostFragmentsPerHit, use32BitInt);
         (submodel.isResetable, submodel.isBuilding) = (isResetable, isBuilding);
         submodel.destroyWhenFullyDestroyed = destroyWhenFullyDestroyed;
         submodel.destroyDestructionPercentage = destroyDestructionPercentage;

@@ -3,6 +3,7 @@ using Rubbleyard.Engine.Graphics;
 using Rubbleyard.Engine.Input;
 using Rubbleyard.Engine.Ui;
 using Rubbleyard.Engine.Ui.Windows;
+using Rubbleyard.Game.Menus.Buttons;
 
 namespace Rubbleyard.Tests.Engine.Ui;
 
@@ -128,5 +129,20 @@ public sealed class ControlTests : UiTest
         Assert.Equal((1, 1), (choice.Value, changes));
         Assert.Null(UiSystem.FindVisible("List"));
         Assert.Empty(Heard);
+    }
+
+    [Fact]
+    public void ADraggedWidgetKeepsUnderTheFingerAtAnyScaleAndSnapsBack()
+    {
+        Display.Resize(1920, 1080);
+        var chip = Page.AddButton("Chip", Skins.Panel).At(Anchor.Centre, 100, 0, 80).With(new UIDragger());
+        var start = Player.Find("Chip");
+        using (var finger = Player.Hold(start))
+        {
+            Player.Slide(finger, start, start + new Vector2(300, 150), 0.3f);
+            Assert.InRange(Vector2.Distance(start + new Vector2(300, 150), Player.Find("Chip")), 0, 1);
+        }
+
+        Assert.Equal(start, Player.Find("Chip"));
     }
 }

@@ -80,4 +80,43 @@ public sealed class FeedbackTests : EngineTest
         Move(new Vector3(0.05f, -0.1f, 0), 40);
         Assert.Equal([FootstepSounds.Jump, FootstepSounds.Land, FootstepSounds.Stomp], played);
     }
+
+    [Fact]
+    public void ATriggerRelayPassesOnNeitherOtherLayersNorItsOwnBody()
+    {
+        List<string> heard = [];
+        var mine = new SceneObject("Mine") { Layer = Layers.Prop };
+        mine.AddChild("Casing").Add(new SphereCollider());
+        var sensor = mine.AddChild("Sensor");
+        sensor.Add(new SphereCollider { Radius = 2, IsTrigger = true });
+        sensor.Add(new TriggerDetector
+        {
+            triggerMaskDetect = LayerSet.Of(Layers.Prop),
+            OnTriggerEnterEvnt = other => heard.Add($"{other.Object.Name} in"),
+            OnTriggerExitEvnt = other => heard.Add($"{other.Object.Name} out"),
+        });
+        foreach (var (name, layer, x) in new[] { ("Crate", Layers.Prop, 1.5f), ("Car", Layers.Vehicle, -1.5f) })
+        {
+            var passer = new SceneObject(name) { Layer = layer };
+            passer.Transform.Position = new Vector3(x, 3, 0);
+            passer.Add(new Body());
+            passer.Add(new SphereCollider { Radius = 0.3f });
+        }
+
+        Host.Play(2);
+        Assert.Equal(["Crate in", "Crate out"], heard);
+    }
+
+    [Fact]
+    public void ASpinnerTurnsAboutItsOwnAxisByTheFrameAndNotByTheSecond()
+    {
+        var wheel = new SceneObject("Wheel").Transform;
+        wheel.Rotation = Quaternion.FromAngles(0, 90, 0);
+        wheel.Object.Add<RotateAsynce>();
+        Clock.Scale = 0.25f;
+        Host.Step(9);
+
+        Near.Equal(Vector3.UnitX, wheel.Rotation * Vector3.UnitZ);
+        Near.Equal(Vector3.UnitY, wheel.Rotation * Vector3.UnitX);
+    }
 }

@@ -1,6 +1,7 @@
 using Rubbleyard.Content;
 using Rubbleyard.Engine.Ui;
 using Rubbleyard.Game.Core.Flow;
+using Rubbleyard.Lab.Harness;
 
 namespace Rubbleyard.Tests.Game.Core;
 
@@ -57,6 +58,19 @@ public sealed class LoadingTests() : EngineTest(new RunOptions { RemoteConfigFil
     [InlineData(0.9f, "LOADING ..90%")]
     public void ProgressHasAtMostTwoDecimals(float progress, string text) =>
         Assert.Equal(text, LoadingText.Exact(progress).Replace(',', '.'));
+
+    [Fact]
+    public void TheSplashStarterGoesHomeBehindTheLoadingScreen()
+    {
+        GameStart.Enter(new SceneDefinition("Splash", () => new SceneObject("Starter").Add<SplashScene>()));
+        Stage.Find<SplashScene>()!.LoadConfigDone();
+        Host.Step();
+        Assert.NotNull(UiSystem.FindVisible("LoadingScreen"));
+
+        Assert.True(Host.PlayUntil(() => ShowsHome, 3));
+        Assert.Null(UiSystem.FindVisible("LoadingScreen"));
+        Host.Log.ExpectError("FetchComplete");
+    }
 
     private void Launch()
     {

@@ -141,4 +141,34 @@ public sealed class ModelLoadingTests : VoxelTest
         Assert.Equal([2, 0, 0, 0, 0, 2], models.Select(model => model.GetVoxelCount()));
         Assert.Equal(4, Host.Log.Warnings.Count(warning => warning.StartsWith("The map goes on without")));
     }
+
+    [Theory]
+    [InlineData(GenerationType.Normal, false)]
+    [InlineData(GenerationType.Fast, false)]
+    [InlineData(GenerationType.Safe, true)]
+    public void Each_mesher_remeshes_a_damaged_model_with_the_indices_asked_for(GenerationType type, bool wide)
+    {
+        var model = Built(Grids.Solid(3, 1, 1), model => (model.generationType, model.use32BitInt) = (type, wide));
+        Settle(model);
+        Assert.Equal(wide, model.meshFiler!.Mesh!.Needs32BitIndices);
+
+        Strike(model, 1);
+        Settle(model);
+        Assert.Equal((2 * 24, wide), (model.meshFiler.Mesh!.VertexCount, model.meshFiler.Mesh.Needs32BitIndices));
+    }
+
+    [Fact]
+    public void An_asset_is_handed_over_later_and_a_missing_one_as_nothing()
+    {
+        File.WriteAllBytes(packaged["House.vox"], VoxWriter.Write(Grids.Solid(2, 1, 1)));
+        var model = Unbuilt(null);
+        List<int?> voxels = [];
+        model.LoadAsset("House.vox", document => voxels.Add(document?.Models[0].Voxels.Count));
+        model.LoadAsset("Shed.vox", document => voxels.Add(document?.Models[0].Voxels.Count));
+        Assert.Empty(voxels);
+
+        Host.Step(3);
+        Assert.Equal([2, null], voxels);
+        Host.Log.ExpectError("Vox file not found!");
+    }
 }

@@ -7,15 +7,17 @@ internal sealed class MenuCloser(Action close) : IDisposable
 {
     public void Listen()
     {
-        EventDispatcher<object>.AddListener(ConstanceKeyword.START_DRAG_OBJECT, Close);
-        EventDispatcher<EventData>.AddListener(ConstanceKeyword.ATTACK_CLICK, Close);
+        EventDispatcher<object>.AddListener(ConstanceKeyword.START_DRAG_OBJECT, OnDragObject);
+        EventDispatcher<EventData>.AddListener(ConstanceKeyword.ATTACK_CLICK, AttackClicked);
     }
 
     public void Dispose()
     {
-        EventDispatcher<object>.RemoveListener(ConstanceKeyword.START_DRAG_OBJECT, Close);
-        EventDispatcher<EventData>.RemoveListener(ConstanceKeyword.ATTACK_CLICK, Close);
+        EventDispatcher<object>.RemoveListener(ConstanceKeyword.START_DRAG_OBJECT, OnDragObject);
+        EventDispatcher<EventData>.RemoveListener(ConstanceKeyword.ATTACK_CLICK, AttackClicked);
     }
 
-    private void Close(object payload) => close();
+    private void OnDragObject(object ob) => close();
+
+    private void AttackClicked(EventData dat) => close();
 }
