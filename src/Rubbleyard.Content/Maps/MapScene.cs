@@ -1,6 +1,7 @@
 using Rubbleyard.Content.Screens;
 using Rubbleyard.Content.Templates;
 using Rubbleyard.Content.Templates.Characters;
+using Rubbleyard.Content.Templates.Titans;
 using Rubbleyard.Content.Templates.Vehicles;
 using Rubbleyard.Content.Templates.Weapons;
 using Rubbleyard.Engine.Graphics;
@@ -24,6 +25,7 @@ public static class MapScene
             .. plan.Layout.Select(placed => placed.Piece).Distinct().Select(piece => (Action)piece.Prepare),
             .. HumanTemplates.Preparations,
             .. CreatureKit.Preparations,
+            .. TitanTemplates.Preparations,
             .. ParkedVehicles.Preparations,
         ],
     };

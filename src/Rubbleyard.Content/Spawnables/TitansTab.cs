@@ -1,3 +1,5 @@
+using Rubbleyard.Content.Templates.Titans;
+using Rubbleyard.Engine.Graphics.Icons;
 using Rubbleyard.Game.Sandbox.Spawning;
 
 namespace Rubbleyard.Content.Spawnables;
@@ -7,5 +9,8 @@ public static class TitansTab
 {
     public static SpawnObject[] Entries { get; } =
     [
+        Entry.Of("Lightkeeper", TitanTemplates.Lightkeeper, IconView.Portrait) with { shapeColor = ShapeColor.blue },
+        Entry.Of("Storm Beetle", TitanTemplates.StormBeetle, IconView.Portrait),
+        Entry.Of("Kiln Knight", TitanTemplates.KilnKnight, IconView.Portrait) with { shapeColor = ShapeColor.yellow },
     ];
 }

@@ -18,10 +18,15 @@ public static class Layers
     public const int Weapon = 14;
     public const int Projectile = 15;
     public const int Block = 16;
+
+    /// <summary>The capsule that a titan walks by. People and shells pass through it, and meet its limbs instead.</summary>
     public const int Titan = 17;
     public const int Fragment = 18;
     public const int PresetGhost = 19;
     public const int LaserSword = 20;
+
+    /// <summary>The trigger on a titan's sword, which debris must not set off.</summary>
+    public const int TitanBlade = 28;
 
     /// <summary>Triggers that hurt. They feel only what can be harmed, since they may cover thousands of fragments.</summary>
     public const int Hazard = 29;
@@ -32,6 +37,8 @@ public static class Layers
     private static readonly LayerSet[] Passes = Matrix(
         (UI, LayerSet.All),
         (PresetGhost, LayerSet.All),
+        (Titan, LayerSet.Of(Player, Character, Limb, Projectile)),
+        (TitanBlade, LayerSet.All.Without(Ground, Block, BodyPart, Building, Prop, Vehicle)),
         (HeldWeapon, LayerSet.Of(Player)),
         (Hazard, LayerSet.All.Without(BodyPart, Building, Prop, Vehicle, Weapon, Player)),
         (Spell, LayerSet.All.Without(BodyPart, Building, Prop, Vehicle)),

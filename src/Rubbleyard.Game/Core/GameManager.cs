@@ -7,6 +7,7 @@ using Rubbleyard.Game.Core.Feedback;
 using Rubbleyard.Game.Player.FirstPerson;
 using Rubbleyard.Game.Player.ThirdPerson;
 using Rubbleyard.Game.Sandbox.Hud;
+using Rubbleyard.Game.Titans;
 
 namespace Rubbleyard.Game.Core;
 
@@ -75,6 +76,14 @@ public sealed class GameManager : Singleton<GameManager>
         TakeOver(targetPick, thirdPerson.RealseTarget);
         controlMode = ControlMode.TPS;
         thirdPerson.ApplyControlTarget(targetPick);
+    }
+
+    public void ActiveTitanController(TitanControllerManager controller)
+    {
+        TakeOver(controller, controller.LetGo);
+        controlMode = ControlMode.Titan;
+        controller.ActiveControl();
+        MainCanvas.Instance.HideMenu();
     }
 
     /// <summary>

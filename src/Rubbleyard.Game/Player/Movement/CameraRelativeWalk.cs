@@ -16,6 +16,9 @@ public sealed class CameraRelativeWalk
     /// <summary>The speed that the animation should show, which a wall doesn't slow.</summary>
     public float AnimationBlend { get; private set; }
 
+    /// <summary>The way that the stick last asked for, or zero if it was let go.</summary>
+    public Vector3 Direction { get; private set; }
+
     /// <summary>Moves by one frame. With an aim point the body faces that, whichever way it goes.</summary>
     public void Move(CharacterMover body, Vector2 stick, float verticalVelocity, Vector3? aimPoint)
     {
@@ -38,7 +41,9 @@ public sealed class CameraRelativeWalk
             heading = targetRotation;
         }
 
-        body.Move((Quaternion.FromAngles(0, heading, 0) * Vector3.Forward * speed + Vector3.Up * verticalVelocity) * Clock.Delta);
+        Vector3 way = Quaternion.FromAngles(0, heading, 0) * Vector3.Forward;
+        Direction = Stride.IsPushed(stick) ? way : Vector3.Zero;
+        body.Move((way * speed + Vector3.Up * verticalVelocity) * Clock.Delta);
     }
 
     private static float Heading(float right, float ahead) => MathF.Atan2(right, ahead) * Scalar.ToDegrees;

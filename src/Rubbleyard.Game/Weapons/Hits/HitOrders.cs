@@ -50,6 +50,12 @@ public static class HitOrders
 
     public static HitOrder Beam { get; } = new(AnyBodyPart, VoxelModel(EvenGate), Health(EnergyDamage), PropAtSource(EvenGate));
 
+    /// <summary>A titan's beam, which hits a prop where it meets it.</summary>
+    public static HitOrder TitanBeam { get; } = new(AnyBodyPart, VoxelModel(EvenGate), Health(EnergyDamage), PropWithBody(EvenGate));
+
+    /// <summary>A titan's sword or foot, which spares the player and explosives.</summary>
+    public static HitOrder TitanBlow { get; } = new(AnyBodyPart, VoxelModel(), PropAtSource());
+
     /// <summary>The thunder gun's particles.</summary>
     public static HitOrder Particle { get; } = new(AnyBodyPart, VoxelModel(), Health(EnergyDamage), PropAtSource(EvenGate));
 

@@ -37,6 +37,18 @@ public static class Receivers
         return prop.m_MaterialLevel;
     });
 
+    /// <summary>A destructible prop with a body, hit at the strike's point when the gate passes.</summary>
+    public static Receiver PropWithBody(int gate) => On<InteractiveCollider>((prop, strike) =>
+    {
+        var (strength, _, force, _, level, radius) = strike.Power;
+        if (Passes(gate))
+        {
+            prop.TakeForceToCollider(strike.Direction, strike.Point, force, strength, level, radius);
+        }
+
+        return prop.m_MaterialLevel;
+    });
+
     /// <summary>A destructible prop with a body, hit from above.</summary>
     public static Receiver PropFromAbove() => On<InteractiveCollider>((prop, strike) =>
     {

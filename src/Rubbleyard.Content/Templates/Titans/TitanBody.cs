@@ -1,0 +1,110 @@
+using Rubbleyard.Content.Effects;
+using Rubbleyard.Content.Maps;
+using Rubbleyard.Content.Rigs;
+using Rubbleyard.Content.Rigs.Titans;
+using Rubbleyard.Content.Sounds;
+using Rubbleyard.Content.Templates.Player;
+using Rubbleyard.Content.Templates.Weapons;
+using Rubbleyard.Engine.Animation;
+using Rubbleyard.Engine.Audio;
+using Rubbleyard.Engine.Physics;
+using Rubbleyard.Game.Titans;
+using Rubbleyard.Game.Titans.Anatomy;
+using Rubbleyard.Game.Weapons.Hits;
+using Rubbleyard.Voxels;
+using static Rubbleyard.Content.Rigs.Humans.HumanBones;
+
+namespace Rubbleyard.Content.Templates.Titans;
+
+/// <summary>Everything that a titan is besides its looks and its weapons.</summary>
+internal static class TitanBody
+{
+    /// <summary>The camera hangs far behind, and should still hear the titan at full volume.</summary>
+    public const float Earshot = 18;
+
+    /// <summary>One hit takes a fragment at most for so many of a part's voxels: about a tenth of the part.</summary>
+    private const int VoxelsPerLostFragment = 90;
+
+    private static readonly Template Camera = PlayerTemplates.ChaseCamera("Titan camera", 14, new Vector2(3.6f, 1.6f));
+    private static readonly Template Footfall = Blasts.WithWind(TitanEffects.Footfall, radius: 3, speed: 5);
+    private static readonly Template Quake = Shock(TitanEffects.Quake, TitanSounds.Landing, radius: 9);
+
+    public static T AddTitan<T>(this SceneObject root, Figure figure, AnimatorGraph graph, Template overlay)
+        where T : TitanControllerManager, new()
+    {
+        root.Layer = Layers.Titan;
+        var mover = new CharacterMover
+        {
+            Radius = 1.9f,
+            Height = 9,
+            Center = new(0, 4.5f, 0),
+            StepHeight = 1.5f,
+            SlopeLimit = 60,
+            ShovesBelowMass = float.MaxValue,
+        };
+        root.Add(new TitanArrival { body = mover, footings = LayerSet.Of(Layers.Ground, Layers.Building, Layers.Block, Layers.Titan) });
+        var titan = root.Add(new T
+        {
+            m_characterController = root.Add(mover),
+            ragdoll = figure.Rig.AddTo(root, graph),
+            userControllerPrefab = overlay,
+            cameraPrefab = Camera,
+            cameraTarget = root.AddChild("Camera target", new(0, 8, 0)).Transform,
+            CameraAngleOverride = 14,
+            TopClamp = 55,
+            BottomClamp = -42,
+            aimPosition = root.AddChild("Aim", new(0, 4, 25)).Transform,
+            armingMask = WeaponMasks.Aim,
+
+            // Shots meet the middle of the view this far from the camera, which is about where the next house stands.
+            maxArmingDistance = 40,
+            Walk = { SprintSpeed = TitanGraphs.WalkingSpeed, RotationSmoothTime = 0.2f, SpeedChangeRate = 6 },
+            Vertical = { Gravity = -22 },
+        });
+        titan.ragdoll.CanBeToppled = false;
+        AddParts(root, figure);
+        AddWeight(root, titan);
+        return titan;
+    }
+
+    /// <summary>Adds a child to a bone at a point of the titans' canvas, pitched down by some degrees.</summary>
+    public static SceneObject Mount(this SceneObject root, string bone, string name, Vector3 cell, float pitch = 0) =>
+        root.FindNamed(bone)!.AddChild(name, TitanRig.Rig.PointOn(bone, cell.X, cell.Y, cell.Z), new(pitch, 0, 0));
+
+    /// <summary>A one-shot effect with a noise, which throws loose things about.</summary>
+    public static Template Shock(Effect effect, SoundClip sound, float radius) => Blasts.WithWind(effect, radius, speed: 12)
+        .Variant(effect.Name, root => root.Add(new SoundSource { PlaysOnEnable = true, Clip = sound, FullVolumeDistance = Earshot }));
+
+    private static void AddParts(SceneObject root, Figure figure)
+    {
+        foreach (var (bone, part) in figure.Dress(root, MaterialLevel.brick))
+        {
+            part.material = MapMaterials.Lamplit;
+            part.mostFragmentsPerHit = Math.Max(2, figure[bone].VoxelCount / VoxelsPerLostFragment);
+            part.Object.Add(new TitanCharacterPath { requireForAlive = bone is Head or Chest or Hips });
+        }
+    }
+
+    private static void AddWeight(SceneObject root, TitanControllerManager titan)
+    {
+        root.Add(new TitanTread
+        {
+            titan = titan,
+            leftFoot = root.FindNamed(LeftFoot)!.Transform,
+            rightFoot = root.FindNamed(RightFoot)!.Transform,
+            tremor = titan.cameraTarget.Object.Add<Tremor>(),
+            voice = root.Add(new SoundSource { FullVolumeDistance = Earshot }),
+            stepSound = TitanSounds.Step,
+            stepEffect = Footfall,
+            landingEffect = Quake,
+            stomp = new HitPower(Strength: 5, Duration: 0.1f, Force: 20, Damage: 60, MaterialLevel.metal, Radius: 2),
+            crushes = WeaponMasks.Targets,
+        });
+        root.Add(new TitanWading
+        {
+            titan = titan,
+            power = new HitPower(Strength: 7, Duration: 0, Force: 0, Damage: 0, MaterialLevel.metal, Radius: 3.1f),
+            breaks = LayerSet.Of(Layers.Building),
+        });
+    }
+}

@@ -1,0 +1,4 @@
+namespace Rubbleyard.Game.Titans.Weapons;
+
+/// <summary>The cannon of the <see cref="CameraTitanController"/>.</summary>
+public sealed class CameraMainCannon : TitanCannon;

@@ -1,0 +1,129 @@
+using Rubbleyard.Content.Maps;
+using Rubbleyard.Engine.Input;
+using Rubbleyard.Game.Core;
+using Rubbleyard.Game.Titans;
+using Rubbleyard.Game.Voxels;
+using Rubbleyard.Lab.Harness;
+using static Rubbleyard.Content.Rigs.Humans.HumanBones;
+
+namespace Rubbleyard.Lab.Tours;
+
+/// <summary>Each titan is spawned in the village square, taken over, turned loose on two houses, left and brought down.</summary>
+public sealed class TitansTour : Tour
+{
+    private TitanControllerManager titan = null!;
+
+    private static ControlMode Mode => GameManager.Instance.controlMode;
+
+    private Vector3 Feet => titan.Transform.Position;
+
+    protected override void Play()
+    {
+        Rampage("Lightkeeper", new Vector3(-9, 0, 18.4f), new Vector3(18.4f, 0, 9));
+        Rampage("Storm Beetle", new Vector3(18.4f, 0, 9), new Vector3(9, 0, -18.4f));
+        Rampage("Kiln Knight", new Vector3(-17.6f, 0, 9), new Vector3(-9, 0, 18.4f));
+    }
+
+    private static VoxelObject HouseAt(Vector3 place) =>
+        Stage.FindAll<VoxelObject>().First(model => model.Transform.Root.Position.DistanceTo(place) < 0.1f);
+
+    private void Rampage(string name, Vector3 firstHouse, Vector3 secondHouse)
+    {
+        Step($"{name} is spawned clear of the player", () => Spawn(name));
+        Step("a tap takes it over", TakeOver);
+        Step("it walks", () => WalkTowards(firstHouse, within: titan is TiviTitanController ? 12 : 15));
+        Step("its main weapon wrecks a house", () => Wreck(firstHouse, Key.MouseLeft));
+        Step("its skill wrecks another", () => Wreck(secondHouse, Key.MouseRight));
+        Step("it leaves the ground", Rise);
+        Step("and comes down", () =>
+        {
+            Player.Until(() => titan.Grounded, 4);
+            Player.Wait(0.15f);
+        });
+        Step("it wades into the ruins", () => WalkTowards(firstHouse, within: 2));
+        Step("it is left", Leave);
+        Step("a broken head fells it", Fell);
+    }
+
+    private void Spawn(string name)
+    {
+        StartIn(MapScene.SkyGarden);
+        Player.StandAt(new Vector3(0, 0, -9));
+        Player.Turn(right: 0, up: 24);
+        titan = Player.Spawn(name).Require<TitanControllerManager>();
+        Player.Wait(1.2f);
+        Expect(titan.Grounded && Mode == ControlMode.FPS);
+        ExpectBetween(4.9f, 9.1f, Feet.DistanceTo(Player.Position));
+    }
+
+    private void TakeOver()
+    {
+        Player.Tap(titan.Object.FindNamed(Hips)!.Transform.Position);
+        Player.Wait(0.7f);
+        Expect(Mode == ControlMode.Titan && titan.isInControl && Driver.CanPress("Skill") && !Driver.CanPress("Spawn"));
+    }
+
+    private void WalkTowards(Vector3 place, float within)
+    {
+        Player.LookAt(place);
+        using Held stick = Player.Hold(Key.W);
+        float distance = (place - Feet).Flat.Length();
+        Player.Until(() => (place - Feet).Flat.Length() < MathF.Min(distance - 3, within + 3), 6);
+        Player.Wait(0.2f);
+    }
+
+    private void Wreck(Vector3 place, Key button)
+    {
+        VoxelObject house = HouseAt(place);
+        int before = house.GetVoxelCount();
+        bool slashes = titan is TiviTitanController && button == Key.MouseLeft;
+        Player.LookAt(place + Vector3.Up * 4);
+        using (Player.Hold(button))
+        {
+            Player.Wait(slashes ? 0.5f : 0.12f);
+            Snapshot("attacking");
+            Player.Wait(slashes ? 0 : 0.35f);
+            Player.LookAt(place + Vector3.Up * 2.5f);
+            Snapshot("still attacking");
+            Player.Wait(slashes ? 0 : 1.4f);
+        }
+
+        Player.Wait(0.5f);
+        ExpectBetween(0, 0.9f, (float)house.GetVoxelCount() / before);
+    }
+
+    private void Rise()
+    {
+        float ground = Feet.Y;
+        using Held jump = Player.Hold(Key.Space);
+        Player.Until(() => Feet.Y > ground + 6.5f, 2);
+        Snapshot("in the air");
+    }
+
+    private void Leave()
+    {
+        Player.Press(Key.X);
+        Player.Wait(0.6f);
+        Expect(Mode == ControlMode.FPS && !titan.isInControl && Driver.CanPress("Spawn"));
+        Player.StandAt(Vector3.Zero);
+        Player.LookAt(Feet + Vector3.Up * 4);
+    }
+
+    private void Fell()
+    {
+        Transform head = titan.Object.FindNamed(Head)!.Transform;
+        VoxelObject skull = head.Object.GetInChildren<VoxelObject>()!;
+        float height = head.Position.Y;
+        for (int hits = 0; titan.isAlive && hits < 40; hits++)
+        {
+            skull.AddDestruction(14, skull.ObjectCollider!.Bounds.Center, Vector3.Up, 2.4f);
+            Player.Frames(3);
+        }
+
+        Player.Wait(1);
+        Snapshot("falling");
+        Player.Until(() => head.Position.Y < height - 3, 4);
+        Player.Wait(1);
+        Expect(titan.IsGone() && titan.ragdoll.IsLimp);
+    }
+}
