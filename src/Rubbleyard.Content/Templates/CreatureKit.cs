@@ -22,10 +22,11 @@ internal static class CreatureKit
     public static void Sounds(this Animator animator, string eventName, SoundSource source, SoundClip sound) =>
         animator.EventRaised += raised => source.PlayOnce(raised == eventName ? sound : null);
 
-    /// <summary>A last cry now, and a puff of smoke when the body goes.</summary>
-    public static void ShowDeath(Ragdoll ragdoll, SoundSource voice, SoundClip cry)
+    /// <summary>It cries out and keels over about an axis, and goes in a puff of smoke.</summary>
+    public static void ShowDeath(Ragdoll ragdoll, SoundSource voice, SoundClip cry, Vector3 spin)
     {
         ragdoll.Vigour.FadeTo(0, 0.3f);
+        ragdoll.Tumble(Vector3.Up * 2.5f, ragdoll.Transform.DirectionToWorld(spin));
         voice.Stop();
         voice.PlayOnce(cry);
         ragdoll.CallAfter(VanishSeconds, () => Puff.Create(ragdoll.Hips.Transform.Position, Quaternion.Identity));

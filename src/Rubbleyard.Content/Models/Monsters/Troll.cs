@@ -25,7 +25,7 @@ internal static class Troll
         new(LeftLeg, LeftUpLeg, new(12, 6, 10), Cells(10, 3, 8, 14, 5, 12), 14, JointRange.Hinge(0, 110)),
         new(LeftFoot, LeftLeg, new(12, 3, 10), Cells(9, 0, 7, 14, 2, 15), 12, JointRange.Hinge(-40, 50)));
 
-    public static Figure Figure { get; } = new("Troll", Rig, Painting, Pattern.Speckle(Maroon, Red, 0.3f), shardSize: 4.2f);
+    public static Figure Figure { get; } = new("Troll", Rig, Painting, Pattern.Speckle(Maroon, Red, 0.3f), shardSize: 3.6f);
 
     private static VoxelCanvas Painting()
     {

@@ -77,6 +77,6 @@ internal sealed record AnimalKind(Figure Figure, AnimatorGraph Graph, SoundClip 
     {
         var voice = animal.Object.Add(new SoundSource { Clip = Call, Loops = hums, PlaysOnEnable = hums });
         animal.Animator.Sounds(AnimalGraphs.CallEvent, voice, Call);
-        animal.Died += () => CreatureKit.ShowDeath(ragdoll, voice, DeathCry);
+        animal.Died += () => CreatureKit.ShowDeath(ragdoll, voice, DeathCry, spin: new(0, 0, 6));
     }
 }

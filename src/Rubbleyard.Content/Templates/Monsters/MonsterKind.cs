@@ -99,7 +99,7 @@ internal sealed record MonsterKind(Figure Figure, MonsterMoves Moves, float Spee
         var voice = root.Add<SoundSource>();
         root.Add(new MonsterFootStepInvoke { controller = monster });
         monster.ragdoll.Animator.Sounds(MonsterMoves.RoarEvent, voice, Roar);
-        monster.OnMonsterDeath += () => CreatureKit.ShowDeath(monster.ragdoll, voice, DeathCry);
+        monster.OnMonsterDeath += () => CreatureKit.ShowDeath(monster.ragdoll, voice, DeathCry, spin: new(-3.5f, 0, 1.5f));
         if (Footfall is not null)
         {
             monster.ragdoll.Animator.Sounds(MonsterAnimation.FootStepEvent, voice, Footfall);

@@ -16,7 +16,7 @@ internal static class TurretAmmunition
     private static readonly Blast Burst =
         new(Radius: 3, Strength: 5, Damage: 150, Blasts.WithWind(BlastEffects.OfRadius(1.7f), radius: 2.5f, speed: 3), BlastSounds.Small);
 
-    private static readonly Template Impact = new("Boulder impact", root => root.AddCharge<ExploisionObject>(Burst with { Strength = 9 }));
+    private static readonly Template Impact = new("Boulder impact", root => root.AddCharge<ExploisionObject>(Burst with { Strength = 6 }));
 
     public static Template Missile { get; } = Ammunition.RocketShapedLike(GunTurretModels.Missile, Burst);
 

@@ -99,6 +99,16 @@ public sealed class Ragdoll : Component
     /// <summary>Pushes a limb of the limp body in every physics step for some seconds, and at least once.</summary>
     public void Shove(Limb limb, Vector3 push, PushMode mode, float seconds) => shoves.Add(limb, push, mode, seconds);
 
+    /// <summary>Throws the limp body as one piece, with a spin in radians a second about its hips.</summary>
+    public void Tumble(Vector3 velocity, Vector3 spin)
+    {
+        foreach (var limb in limbs)
+        {
+            limb.Body.Velocity += velocity + Vector3.Cross(spin, limb.Body.WorldCenterOfMass - Hips.Body.WorldCenterOfMass);
+            limb.Body.AngularVelocity += spin;
+        }
+    }
+
     /// <summary>Ends the shoves and the muscle fade that are under way.</summary>
     public void StopEffects()
     {

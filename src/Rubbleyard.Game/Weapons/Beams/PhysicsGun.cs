@@ -1,5 +1,6 @@
 using Rubbleyard.Engine.Graphics.Effects;
 using Rubbleyard.Engine.Physics;
+using Rubbleyard.Game.Characters.Animals;
 using Rubbleyard.Game.Characters.Humans;
 
 namespace Rubbleyard.Game.Weapons.Beams;
@@ -18,6 +19,7 @@ public sealed class PhysicsGun : SustainedGun
     public float forceDrag;
 
     private float _distanceRay;
+    private AnimalCtrl? animalCtrl;
     private RagdollDrag.Dragger? _dragger;
 
     /// <summary>The held body.</summary>
@@ -91,13 +93,16 @@ public sealed class PhysicsGun : SustainedGun
         _rigidbodyPoint = body;
         configurableJoint.Grab(body, point);
         configurableJoint.Spring = body.Mass * forceDrag;
+        animalCtrl = body.Object.GetInParents<AnimalCtrl>();
+        animalCtrl?.OnDrag();
         _dragger = body.Object.GetInParents<RagdollDrag.Dragger>();
     }
 
     private void LetGo()
     {
         Switch(false);
+        animalCtrl.IfAlive()?.OffDrag();
         _dragger.IfAlive()?.EndDragging();
-        (configurableJoint.Connected, _rigidbodyPoint, _dragger) = (null, null, null);
+        (configurableJoint.Connected, _rigidbodyPoint, animalCtrl, _dragger) = (null, null, null, null);
     }
 }
