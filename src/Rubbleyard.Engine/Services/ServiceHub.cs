@@ -3,7 +3,7 @@ using Rubbleyard.Engine.Services.Local;
 
 namespace Rubbleyard.Engine.Services;
 
-/// <summary>The outside services of the run. Each starts as a local one that sends nothing off the machine; tests put in their own.</summary>
+/// <summary>The outside services of the run. Each is a local one that sends nothing away, until a test replaces it.</summary>
 public sealed class ServiceHub
 {
     public static ServiceHub Current => PerRun<ServiceHub>.Value;

@@ -32,7 +32,8 @@ public sealed record ServiceSettings
     {
         try
         {
-            return JsonSerializer.Deserialize<ServiceSettings>(PackagedFiles.ReadText(FileName) ?? "{}", JsonSerializerOptions.Web) ?? new();
+            string text = PackagedFiles.ReadText(FileName) ?? "{}";
+            return JsonSerializer.Deserialize<ServiceSettings>(text, JsonSerializerOptions.Web) ?? new();
         }
         catch (JsonException error)
         {

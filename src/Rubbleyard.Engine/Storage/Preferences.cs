@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 
 namespace Rubbleyard.Engine.Storage;
 
-/// <summary>The player's stored values. All changes of a frame reach the disk together at its end, without being asked to.</summary>
+/// <summary>The player's stored values. All changes of a frame reach the disk together at its end, unasked.</summary>
 public sealed class Preferences
 {
     private const string FileName = "preferences.json";

@@ -18,7 +18,8 @@ public sealed class GoogleFirebase : Component
 
     public void TrackingNormal(string name, string ParameterName, string Value) => Service.Send(name, (ParameterName, Value));
 
-    public void TrackingClickButton(string name, string ParameterName, string Value) => TrackingNormal(name, ParameterName, Value);
+    public void TrackingClickButton(string name, string ParameterName, string Value) =>
+        TrackingNormal(name, ParameterName, Value);
 
     public void StartMode(int mode) => Service.Send("start_mode", ("mapId", mode));
 

@@ -1,6 +1,6 @@
 namespace Rubbleyard.Game.Core;
 
-/// <summary>Base of the scene managers: one registered instance to a type, initialised when it is created or first reached.</summary>
+/// <summary>Base of the scene managers: one registered instance to a type, initialised at its creation or first use.</summary>
 public abstract class Singleton<T> : Component
     where T : Singleton<T>
 {

@@ -30,8 +30,9 @@ public sealed class AdsTour : MenuTour
             Await("CornerNative");
             string[] expected =
             [
-                "Behavior_First_spawn_unit Character=Alian_01", "TrackingCategory Category=Character", "TrackingDropItem item_drop=Alian_01",
-                "TrackingPickupItem item_pickup=Rifle", "NativeApiCall", "NativeApiSuccess Success=panel",
+                "Behavior_First_spawn_unit Character=Alian_01", "TrackingCategory Category=Character",
+                "TrackingDropItem item_drop=Alian_01", "TrackingPickupItem item_pickup=Rifle",
+                "NativeApiCall", "NativeApiSuccess Success=panel",
                 "AdsTracking Ads_Inter_Completed=Inter_Auto", "AdsTracking Ads_Reward_Completed=ReLoad Armor",
                 "AdsTracking Ads_Reward_Completed=Revive",
             ];
@@ -43,7 +44,8 @@ public sealed class AdsTour : MenuTour
     {
         Options = Options with { RemoteConfigFile = Path.Combine(DataFolder, "remote.json") };
         File.WriteAllText(Options.RemoteConfigFile, $$"""
-            { "show_interstitial_ads_interval": {{interval}}, "secondary_interstitial_duration": 60, "m_firstInterstitialOffset": 15,
+            { "show_interstitial_ads_interval": {{interval}}, "secondary_interstitial_duration": 60,
+              "m_firstInterstitialOffset": 15,
               "in_game_ads_enabled": true, "show_default_native": true, "use_native_haft": true, "use_bottom_native": true,
               "use_native_inter": true }
             """);
@@ -113,14 +115,16 @@ public sealed class AdsTour : MenuTour
         StartOnTestGround();
         CloseWhatOpensAtLaunch();
         Player.OpenSpawnPanel();
-        Earn("a locked entry", () => Player.Tap("Pirate"), () => SpawnObjectManager.Instance.currentSelectedObject?.Title == "Pirate");
+        Earn("a locked entry", () => Player.Tap("Pirate"),
+            () => SpawnObjectManager.Instance.currentSelectedObject?.Title == "Pirate");
         Player.Tap("Clear");
         Player.Press(Key.Escape);
 
-        InteractionObject tank = GunVehicles.Tank.Create(new Vector3(-6, 0.1f, 7), Quaternion.Identity).Require<InteractionObject>();
+        var tank = GunVehicles.Tank.Create(new Vector3(-6, 0.1f, 7), Quaternion.Identity).Require<InteractionObject>();
         tank.reward = true;
         Player.Wait(0.5f);
-        Earn("a locked vehicle", () => Player.Tap(tank.Transform.Position + Vector3.Up), () => GameManager.Instance.controlMode == ControlMode.Car);
+        Earn("a locked vehicle", () => Player.Tap(tank.Transform.Position + Vector3.Up),
+            () => GameManager.Instance.controlMode == ControlMode.Car);
         Player.Press(Key.X);
         Player.Wait(1);
 

@@ -11,7 +11,8 @@ public static class NativeAdPanels
 {
     public static void AddNativeAdPanels(this Widget canvas, MainCanvas hud)
     {
-        hud.screenNatives = [AddStrip(canvas.AddGroup("CornerNative").At(Anchor.TopRight, -20, -172, 300, 64).Hidden(), null).Object];
+        var corner = canvas.AddGroup("CornerNative").At(Anchor.TopRight, -20, -172, 300, 64).Hidden();
+        hud.screenNatives = [AddStrip(corner, null).Object];
 
         Widget bottom = canvas.AddGroup("NativeBottom").At(Anchor.Bottom, 0, 8, 356, 64).Hidden();
         AddStrip(bottom.AddGroup("Ad"), hud.ClickNative);

@@ -38,7 +38,8 @@ public static class PlacardScreens
     /// <summary>The notice that comes just before an interstitial.</summary>
     public static SceneObject AddAdNotice(this SceneObject root)
     {
-        Picture notice = root.AddChild("Notice").AsCanvas(CanvasOrder.Toasts).AddPanel("AdNotice").At(Anchor.Top, 0, -130, 280, 76);
+        Picture notice = root.AddChild("Notice").AsCanvas(CanvasOrder.Toasts).AddPanel("AdNotice")
+            .At(Anchor.Top, 0, -130, 280, 76);
         notice.AddIcon(Icons.Video, Theme.Purple).At(Anchor.Left, 26, 2, 40);
         notice.AddText("Ad break...", 28).Inset(70, 0, 20, 4);
         return notice.Hidden().Object;

@@ -25,7 +25,7 @@ public static class DailyRewardScreen
         var note = card.AddParagraph("A new toy for your Spawn panel every day, yours to keep.", 21)
             .Across(Anchor.Top, -52, 32, 40);
         var strip = card.AddBox("Shelf", Theme.Sand, 20).Across(Anchor.Top, -92, 296, 24)
-            .AddSnapView("Days", 183).Inset(6, 0, 6, 0);
+            .AddSnapView("Days", 168).Inset(6, 0, 6, 0);
         strip.StaysFull = true;
 
         // The buttons cover this for as long as there is anything to claim.
@@ -56,11 +56,11 @@ public static class DailyRewardScreen
 
     private static ItemDaily AddDay(SnapView strip, int day, SpawnObject gift)
     {
-        var card = strip.AddPicture($"Day {day + 1}", Skins.Block(Wrappings[day])).Sized(154, 224);
+        var card = strip.AddPicture($"Day {day + 1}", Skins.Block(Wrappings[day])).Sized(144, 220);
         card.With(new MapItemSnap { thisIndex = day }).AddCaption($"Day {day + 1}", 24).Across(Anchor.Top, -10, 32, 10);
         var window = card.AddBox("Window", Theme.Cream, 12).Inset(10, 46, 10, 18);
-        window.AddIcon(gift.spawnSprite).At(Anchor.Top, 0, -8, 118);
-        window.AddText(gift.Title, 17).Across(Anchor.Bottom, 6, 26, 6);
+        window.AddIcon(gift.spawnSprite).At(Anchor.Top, 0, -10, 110);
+        window.AddText(gift.Title, 16).Across(Anchor.Bottom, 6, 26, 4);
         var claimed = window.AddBox("Claimed", Theme.Cream.WithAlpha(0.5f), 12).Hidden();
         claimed.AddBadge(Icons.Check, Theme.Green, 0, 54).At(Anchor.TopRight, 14, 12, 54);
         return card.Object.Add(new ItemDaily { claimImage = claimed.Object });

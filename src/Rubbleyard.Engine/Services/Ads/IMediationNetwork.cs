@@ -1,6 +1,6 @@
 namespace Rubbleyard.Engine.Services.Ads;
 
-/// <summary>Serves banners and full-screen ads. Its events are raised on the main thread, and an empty unit shows nothing.</summary>
+/// <summary>Serves banners and full-screen ads. Its events come on the main thread, and an empty unit shows nothing.</summary>
 public interface IMediationNetwork
 {
     event Action? Initialized;

@@ -8,7 +8,7 @@ public interface IPlacardBoard
 
     void SetBannerVisible(bool visible);
 
-    /// <summary><paramref name="watched"/> is called when a rewarded placard's countdown ends, before it can be closed in full.</summary>
+    /// <summary><paramref name="watched"/> is called when a rewarded placard's countdown ends.</summary>
     void ShowFullScreen(AdFormat format, Action watched, Action closed);
 
     void ShowConsentForm(Action dismissed);

@@ -3,7 +3,8 @@ namespace Rubbleyard.Engine.Services.Local;
 /// <summary>Makes a local service answer as a distant one does: later, and from another thread.</summary>
 internal static class Latency
 {
-    public static void OnWorker(float seconds, Action answer) => Tween.After(null, seconds, () => RunApart(answer), realTime: true);
+    public static void OnWorker(float seconds, Action answer) =>
+        Tween.After(null, seconds, () => RunApart(answer), realTime: true);
 
     public static void OnMainThread(float seconds, Action answer)
     {

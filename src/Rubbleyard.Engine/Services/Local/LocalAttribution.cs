@@ -9,7 +9,8 @@ internal sealed class LocalAttribution : IAttribution
 
     public void Start(AttributionOptions options) => EventFile.Append(Service, "start", ("production", options.IsProduction));
 
-    public void Send(string eventToken, string parameter, string value) => EventFile.Append(Service, eventToken, (parameter, value));
+    public void Send(string eventToken, string parameter, string value) =>
+        EventFile.Append(Service, eventToken, (parameter, value));
 
     public void SendRevenue(string source, string unit, AdImpression impression, string currency) => EventFile.Append(
         Service,

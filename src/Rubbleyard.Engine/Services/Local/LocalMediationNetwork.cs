@@ -24,7 +24,8 @@ internal sealed class LocalMediationNetwork : IMediationNetwork
 
     public void Initialize(string userId) => Latency.OnMainThread(0.2f, () => Initialized?.Invoke());
 
-    public void ShowDebugger() => Log.Info($"Local ads ready: [{string.Join(", ", ready)}], loading: [{string.Join(", ", loading)}]");
+    public void ShowDebugger() =>
+        Log.Info($"Local ads ready: [{string.Join(", ", ready)}], loading: [{string.Join(", ", loading)}]");
 
     public void CreateBanner(string unit) => HideBanner(unit);
 

@@ -27,8 +27,10 @@ internal sealed class LocalRemoteValues : IRemoteValues
     {
         try
         {
-            string? text = Runtime.Options.RemoteConfigFile is { } file ? File.ReadAllText(file) : PackagedFiles.ReadText(PackagedName);
-            fetched = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(text ?? throw new FileNotFoundException(PackagedName))
+            string text = Runtime.Options.RemoteConfigFile is { } file
+                ? File.ReadAllText(file)
+                : PackagedFiles.ReadText(PackagedName) ?? throw new FileNotFoundException(PackagedName);
+            fetched = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(text)
                 ?? throw new JsonException("It holds no object.");
             return FetchStatus.Success;
         }

@@ -4,7 +4,7 @@ using Rubbleyard.Engine.Ui;
 
 namespace Rubbleyard.Game.Ads.Placards;
 
-/// <summary>Shows the local networks' stand-ins. Play stands still behind a full-screen one, as it would behind a real ad.</summary>
+/// <summary>Shows the local networks' stand-ins. Play stands still behind a full-screen one, as behind a real ad.</summary>
 public sealed class PlacardBoard : Component, IPlacardBoard
 {
     public required Func<int, Placard> placardNumbered;

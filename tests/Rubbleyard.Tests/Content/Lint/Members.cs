@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Rubbleyard.Tests.Content.Lint;
 
-/// <summary>Reads what content declares and what it wires, so that new content is checked without being listed anywhere.</summary>
+/// <summary>Reads what content declares and what it wires, so that new content is checked without being listed.</summary>
 internal static class Members
 {
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;

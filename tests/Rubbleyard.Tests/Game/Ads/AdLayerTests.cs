@@ -178,6 +178,33 @@ public sealed class AdLayerTests : IDisposable
         Assert.Equal((newWidth, newHeight, picture[0, 0]), (shown.Width, shown.Height, shown[0, 0]));
     }
 
+    [Fact]
+    public void AClickedNativeAdIsDestroyedAndReplaced()
+    {
+        Launch(Values(("show_default_native", true)));
+        NativeAdHandler handler = Ads.admobMediation.GetHandle("strip")!;
+        Assert.True(host.PlayUntil(() => handler.nativeAd is not null, 2));
+        NativeAd first = handler.nativeAd!;
+
+        first.Click();
+        Assert.True(first.IsDestroyed && handler.nativeAd is null);
+        Assert.True(host.PlayUntil(() => handler.nativeAd is { IsDestroyed: false }, 2));
+    }
+
+    [Fact]
+    public void TheBuildSwitchTurnsEveryAdOffWhateverTheRemoteValuesSay()
+    {
+        Launch(Values(("show_default_native", true)), () => Tween.After(null, 0.1f, RemoveAds));
+        bool? answer = null;
+        Ads.ShowReward(granted => answer = granted, "Revive");
+
+        Assert.Equal((true, 60), (answer, Ads.InterstitialInterval));
+        Assert.Equal([AdFormat.Rewarded], network.Loads);
+        Assert.DoesNotContain("NativeApiCall", Events);
+
+        static void RemoveAds() => FirebaseRemoteConfigs.Instance.forceRemoveAds = true;
+    }
+
     private static string Values(params (string Key, JsonNode Value)[] changes)
     {
         var values = new JsonObject
