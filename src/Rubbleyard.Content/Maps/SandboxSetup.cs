@@ -4,6 +4,7 @@ using Rubbleyard.Content.Screens.Overlays;
 using Rubbleyard.Content.Screens.Sandbox;
 using Rubbleyard.Content.Sounds;
 using Rubbleyard.Content.Spawnables;
+using Rubbleyard.Content.Templates.Blocks;
 using Rubbleyard.Content.Templates.Player;
 using Rubbleyard.Engine.Physics;
 using Rubbleyard.Game.Characters;
@@ -39,6 +40,7 @@ public static class SandboxSetup
         var managers = new SceneObject("Sandbox");
         AddTouches(managers);
         AddThirdPerson(managers);
+        managers.AddBuildingMode();
         SpawnObjectManager spawner = managers.Add<SpawnObjectManager>();
         managers.Add(new IconWarmUp { entries = [.. DailyGifts.Entries, .. Catalogue.Entries] });
         Hud.Build(new SceneObject("Hud"), spawner);

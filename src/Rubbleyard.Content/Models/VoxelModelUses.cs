@@ -37,23 +37,10 @@ public static class VoxelModelUses
             customPivot = model.MeshPivot,
             objectLevel = MaterialLevel.none,
             totalMass = model.Cells.Volume * MathF.Pow(model.VoxelSize, 3) * RubbleDensity,
-            fragmentLayer = Layers.Fragment,
-            fragmentScatter = 1.5f,
-        });
+        }.WithRubble());
 
         /// <summary>Breaks under attacks of its level, and is solid to the voxel. It has no body of its own.</summary>
-        public VoxelObject Breakable(SceneObject parent, MaterialLevel level)
-        {
-            var voxels = model.Scenery(parent);
-            voxels.objectLevel = level;
-            voxels.destructible = true;
-            voxels.addVoxelCollider = true;
-
-            // A prop that is set down does nothing; one that is hurled takes a bite.
-            voxels.collisionScale = 0.025f;
-            voxels.onVoxelsLost += (point, count) => Rubble.Announce(voxels, point, count);
-            return voxels;
-        }
+        public VoxelObject Breakable(SceneObject parent, MaterialLevel level) => model.Scenery(parent).MakeBreakable(level);
 
         /// <summary>
         /// Stands still, drops what is cut loose, and falls when its lowest layer is gone. With

@@ -21,7 +21,10 @@ public sealed record Material
     /// <summary>Multiplies the mesh's colours and the texture.</summary>
     public Color Color { get; init; } = Color.White;
 
-    /// <summary>Laid on by the mesh's UVs, or with voxel shading repeated every <see cref="CellsPerTile"/> cells.</summary>
+    /// <summary>
+    /// Laid on by the mesh's UVs. With voxel shading it takes the place of the mesh's colours, and repeats every
+    /// <see cref="CellsPerTile"/> cells.
+    /// </summary>
     public Texture? Texture { get; init; }
 
     public float CellsPerTile { get; init; } = 1;

@@ -2,6 +2,7 @@ using Rubbleyard.Engine.Audio;
 using Rubbleyard.Engine.Cameras;
 using Rubbleyard.Engine.Graphics;
 using Rubbleyard.Engine.Graphics.Effects;
+using Rubbleyard.Game.Building;
 using Rubbleyard.Game.Characters.Humans;
 using Rubbleyard.Game.Core.Feedback;
 using Rubbleyard.Game.Player.FirstPerson;
@@ -107,6 +108,8 @@ public sealed class GameManager : Singleton<GameManager>
             ActiveFps();
             CallAfter(Clock.StepLength, ForceBuilding);
         }
+
+        Placement.Instance.ActiveBuilding();
     }
 
     public void ForceBuilding() => ActiveBuilding();
@@ -118,6 +121,8 @@ public sealed class GameManager : Singleton<GameManager>
         {
             MainCanvas.Instance.currentShowUIController?.ShowFunction();
         }
+
+        Placement.Instance.DisableBuilding();
     }
 
     protected override void OnInitialize() => ActiveFps();

@@ -146,6 +146,7 @@ public sealed class FreeLookWeaponController : Singleton<FreeLookWeaponControlle
         currentBlock = block.CreateInactive(buidingBlockTransform);
         currentBlock.Transform.LocalPosition = Vector3.Zero;
         currentBlock.SetLayerDeep(Layers.HeldWeapon);
+        currentBlock.Get<Collider>()?.Enabled = false;
         currentBlock.SetActive(true);
         buildingHand.SetActive(true);
     }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Rubbleyard.Lab.Demos;
 using Rubbleyard.Voxels;
 using Rubbleyard.Voxels.Files;
 using Rubbleyard.Voxels.Meshing;
@@ -11,9 +12,10 @@ public sealed class InspectCommand : ILabCommand
     public Command Create()
     {
         var files = new Argument<string[]>("FILE") { Arity = ArgumentArity.OneOrMore };
-        var summary = new Option<bool>("--summary") { Description = "Print: path, models, voxels, faces.", Required = true };
-        var command = new Command("inspect", "Reads and meshes .vox files, and prints a line for each.") { files, summary };
-        command.SetAction(line => Summarise(line.GetRequiredValue(files), Console.Out));
+        var summary = new Option<bool>("--summary") { Description = "Print: path, models, voxels, faces." };
+        var command = new Command("inspect", "Logs and draws a .vox file, or summarises several.") { files, summary };
+        command.SetAction(line =>
+            line.GetValue(summary) ? Summarise(line.GetRequiredValue(files), Console.Out) : Show(line.GetRequiredValue(files)));
         return command;
     }
 
@@ -28,8 +30,7 @@ public sealed class InspectCommand : ILabCommand
                 var models = VoxReader.Read(ReadBounded(path)).Models.Select(Measure).ToList();
                 output.WriteLine($"{path}\t{models.Count}\t{models.Sum(m => m.Voxels)}\t{models.Sum(m => m.Faces)}");
             }
-            catch (Exception refusal) when (
-                refusal is InvalidDataException or IOException or UnauthorizedAccessException or ArgumentException)
+            catch (Exception refusal) when (IsRefusal(refusal))
             {
                 output.WriteLine($"{path}\terror\t{refusal.Message}");
                 exitCode = 1;
@@ -38,6 +39,30 @@ public sealed class InspectCommand : ILabCommand
 
         return exitCode;
     }
+
+    private static int Show(string[] paths)
+    {
+        if (paths is not [var path])
+        {
+            throw new UsageException("Only one file can be drawn. Use --summary for several.");
+        }
+
+        ModelViewer viewer;
+        try
+        {
+            viewer = new ModelViewer(ReadBounded(path));
+        }
+        catch (Exception refusal) when (IsRefusal(refusal))
+        {
+            Console.Error.WriteLine($"{path}: {refusal.Message}");
+            return 1;
+        }
+
+        return DemoCommand.Open(path, viewer.Begin);
+    }
+
+    private static bool IsRefusal(Exception error) =>
+        error is InvalidDataException or IOException or UnauthorizedAccessException or ArgumentException;
 
     /// <summary>Stops just past the reader's limit, so that a huge file is refused and not swallowed.</summary>
     private static byte[] ReadBounded(string path)

@@ -17,9 +17,10 @@ public static class OverlayParts
     }
 
     /// <summary>The large button under the right thumb. A finger that holds it can turn the view as well.</summary>
-    public static Button AddAttackButton(this Component parent, Sprite? icon = null)
+    public static Button AddAttackButton(this Component parent, Sprite? icon = null, Color? color = null)
     {
-        Button button = parent.AddRoundButton("Attack", icon ?? Icons.Attack, Theme.Red).At(Anchor.BottomRight, -140, 100, 124);
+        Button button = parent.AddRoundButton("Attack", icon ?? Icons.Attack, color ?? Theme.Red)
+            .At(Anchor.BottomRight, -140, 100, 124);
         button.Object.Tag = Tags.AttackButton;
         return button.Keys(Key.MouseLeft);
     }
@@ -29,12 +30,22 @@ public static class OverlayParts
         parent.AddRoundButton(name, icon ?? Icons.Jump).At(Anchor.BottomRight, -28, 30, 96).Keys(Key.Space);
 
     /// <summary>The button above the attack button, on the right mouse button: a scope or a skill.</summary>
-    public static Button AddSecondaryButton(this Component parent, string name, Sprite icon) =>
-        parent.AddRoundButton(name, icon).At(Anchor.BottomRight, -170, 248, 72).Keys(Key.MouseRight);
+    public static Button AddSecondaryButton(this Component parent, string name, Sprite icon, params Key[] alsoOn) =>
+        parent.AddRoundButton(name, icon).At(Anchor.BottomRight, -170, 248, 72).Keys([.. alsoOn, Key.MouseRight]);
 
     /// <summary>Leaves the character, vehicle or titan.</summary>
     public static Button AddExitButton(this Component parent) =>
         parent.AddRoundButton("Exit", Icons.Exit, Theme.Orange).At(Anchor.BottomRight, -38, 260, 76).Keys(Key.X);
+
+    /// <summary>A square button in the column on the left.</summary>
+    public static Button AddMenuButton(this Widget menu, int row, string word, Sprite icon, Color color, Key key)
+    {
+        Button button = menu.AddButton(word, Skins.Block(color)).At(Anchor.TopLeft, 20, -76 - row * 92, 84, 82);
+        button.AddIcon(icon).At(Anchor.Top, 0, -10, 40);
+        button.AddCaption(word, 17).Across(Anchor.Bottom, 10, 22, 6);
+        button.Bind(key).AddKeyHint(Anchor.Right, key);
+        return button;
+    }
 
     public static Picture AddCrosshair(this Component parent, Sprite? sprite = null) =>
         parent.AddIcon(sprite).Named("Crosshair").Sized(64, 64);

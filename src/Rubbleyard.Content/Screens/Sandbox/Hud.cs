@@ -1,5 +1,6 @@
 using Rubbleyard.Content.Screens.Ads;
 using Rubbleyard.Content.Screens.Kit;
+using Rubbleyard.Content.Screens.Overlays;
 using Rubbleyard.Content.Screens.Popups;
 using Rubbleyard.Engine.Input;
 using Rubbleyard.Engine.Ui;
@@ -33,6 +34,7 @@ public static class Hud
             .At(Anchor.TopRight, -218, -18, 56);
         spawner.panel = SpawnPanel.Add(sandbox);
         gifts.OnClick(DailyRewardScreen.Build(new SceneObject("DailyReward"), spawner.panel).OpenDailyPopUp);
+        hud.buildingUIController = BuildingOverlay.Add(screen);
         screen.AddNativeAdPanels(hud);
     }
 
@@ -65,21 +67,12 @@ public static class Hud
     {
         Widget menu = parent.AddGroup("Menu");
         hud.menuObject = menu.Object;
-        spawner.showSpawnPanelButton = AddMenuButton(menu, 0, "Spawn", Icons.Cube, Theme.Green, Key.Q).As<ButtonClick>();
-        hud.buildingButton = AddMenuButton(menu, 1, "Build", Icons.Build, Theme.Blue, Key.B).As<ButtonClick>();
-        hud.fightButton = AddMenuButton(menu, 2, "Battle", Icons.Battle, Theme.Purple, Key.T)
+        spawner.showSpawnPanelButton = menu.AddMenuButton(0, "Spawn", Icons.Cube, Theme.Green, Key.Q).As<ButtonClick>();
+        hud.buildingButton = menu.AddMenuButton(1, "Build", Icons.Build, Theme.Blue, Key.B).As<ButtonClick>();
+        hud.fightButton = menu.AddMenuButton(2, "Battle", Icons.Battle, Theme.Purple, Key.T)
             .AsSelectable<UISelectedButtton>(Skins.Block(Theme.Red));
         spawner.showSpawnPanelButton.callInterstitial = true;
         hud.buildingButton.callInterstitial = hud.fightButton.callInterstitial = true;
         menu.AddActionMenus();
-    }
-
-    private static Button AddMenuButton(Widget menu, int row, string word, Sprite icon, Color color, Key key)
-    {
-        Button button = menu.AddButton(word, Skins.Block(color)).At(Anchor.TopLeft, 20, -76 - row * 92, 84, 82);
-        button.AddIcon(icon).At(Anchor.Top, 0, -10, 40);
-        button.AddCaption(word, 17).Across(Anchor.Bottom, 10, 22, 6);
-        button.Bind(key).AddKeyHint(Anchor.Right, key);
-        return button;
     }
 }

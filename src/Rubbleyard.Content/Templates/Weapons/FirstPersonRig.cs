@@ -37,8 +37,8 @@ public static class FirstPersonRig
 
         // The pivot lies on the line of the barrel, so that a gun that is turned to a point also shoots there.
         var fireArm = arms.AddChild("FireArm", new Vector3(0.3f, -0.21f, 0.72f));
-        var blockSocket = arms.AddChild("BlockSocket", new Vector3(0.34f, -0.22f, 0.68f), new Vector3(8, 25, 0));
-        blockSocket.Transform.LocalScale = new Vector3(0.2f);
+        var blockSocket = arms.AddChild("BlockSocket", new Vector3(0.3f, -0.115f, 0.72f), new Vector3(-10, 58, -10));
+        blockSocket.Transform.LocalScale = new Vector3(0.125f);
 
         var hands = body.Add(new FreeLookWeaponController
         {
@@ -48,7 +48,7 @@ public static class FirstPersonRig
             StablePosition = arms.AddChild("StableSocket", new Vector3(0.33f, -0.32f, 0.72f)).Transform,
             ExplosivePosition = arms.AddChild("ExplosiveSocket", new Vector3(0.3f, -0.2f, 0.84f), new(-16, -2, 0)).Transform,
             buidingBlockTransform = blockSocket.Transform,
-            buildingHand = arms.AddChild("BuildingHand", new Vector3(0.36f, -0.35f, 0.64f), new(-25, -14, 0), active: false),
+            buildingHand = arms.AddChild("BuildingHand", new Vector3(0.31f, -0.21f, 0.7f), new(-32, -16, 0), active: false),
         });
         ArmModels.Right.Show(hands.buildingHand).CastsShadow = false;
         hands.aim = fireArm.Add(new FireArmAim { hands = hands, aimMask = WeaponMasks.Aim });

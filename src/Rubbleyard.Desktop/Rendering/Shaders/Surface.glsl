@@ -42,7 +42,9 @@ void main()
   mat3x4 toWorld = mat3x4(rows[row], rows[row + 1], rows[row + 2]);
   vec3 world = vec4(position, 1.0) * toWorld;
   gl_Position = worldToClip * vec4(world, 1.0);
-#ifndef DEPTHONLY
+#if defined(TEXTURED) && defined(VOXEL)
+  shaded = rows[row + 3];
+#elif !defined(DEPTHONLY)
   shaded = color * rows[row + 3];
 #endif
 

@@ -1,4 +1,5 @@
 using Rubbleyard.Engine.Ui;
+using Rubbleyard.Game.Building.Overlay;
 using Rubbleyard.Game.Core;
 using Rubbleyard.Game.Core.Events;
 using Rubbleyard.Game.Core.Feedback;
@@ -22,7 +23,7 @@ public sealed partial class MainCanvas : Singleton<MainCanvas>
     public Transform controllerUiTransform = null!;
     public UISelectedButtton fightButton = null!;
     public ButtonClick buildingButton = null!;
-    public ControllerInterface? buildingUIController;
+    public BuildingUIController buildingUIController = null!;
     public Picture bloodFlash = null!;
     public Widget sniperHub = null!;
     public SceneObject menuObject = null!;
@@ -89,17 +90,17 @@ public sealed partial class MainCanvas : Singleton<MainCanvas>
             return;
         }
 
-        // A tap would otherwise both place a block and spawn.
+        // The spawn panel makes way, and its choice must not outlast it unseen.
         SpawnObjectManager.Instance.OnObjectTouch(this);
         isBuilding = true;
         GameManager.Instance.ActiveBuilding();
-        buildingUIController?.Object.SetActive(true);
+        buildingUIController.Object.SetActive(true);
     }
 
     public void ExitBuilding()
     {
         GameManager.Instance.DisableBuilding();
-        buildingUIController?.Object.SetActive(false);
+        buildingUIController.Object.SetActive(false);
         isBuilding = false;
     }
 

@@ -1,6 +1,7 @@
 using Rubbleyard.Engine.Graphics;
 using Rubbleyard.Engine.Input;
 using Rubbleyard.Engine.Physics;
+using Rubbleyard.Game.Building;
 using Rubbleyard.Game.Characters.Humans;
 using Rubbleyard.Game.Core;
 using Rubbleyard.Game.Core.Events;
@@ -51,8 +52,10 @@ public sealed class TouchInteractiveManager : Singleton<TouchInteractiveManager>
 
     private static Camera View => Camera.Main!;
 
+    // While the player builds, a tap means a block: it must not also board the car that it lands on.
     private static bool IgnoresTouch =>
-        TouchEventManager.Instance.lastClickOnUI || GameManager.Instance.controlMode == ControlMode.Car;
+        TouchEventManager.Instance.lastClickOnUI || GameManager.Instance.controlMode == ControlMode.Car
+        || Placement.Instance.IsActive;
 
     public void HoldSetup()
     {

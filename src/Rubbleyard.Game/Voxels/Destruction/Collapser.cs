@@ -28,6 +28,16 @@ internal sealed class Collapser(VoxelObject owner, BuiltModel model)
         }
     }
 
+    public void DropCells(ReadOnlySpan<int> indices)
+    {
+        if (model.Cut(indices) is { } island)
+        {
+            DropIsland(island);
+            model.Solid.Refresh();
+            model.Remesher.Restart();
+        }
+    }
+
     /// <summary>Forgets all that belonged to the grid before a reset.</summary>
     public void Forget() => (needsCollapsing, wholeCount) = (false, -1);
 

@@ -1,0 +1,91 @@
+using Rubbleyard.Game.Sandbox.World;
+using Rubbleyard.Game.Voxels;
+using Rubbleyard.Game.Voxels.Settings;
+using Rubbleyard.Voxels;
+using Rubbleyard.Voxels.Files;
+using Rubbleyard.Voxels.Fragments;
+
+namespace Rubbleyard.Game.Building;
+
+// Turning the placed blocks into destructible models.
+public sealed partial class Placement
+{
+    private const float SmallestBite = 1;
+    private const float LargestBite = 2;
+
+    /// <summary>Walkers learn of new walls in a later frame, so that the two costs don't add up to one long stall.</summary>
+    private const float NavigationDelay = 0.2f;
+
+    public Template voxelObjectPrefab = null!;
+
+    /// <summary>What one block weighs as rubble, in kilograms.</summary>
+    public float blockMass = 1;
+
+    /// <summary>Carves a document's models into random fragments. The text is empty if one of them can't be carved.</summary>
+    public static string CalculateFragment(VoxDocument file)
+    {
+        var text = "";
+        foreach (VoxShape shape in file.Models)
+        {
+            var grid = new VoxelGrid(VoxToVoxelData.GenerateVoxelData(shape));
+            if (SphereDivision.Divide(grid, () => Dice.Range(SmallestBite, LargestBite)) is not { } fragments)
+            {
+                Log.Warning(SphereDivision.OverflowMessage);
+                return "";
+            }
+
+            text += FragmentString.Format(fragments);
+        }
+
+        return text;
+    }
+
+    private void CaculateModel()
+    {
+        var framework = new Framework(this);
+        foreach (BuildModel group in sessionModel.Values)
+        {
+            group.transforms.RemoveAll(block => block.IsGone());
+            if (group.transforms.Count > 0)
+            {
+                Convert(group, framework);
+            }
+        }
+
+        Cleanup();
+    }
+
+    private void Convert(BuildModel group, Framework framework)
+    {
+        Transform anchor = group.GatherUnderAnchor(blockSize);
+        anchor.Object.Destroy();
+        if (group.transforms.Count < 2)
+        {
+            Toast("The building must have more than one basic blocks.");
+            return;
+        }
+
+        VoxDocument document = group.ToDocument(blockSize);
+        VoxShape shape = document.Models[0];
+        var model = voxelObjectPrefab.Create(anchor.Position, Quaternion.Identity).Require<VoxelObject>();
+        (model.pivotType, model.objectScale) = (PivotType.Min, blockSize);
+        model.material = Block.MaterialOf(group.buildBlock);
+        model.totalMass = blockMass * Int3.Truncate(shape.Size).Volume;
+        model.customFragment = CalculateFragment(document);
+        model.DrawVoxelFile(document);
+
+        Int3 origin = CellAt(anchor.Position + HalfBlock with { Z = -HalfBlock.Z });
+        framework.Add(model, shape.Voxels.Select(voxel => Int3.Truncate(voxel.Position)), origin);
+        CancelCall(UpdateNavigation);
+        CallAfter(NavigationDelay, UpdateNavigation);
+    }
+
+    private static void UpdateNavigation() => Stage.Find<NavMeshSurfaceUpdater>()?.UpdateSurfaceMesh();
+
+    private void Cleanup()
+    {
+        currentModel = null;
+        sessionModel.Clear();
+        blocks.Clear();
+    }
+}
