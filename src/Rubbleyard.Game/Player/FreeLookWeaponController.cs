@@ -141,6 +141,7 @@ public sealed class FreeLookWeaponController : Singleton<FreeLookWeaponControlle
 
     public void SetBuildingBlockVisible(Template block)
     {
+        scope.Leave();
         currentWeapone?.Object.SetActive(false);
         currentBlock?.Destroy();
         currentBlock = block.CreateInactive(buidingBlockTransform);

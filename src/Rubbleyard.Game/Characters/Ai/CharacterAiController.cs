@@ -51,7 +51,7 @@ public abstract class CharacterAiController : Actor
         (Actor? Actor, float Distance) nearest = (null, enemyDetectDistace);
         foreach (var character in SpawnObjectManager.Instance.SpawnedCharacters)
         {
-            if (character.IsAlive() && character.Tag == Tags.Character)
+            if (character.IfAlive() is { IsActive: true, Tag: Tags.Character })
             {
                 Consider(character, ref nearest);
             }

@@ -39,7 +39,7 @@ public sealed class CharacterAutoSpawner : Singleton<CharacterAutoSpawner>
     {
         spawnedList.RemoveAll(human => human.IsGone());
         SpawnObjectManager.Instance.SpawnedCharacters.RemoveAll(character => character.IsGone());
-        foreach (var human in spawnedList.Where(human => !human.isAlive))
+        foreach (var human in spawnedList.Where(human => !human.isAlive || !human.Object.IsActive))
         {
             human.Object.Destroy();
         }

@@ -73,7 +73,7 @@ public sealed class TurretAICtrl : Component
         var (nearest, least) = (default(IMonster), float.MaxValue);
         foreach (var character in SpawnObjectManager.Instance.SpawnedCharacters)
         {
-            if (character.IfAlive()?.Get<IMonster>() is { IsAlive: true } monster && DistanceTo(monster) < least)
+            if (character.IsActive && character.Get<IMonster>() is { IsAlive: true } monster && DistanceTo(monster) < least)
             {
                 (nearest, least) = (monster, DistanceTo(monster));
             }

@@ -51,8 +51,17 @@ public sealed partial class MainCanvas : Singleton<MainCanvas>
         return currentShowUIController = template.Create(controllerUiTransform).Get<UserControllerInterface>();
     }
 
-    public void ChangeFpsMode(CameraFreelookController.ControllerType controllerType) =>
-        CameraFreelookController.Instance.ChangeState(controllerType);
+    public void ChangeFpsMode(CameraFreelookController.ControllerType controllerType)
+    {
+        if (controllerType == CameraFreelookController.ControllerType.Fps)
+        {
+            CameraFreelookController.Instance.FpsActive();
+        }
+        else
+        {
+            CameraFreelookController.Instance.SanboxActive();
+        }
+    }
 
     public void FlashBlood()
     {

@@ -30,6 +30,10 @@ public sealed class InteractionManager : Singleton<InteractionManager>
 
     public bool isShowRayInteractive { get; private set; }
 
+    /// <summary>Whether the selection is something that the look-ray button could still take over.</summary>
+    private bool HasOffer =>
+        currrentIteractionObject is { isAlive: true, IsLive: true, interact: Interaction.Car or Interaction.Character };
+
     public void SetInteractionObject(InteractionObject target)
     {
         if (target.interact == Interaction.Car)
@@ -55,7 +59,7 @@ public sealed class InteractionManager : Singleton<InteractionManager>
 
     public void RayInteractiveClick()
     {
-        if (currrentIteractionObject.IfAlive() is { isAlive: true, IsLive: true } target)
+        if (HasOffer && currrentIteractionObject is { } target)
         {
             TakeOver.Unlock(target, target.Object.Name, ActiveRay, () => ToastMessage._ShowAndroidToastMessage("Reward Faild!"));
         }
@@ -70,6 +74,11 @@ public sealed class InteractionManager : Singleton<InteractionManager>
         {
             deltaRay = 0;
             Look();
+        }
+
+        if (isShowRayInteractive && !HasOffer)
+        {
+            HideRayInteractive();
         }
     }
 

@@ -6,7 +6,7 @@ using Rubbleyard.Game.Sandbox.Touches;
 
 namespace Rubbleyard.Game.Sandbox.Interactions;
 
-/// <summary>A stand with a spinning weapon, taken by a tap or by walking into it.</summary>
+/// <summary>A stand with a spinning weapon, taken by a tap or by a character that walks into it.</summary>
 public sealed class RewardPickupItem : Component, ITapTarget
 {
     private const float DegreesPerSecond = 36;
@@ -53,7 +53,9 @@ public sealed class RewardPickupItem : Component, ITapTarget
         }
     }
 
-    protected override void OnFrame() => holderTransform.Turn(0, DegreesPerSecond * Clock.Delta, 0);
+    protected override void OnFrame() => RotateHolder();
+
+    private void RotateHolder() => holderTransform.Turn(0, DegreesPerSecond * Clock.Delta, 0);
 
     private void Touch(Collider other)
     {

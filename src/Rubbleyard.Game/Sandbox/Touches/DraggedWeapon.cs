@@ -39,7 +39,10 @@ internal static class DraggedWeapon
         if (wasHeld && weapon is MeleeWeaponeController)
         {
             weapon.TpsAttackEnd();
-            weapon.Release();
+            if (weapon.holder is null)
+            {
+                weapon.Release();
+            }
         }
 
         if (weapon.IsDragControllable)

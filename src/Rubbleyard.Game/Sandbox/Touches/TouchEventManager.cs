@@ -72,7 +72,7 @@ public sealed partial class TouchEventManager : Singleton<TouchEventManager>
         if (touch.Phase == TouchPhase.Began)
         {
             lastClickOnUI = IsPointerOverUIElement();
-            (singleClickDelta, singleClickProcessing) = (0, true);
+            OnFirstPointDown();
             FirstPointDown?.Invoke(touch.Position);
             firstPointIsTouchDown = true;
         }
@@ -95,14 +95,9 @@ public sealed partial class TouchEventManager : Singleton<TouchEventManager>
             SecondPointUp?.Invoke(position);
         }
 
-        bool isClick = singleClickProcessing && singleClickDelta < singleClickThreshold;
-        singleClickProcessing = false;
         try
         {
-            if (isClick)
-            {
-                FirstPointSingleClick?.Invoke(position);
-            }
+            OnFirstPointUp(position);
         }
         finally
         {
@@ -132,6 +127,18 @@ public sealed partial class TouchEventManager : Singleton<TouchEventManager>
         }
 
         secondPointIsTouchDown &= !touch.IsOver;
+    }
+
+    private void OnFirstPointDown() => (singleClickDelta, singleClickProcessing) = (0, true);
+
+    private void OnFirstPointUp(Vector2 position)
+    {
+        bool isClick = singleClickProcessing && singleClickDelta < singleClickThreshold;
+        singleClickProcessing = false;
+        if (isClick)
+        {
+            FirstPointSingleClick?.Invoke(position);
+        }
     }
 
     private void CancelClick()

@@ -5,6 +5,7 @@ using Rubbleyard.Game.Building;
 using Rubbleyard.Game.Characters.Humans;
 using Rubbleyard.Game.Core;
 using Rubbleyard.Game.Core.Events;
+using Rubbleyard.Game.Sandbox.Interactions;
 using Rubbleyard.Game.Sandbox.Spawning;
 using Rubbleyard.Game.Weapons;
 
@@ -57,6 +58,12 @@ public sealed class TouchInteractiveManager : Singleton<TouchInteractiveManager>
         TouchEventManager.Instance.lastClickOnUI || GameManager.Instance.controlMode == ControlMode.Car
         || Placement.Instance.IsActive;
 
+    /// <summary>What the finger holds was swallowed, picked up by a character, or taken over by the player.</summary>
+    private bool IsSnatchedAway =>
+        (holdingObject is { } held && (!held.IsLive || TakeOver.IsPlayer(held.Transform)))
+        || currentHoldingWpController is { holder: not null }
+        || characterDragger is { IsLive: false } or { Parent.isControlling: true };
+
     public void HoldSetup()
     {
         (cameraPositionWhenTouch, cameraForwardWhenTouch) = (View.Transform.Position, View.Transform.Forward);
@@ -104,6 +111,11 @@ public sealed class TouchInteractiveManager : Singleton<TouchInteractiveManager>
 
     protected override void OnFrame()
     {
+        if (IsSnatchedAway)
+        {
+            LetGo();
+        }
+
         if (!isDragging)
         {
             (isHolding, deltaBegin) = (false, 0);
@@ -155,7 +167,9 @@ public sealed class TouchInteractiveManager : Singleton<TouchInteractiveManager>
         }
     }
 
-    private void OnTouchUp(Vector2 position)
+    private void OnTouchUp(Vector2 position) => LetGo();
+
+    private void LetGo()
     {
         holdingObject?.OnUnSlected();
         if (currentHoldingWpController is { } weapon)

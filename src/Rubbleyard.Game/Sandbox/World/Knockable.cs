@@ -24,7 +24,10 @@ public sealed class Knockable(VoxelObject model) : Component
         if (model.ObjectRigidbody!.IsKinematic && contact.OtherBody is { IsKinematic: false, Mass: >= HeavyMass } heavy)
         {
             model.RealseFreezee();
-            heavy.PushAt(contact.Normal * contact.Impulse * Refund, contact.Point, PushMode.Impulse);
+
+            // A body that was set down inside the model is squeezed with an enormous impulse, but had no speed to lose.
+            float momentum = heavy.Mass * MathF.Abs(Vector3.Dot(contact.RelativeVelocity, contact.Normal));
+            heavy.PushAt(contact.Normal * MathF.Min(contact.Impulse, momentum) * Refund, contact.Point, PushMode.Impulse);
         }
     }
 }

@@ -43,6 +43,9 @@ public abstract class Throwable : ExplosiveController
         AppyTps();
         var force = ThrowForce;
         Transform.SetParent(null);
+
+        // The hand hides what it holds while the player builds.
+        Object.SetActive(true);
         base.Release();
         rb?.Push(force, PushMode.Force);
     }

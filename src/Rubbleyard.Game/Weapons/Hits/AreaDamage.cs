@@ -19,6 +19,10 @@ public abstract class AreaDamage : Component
 
     private HitPower Power => new(destructionStrength, hitDuration, attackForce, damage, attackLevel, Range);
 
+    /// <summary>Sets a charge off one physics step from now, so that a chain ripples outward.</summary>
+    public static void DoSubExploision(ExploisionObject subObject) =>
+        subObject.CallAfter(Clock.StepLength, subObject.DoExploision);
+
     public abstract void DoExploision();
 
     /// <summary>Hits the nearest colliders in range. One that no receiver takes still counts toward the limit.</summary>

@@ -15,10 +15,6 @@ public class ExploisionObject : AreaDamage
 
     protected override float Range => exloisionRange;
 
-    /// <summary>Sets a charge off one physics step from now, so that a chain ripples outward.</summary>
-    public static void DoSubExploision(ExploisionObject subObject) =>
-        subObject.CallAfter(Clock.StepLength, subObject.DoExploision);
-
     public override void DoExploision()
     {
         if (HasExploded || IsDestroyed)

@@ -20,7 +20,7 @@ public static class HitOrders
 
     /// <summary>Explosions and area damage.</summary>
     public static HitOrder Area { get; } =
-        new(AnyBodyPart, VoxelModel(), PropAtSource(), Health(), Explosive(ExploisionObject.DoSubExploision));
+        new(AnyBodyPart, VoxelModel(), PropAtSource(), Health(), Explosive(AreaDamage.DoSubExploision));
 
     /// <summary>A blade's touch.</summary>
     public static HitOrder Contact { get; } =

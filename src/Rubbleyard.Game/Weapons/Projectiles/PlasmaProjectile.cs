@@ -1,4 +1,3 @@
-using Rubbleyard.Game.Core;
 using Rubbleyard.Game.Weapons.Hits;
 using Rubbleyard.Voxels;
 
@@ -17,7 +16,7 @@ public sealed class PlasmaProjectile : ProjectileBase
                 ImpactVfx?.Create(strike.Point, Quaternion.Identity);
                 break;
             case { } material:
-                EffectPoolManager.Instance.CreatImpactVfx(material, strike.Point, normal);
+                CreatImpactVfx(material, strike.Point, normal);
                 break;
         }
     }

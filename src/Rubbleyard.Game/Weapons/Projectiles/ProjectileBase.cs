@@ -1,6 +1,8 @@
 using Rubbleyard.Engine.Physics;
+using Rubbleyard.Game.Core;
 using Rubbleyard.Game.Player;
 using Rubbleyard.Game.Weapons.Hits;
+using Rubbleyard.Voxels;
 
 namespace Rubbleyard.Game.Weapons.Projectiles;
 
@@ -17,6 +19,7 @@ public abstract class ProjectileBase : Component
     public LayerSet HittableLayers = LayerSet.All;
     public Transform? Root;
 
+    private GunController playerWeaponController = null!;
     private Vector3 m_Velocity;
     private Transform? ignoredRoot;
 
@@ -30,13 +33,18 @@ public abstract class ProjectileBase : Component
     public void Shoot(GunController gun)
     {
         Owner = gun.Object;
-        Power = gun.Power;
-        ignoredRoot = gun.Transform.Root;
-        m_Velocity = Transform.Forward * Speed;
+        playerWeaponController = gun;
+        OnShoot_();
         Object.Destroy(MaxLifeTime);
+    }
 
-        // The muzzle may already be past a very close target.
-        if (gun.holder is FreeLookWeaponController { aim: { PointBlankHit: { } hit } aim })
+    /// <summary>Takes all that the flight needs from the gun, and hits at once what the muzzle may already be past.</summary>
+    public virtual void OnShoot_()
+    {
+        Power = playerWeaponController.Power;
+        ignoredRoot = playerWeaponController.Transform.Root;
+        m_Velocity = Transform.Forward * Speed;
+        if (playerWeaponController.holder is FreeLookWeaponController { aim: { PointBlankHit: { } hit } aim })
         {
             OnHit(hit.Point, aim.Transform.Forward, hit.Normal, hit.Collider);
         }
@@ -50,6 +58,9 @@ public abstract class ProjectileBase : Component
         Object.Destroy();
         Deliver(new Strike(collider, point, direction.Unit, Power), normal);
     }
+
+    protected static void CreatImpactVfx(MaterialLevel level, Vector3 point, Vector3 normal) =>
+        EffectPoolManager.Instance.CreatImpactVfx(level, point, normal);
 
     protected virtual void Deliver(in Strike strike, Vector3 normal) => HitOrders.Projectile.DeliverAndShow(strike, normal);
 

@@ -1,10 +1,15 @@
+using Rubbleyard.Content.Screens.Sandbox;
 using Rubbleyard.Content.Templates.Weapons;
 using Rubbleyard.Engine.Physics;
 using Rubbleyard.Engine.Ui;
+using Rubbleyard.Engine.Ui.Windows;
 using Rubbleyard.Game.Ads;
 using Rubbleyard.Game.Core;
+using Rubbleyard.Game.Menus.Navigation;
 using Rubbleyard.Game.Sandbox.Interactions;
+using Rubbleyard.Game.Sandbox.Interactions.Menus;
 using Rubbleyard.Game.Weapons;
+using Rubbleyard.Lab.Harness;
 using Rubbleyard.Tests.Game.Weapons;
 
 namespace Rubbleyard.Tests.Game.Sandbox;
@@ -55,6 +60,34 @@ public class InteractionTests : ShootingRange
         AdManager.Instance.ShouldShowAds = adFails;
         Click("Take over");
         Assert.Equal((adFails, timesTaken, mode), (car.reward, car.TimesTaken, GameManager.Instance.controlMode));
+    }
+
+    [Fact]
+    public void TheLookRayButtonGoesWhenItsVehicleIsWrecked()
+    {
+        var car = AddCar();
+        Host.Play(1);
+        car.isAlive = false;
+        Host.Play(0.1f);
+        Assert.Null(UiSystem.FindVisible("Take over"));
+    }
+
+    [Fact]
+    public void TheMenuAsAWindowUnlocksAndHandsOverAVehicleAndThenCloses()
+    {
+        var car = AddCar();
+        InteractiveMenuPanel? window = null;
+        MainNavigationController.Instance.ShowActivities(new ActivityOptions(ActionMenus.Activity.Name)
+        {
+            Loaded = shown => (window = (InteractiveMenuPanel)shown).UpdateData(car),
+        });
+        AdManager.Instance.ShouldShowAds = false;
+        Player.Tap("Unlock");
+        Assert.False(car.reward || Driver.CanPress("Unlock"));
+        Player.Tap("Drive");
+        Host.Play(1);
+        Assert.Equal((1, ControlMode.Car), (car.TimesTaken, GameManager.Instance.controlMode));
+        Assert.False(window!.IsOpen);
     }
 
     private static void Click(string button) => UiSystem.FindVisible(button)!.Object.Require<Button>().Click();

@@ -1,7 +1,9 @@
+using Rubbleyard.Content.Templates.Weapons;
 using Rubbleyard.Engine.Graphics;
 using Rubbleyard.Engine.Input;
 using Rubbleyard.Engine.Physics;
 using Rubbleyard.Engine.Ui;
+using Rubbleyard.Game.Characters.Humans;
 using Rubbleyard.Game.Core.Events;
 using Rubbleyard.Game.Sandbox.Spawning;
 using Rubbleyard.Game.Sandbox.Touches;
@@ -78,13 +80,20 @@ public sealed class TouchTests : SandboxTest
         Assert.Equal(expected, string.Join(' ', heard));
     }
 
-    [Fact]
-    public void TheViewIsFreeAgainWhenTheHeldObjectIsDestroyed()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheViewIsFreeAgainWhenTheHeldObjectIsDestroyedOrSwallowed(bool isDestroyed)
     {
         Body body = Floater();
         using Held finger = Player.Hold(Ahead);
         Player.Wait(0.3f);
-        body.Object.Destroy();
+        body.Object.SetActive(false);
+        if (isDestroyed)
+        {
+            body.Object.Destroy();
+        }
+
         Player.Turn(right: 20);
         Assert.Equal(20, Player.View.Angles.Y, 0.1f);
     }
@@ -112,6 +121,42 @@ public sealed class TouchTests : SandboxTest
         }
 
         Assert.False(gun.isAttackHolding);
+    }
+
+    [Fact]
+    public void AWeaponThatAHumanTakesFromTheFingerStopsFiringAndStaysTheirs()
+    {
+        RagdollDrag human = People.Place(new Vector3(20, 0, 20));
+        var gun = Firearms.Pistol.Create(Ahead, Quaternion.Identity).Require<GunController>();
+        gun.rb!.UsesGravity = false;
+        Player.Frames(3);
+        using Held first = Player.Hold(gun.Object.Require<Collider>().Bounds.Center);
+        using Held second = Player.Hold(Display.Centre + new Vector2(0, 200));
+        Player.Wait(0.2f);
+        Assert.True(gun.isAttackHolding);
+
+        human.m_tpsweaponeController.AttachWeapone(gun);
+        Player.Frames(2);
+        Assert.False(Hand.isDragging || gun.rb.IsHeld || gun.isAttackHolding);
+        Assert.Same(human.m_tpsweaponeController, gun.holder);
+    }
+
+    [Fact]
+    public void APickThatJustMissesFindsTheNearestBodyWithinReach()
+    {
+        Body body = Floater();
+        TouchEventManager touches = TouchEventManager.Instance;
+        Player.Frames(2);
+        Body? PickAt(float offset)
+        {
+            Vector2 position = Driver.OnScreen(Ahead + Vector3.Right * offset);
+            touches.GetColliderOnPoint(position, out Body? found, out _, LayerSet.Of(Layers.Default));
+            return found;
+        }
+
+        Assert.Equal((body, null), (PickAt(0), PickAt(0.9f)));
+        touches.maxSelectRadius = 0.6f;
+        Assert.Equal((body, null), (PickAt(0.9f), PickAt(2)));
     }
 
     private static Body Floater()

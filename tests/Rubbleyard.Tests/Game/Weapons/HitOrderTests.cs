@@ -98,6 +98,26 @@ public class HitOrderTests : ShootingRange
     }
 
     [Fact]
+    public void ABucketsBiteStrikesOnceAtItsFirstTouchAndDoesNotCountWhatItSpares()
+    {
+        var centre = new Vector3(0, 5, 20);
+        var (own, near, far) = (AddProp(centre), AddDummy(centre + Vector3.Right * 2), AddDummy(centre + Vector3.Left * 3));
+        var bite = At(centre + Vector3.Up * 0.2f, Layers.Default);
+        bite.Add(new SphereCollider { IsTrigger = true });
+        bite.Add(new HandleExcavatorCollision
+        {
+            ignoreCollider = [own],
+            exloisionRange = 4,
+            maxRaycast = 1,
+            attackLayerMask = WeaponMasks.Targets,
+        });
+        Host.Play(0.2f);
+
+        Assert.Equal((1, 0), (near.Hits.Count, far.Hits.Count));
+        Assert.True(bite.IsGone());
+    }
+
+    [Fact]
     public void ADangerZoneKeepsItsPaceAndForgetsWhenSwitchedOff()
     {
         var dummy = AddDummy(Far);

@@ -1,6 +1,7 @@
 using Rubbleyard.Content.Templates.Weapons;
 using Rubbleyard.Game.Weapons;
 using Rubbleyard.Game.Weapons.Explosives;
+using Rubbleyard.Lab.Harness;
 
 namespace Rubbleyard.Tests.Game.Weapons;
 
@@ -35,6 +36,30 @@ public class ThrowableTests : ShootingRange
 
         Assert.True(grenade.IsAlive() && grenade.IsAvaiable);
         Assert.False(grenade.currentTrajectory.lineRenderer.Enabled);
+        Assert.True(grenade.Transform.Position.Z > 5);
+    }
+
+    [Fact]
+    public void AGrenadeThatIsAimedWhenTheMapEndsStaysBehind()
+    {
+        var grenade = Hold<GrenadeController>(Explosives.Grenade);
+        using Held finger = Player.Hold("Attack");
+        Assert.True(grenade.ariming);
+        Stage.LoadNow(TestGround.Scene());
+        Assert.True(grenade.IsGone());
+    }
+
+    [Fact]
+    public void AGrenadeThatIsAimedWhenBuildingBeginsDoesNotGoOffUnseenAtThePlayersSide()
+    {
+        var grenade = Hold<GrenadeController>(Explosives.Grenade);
+        using (Player.Hold("Attack"))
+        {
+            Hands.SetBuildingBlockVisible(new Template("Block", _ => { }));
+        }
+
+        Host.Play(1.5f);
+        Assert.True(grenade.IsLive);
         Assert.True(grenade.Transform.Position.Z > 5);
     }
 

@@ -1,4 +1,5 @@
 using Rubbleyard.Engine.Ui;
+using Rubbleyard.Game.Core.Events;
 using Rubbleyard.Game.Weapons;
 
 namespace Rubbleyard.Game.Sandbox.Interactions.Menus;
@@ -14,9 +15,8 @@ public sealed class InteractiveMenuDirect : Component
     public Label title = null!;
     public Transform showTransform = null!;
 
-    private readonly MenuCloser closer;
-
-    public InteractiveMenuDirect() => closer = new MenuCloser(ClosePopup);
+    /// <summary>Takes the menu off the screen, where that needs more than switching its object off.</summary>
+    public Action? Dismiss { get; set; }
 
     /// <summary>What the menu acts on, whatever has been selected since.</summary>
     public InteractionObject? Subject { get; private set; }
@@ -51,12 +51,20 @@ public sealed class InteractiveMenuDirect : Component
     {
         InteractionManager.Instance.ClearSelection();
         Subject = null;
-        Object.SetActive(false);
+        (Dismiss ?? Hide)();
     }
 
-    protected override void OnEnable() => closer.Listen();
+    protected override void OnEnable()
+    {
+        EventDispatcher<object>.AddListener(ConstanceKeyword.START_DRAG_OBJECT, OnPlayerMovedOn);
+        EventDispatcher<EventData>.AddListener(ConstanceKeyword.ATTACK_CLICK, OnPlayerMovedOn);
+    }
 
-    protected override void OnDisable() => closer.Dispose();
+    protected override void OnDisable()
+    {
+        EventDispatcher<object>.RemoveListener(ConstanceKeyword.START_DRAG_OBJECT, OnPlayerMovedOn);
+        EventDispatcher<EventData>.RemoveListener(ConstanceKeyword.ATTACK_CLICK, OnPlayerMovedOn);
+    }
 
     protected override void OnFrame()
     {
@@ -65,4 +73,8 @@ public sealed class InteractiveMenuDirect : Component
             ClosePopup();
         }
     }
+
+    private void OnPlayerMovedOn(object payload) => ClosePopup();
+
+    private void Hide() => Object.SetActive(false);
 }

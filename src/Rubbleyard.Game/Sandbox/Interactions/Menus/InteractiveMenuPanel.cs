@@ -11,10 +11,6 @@ public sealed class InteractiveMenuPanel : Window
     /// <summary>Holds the title and the sub-menus' templates.</summary>
     public required InteractiveMenuDirect menu;
 
-    private readonly MenuCloser closer;
-
-    public InteractiveMenuPanel() => closer = new MenuCloser(ClosePopup);
-
     public void UpdateData(InteractionObject selectedObject)
     {
         menu.UpdateData(selectedObject);
@@ -26,13 +22,7 @@ public sealed class InteractiveMenuPanel : Window
 
     public void ShowInteractMenu(Template showObject) => menu.ShowInteractMenu(showObject);
 
-    public void ClosePopup()
-    {
-        InteractionManager.Instance.ClearSelection();
-        MainNavigationController.Instance.CloseActivities();
-    }
+    public void ClosePopup() => menu.ClosePopup();
 
-    protected override void OnCreate() => closer.Listen();
-
-    protected override void OnDestroy() => closer.Dispose();
+    protected override void OnCreate() => menu.Dismiss = MainNavigationController.Instance.CloseActivities;
 }

@@ -1,0 +1,85 @@
+using Rubbleyard.Content.Templates.Weapons;
+using Rubbleyard.Engine.Input;
+using Rubbleyard.Engine.Physics;
+using Rubbleyard.Game.Core;
+using Rubbleyard.Game.Sandbox.Interactions;
+using Rubbleyard.Game.Sandbox.Spawning;
+using Rubbleyard.Game.Sandbox.World;
+using Rubbleyard.Game.Weapons.Explosives;
+using Rubbleyard.Lab.Harness;
+using Rubbleyard.Tests.Game.Weapons;
+
+namespace Rubbleyard.Tests.Game.Sandbox;
+
+/// <summary>What the world's worst does to a character or vehicle while the player steers it.</summary>
+public sealed class SteeredBodyTests : ShootingRange
+{
+    private const string Human = "Human";
+
+    private static ControlMode Mode => GameManager.Instance.controlMode;
+
+    [Theory]
+    [InlineData(Human)]
+    [InlineData("Car")]
+    [InlineData("Tank")]
+    [InlineData("Motorbike")]
+    [InlineData("Helicopter")]
+    public void FallingOffTheMapEndsInFirstPersonWithAWayBackToPlay(string kind)
+    {
+        new SceneObject("Limit").Add<FallLimit>();
+        SceneObject body = Steer(kind);
+        body.Transform.Position = new Vector3(200, -30, 0);
+
+        using (Player.Hold(Key.C))
+        {
+            Player.Until(() => body.IsGone() && Mode == ControlMode.FPS, 10);
+        }
+
+        Player.Wait(1.5f);
+        if (!Health.isAlive)
+        {
+            Health.ResetHealth();
+            Player.Wait(1);
+        }
+
+        Assert.True(Health.isAlive);
+        Assert.Equal(0, Player.Position.Y, 0.2f);
+    }
+
+    [Theory]
+    [InlineData(Human)]
+    [InlineData("Car")]
+    [InlineData("Excavator")]
+    [InlineData("Helicopter")]
+    public void ABlackHoleSwallowsItsNeighbourButNotWhatThePlayerSteers(string kind)
+    {
+        SceneObject body = Steer(kind);
+        SceneObject neighbour = Create(kind, body.Transform.Position + Vector3.Right * 6);
+        Host.Play(0.5f);
+        var mouth = At(body.Transform.Position, Layers.IgnoreRays);
+        mouth.Add(new SphereCollider { Radius = 8, IsTrigger = true });
+        mouth.Add(new BlackHoleDestructionCollision
+        {
+            swallowedLayers = WeaponMasks.Targets.Without(Layers.Player),
+        });
+        Host.Play(0.5f);
+
+        Assert.False(neighbour.IsActive);
+        Assert.True(body.IsActive);
+        Assert.NotEqual(ControlMode.FPS, Mode);
+    }
+
+    private static SceneObject Create(string kind, Vector3 position) => kind == Human
+        ? People.Place(position).Object
+        : SpawnObjectManager.Instance.panel.totalObjects.Find(entry => entry.Title == kind)!.spawnObject
+            .Create(position + Vector3.Up, Quaternion.Identity);
+
+    private SceneObject Steer(string kind)
+    {
+        SceneObject body = Create(kind, new Vector3(0, 0, 25));
+        Host.Play(0.5f);
+        (kind == Human ? (Action<InteractionObject>)TakeOver.Character : TakeOver.Vehicle)(body.Require<InteractionObject>());
+        Host.Play(0.6f);
+        return body;
+    }
+}
