@@ -52,6 +52,19 @@ public static class TitanEffects
         Sparks.Scaled(4) with { Rate = 60, Spread = (0, 14), Radius = 0.5f, Speed = (8, 15), Gravity = 0, Ramp = Cooling(color) },
         Shockwave with { Burst = 0, Rate = 6, Speed = 6, Life = 0.5f, Size = 3.5f, Colors = [color] });
 
+    /// <summary>What races along the first stretch of a beam. Seen from behind the titan, the beam itself is short.</summary>
+    public static Effect BeamHoops(Color color) => new(
+        "Beam hoops",
+        Shockwave with { Rate = 14, FollowsEmitter = true, Speed = 26, Life = 0.4f, Size = 4, Colors = [color] },
+        Glitter.Scaled(6) with
+        {
+            Rate = 120, FollowsEmitter = true, Spread = (0, 3), Radius = 0.6f, Speed = (28, 40), Drag = 0, Gravity = 0,
+            Life = (0.2f, 0.4f), Ramp = Cooling(color),
+        })
+    {
+        Light = new(color, Range: 12),
+    };
+
     /// <summary>Where a beam bites.</summary>
     public static Effect Scorch(Color color) => PuffEffects.Grinding(color).Scaled(4)
         .And(Flames.Scaled(3) with { Rate = 50, Spread = (0, 100), Speed = (2, 7), Ramp = Cooling(color) });

@@ -12,6 +12,9 @@ public abstract partial class TitanControllerManager
     private const float NearAim = 15;
     private const float AimRate = 5;
 
+    /// <summary>About how far the muzzles are in front of the body.</summary>
+    private const float MuzzleLead = 3;
+
     public TitanWeapon? mainWeapone;
     public TitanWeapon titanLaser = null!;
 
@@ -34,9 +37,8 @@ public abstract partial class TitanControllerManager
     public Vector3 GetArmingPosition()
     {
         Ray ray = Camera.Main!.CentreRay;
-        return targetAimPosition = sight.Meets(ray, maxArmingDistance, armingMask, Transform, out Hit hit) && hit.Distance < NearAim
-            ? hit.Point
-            : ray.At(maxArmingDistance);
+        bool isNear = sight.Meets(ray, maxArmingDistance, armingMask, Transform, out Hit hit) && hit.Distance < NearAim;
+        return targetAimPosition = isNear ? hit.Point : ray.At(maxArmingDistance);
     }
 
     protected abstract void AttackStart();
@@ -91,13 +93,23 @@ public abstract partial class TitanControllerManager
         TrainMuzzles();
     }
 
-    /// <summary>A rested cannon fires on the press, long before the arm has come round, so each muzzle aims by itself.</summary>
+    /// <summary>
+    /// The body aims only roughly: a rested cannon fires before the arm has come round, and a line parallel to the view passes
+    /// metres from the crosshair. So each muzzle turns by itself, to whatever the crosshair covers ahead of the titan.
+    /// </summary>
     private void TrainMuzzles()
     {
-        if (IsAiming)
+        if (!IsAiming)
         {
-            mainWeapone?.m_shotPoint.Face(targetAimPosition);
-            titanLaser.m_shotPoint.Face(targetAimPosition);
+            return;
         }
+
+        Ray view = Camera.Main!.CentreRay;
+        var ahead = new Ray(view.At(view.Origin.DistanceTo(cameraTarget.Position) + MuzzleLead), view.Direction);
+        Vector3 mark = sight.Meets(ahead, maxArmingDistance, armingMask, Transform, out Hit hit)
+            ? hit.Point
+            : ahead.At(maxArmingDistance);
+        mainWeapone?.m_shotPoint.Face(mark);
+        titanLaser.m_shotPoint.Face(mark);
     }
 }

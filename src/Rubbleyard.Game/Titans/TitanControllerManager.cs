@@ -15,7 +15,11 @@ namespace Rubbleyard.Game.Titans;
 public abstract partial class TitanControllerManager : Component, ITapTarget
 {
     /// <summary>The seconds over which a dying titan's muscles give out.</summary>
-    private const float DyingSeconds = 1.5f;
+    private const float DyingSeconds = 2;
+
+    /// <summary>A dying limb's acceleration for each metre of its height.</summary>
+    private const float KeelingPush = 1.6f;
+    private const float KeelingSeconds = 0.8f;
 
     public float TopClamp = 70;
     public float BottomClamp = -30;
@@ -77,9 +81,7 @@ public abstract partial class TitanControllerManager : Component, ITapTarget
     public virtual void Death()
     {
         isAlive = false;
-        ragdoll.GoLimp();
-        ragdoll.Vigour.FadeTo(0, DyingSeconds);
-        Animator.Enabled = false;
+        KeelOver();
         EndAttacks();
         if (isInControl)
         {
@@ -161,5 +163,18 @@ public abstract partial class TitanControllerManager : Component, ITapTarget
         }
 
         return jumps;
+    }
+
+    /// <summary>Tips the stiff body backwards about its heels. Left alone, it would only sit down where it stands.</summary>
+    private void KeelOver()
+    {
+        ragdoll.GoLimp();
+        ragdoll.Vigour.FadeTo(0, DyingSeconds);
+        Animator.Enabled = false;
+        foreach (Limb limb in ragdoll.Limbs)
+        {
+            float height = limb.Body.WorldCenterOfMass.Y - Transform.Position.Y;
+            ragdoll.Shove(limb, Transform.Forward * -height * KeelingPush, PushMode.Acceleration, KeelingSeconds);
+        }
     }
 }

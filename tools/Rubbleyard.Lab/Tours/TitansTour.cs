@@ -31,16 +31,11 @@ public sealed class TitansTour : Tour
     {
         Step($"{name} is spawned clear of the player", () => Spawn(name));
         Step("a tap takes it over", TakeOver);
-        Step("it walks", () => WalkTowards(firstHouse, within: titan is TiviTitanController ? 12 : 15));
+        Step("it walks", () => WalkTowards(firstHouse, within: titan is TiviTitanController ? 13 : 19));
         Step("its main weapon wrecks a house", () => Wreck(firstHouse, Key.MouseLeft));
         Step("its skill wrecks another", () => Wreck(secondHouse, Key.MouseRight));
-        Step("it leaves the ground", Rise);
-        Step("and comes down", () =>
-        {
-            Player.Until(() => titan.Grounded, 4);
-            Player.Wait(0.15f);
-        });
-        Step("it wades into the ruins", () => WalkTowards(firstHouse, within: 2));
+        Step("it leaves the ground and comes down", Rise);
+        Step("it wades into the ruins", () => WalkTowards(firstHouse, within: 5));
         Step("it is left", Leave);
         Step("a broken head fells it", Fell);
     }
@@ -65,10 +60,12 @@ public sealed class TitansTour : Tour
 
     private void WalkTowards(Vector3 place, float within)
     {
-        Player.LookAt(place);
+        // The camera looks past the shoulder, so the titan heads for a spot beside the crosshair.
+        Vector3 heading = (place - Feet).Flat.Unit;
+        Player.Turn(Player.View.Forward.Flat.SignedAngleTo(heading, Vector3.Up));
         using Held stick = Player.Hold(Key.W);
-        float distance = (place - Feet).Flat.Length();
-        Player.Until(() => (place - Feet).Flat.Length() < MathF.Min(distance - 3, within + 3), 6);
+        float goal = MathF.Min((place - Feet).Flat.Length() - 3, within);
+        Player.Until(() => (place - Feet).Flat.Length() < goal, 6);
         Player.Wait(0.2f);
     }
 
@@ -77,15 +74,15 @@ public sealed class TitansTour : Tour
         VoxelObject house = HouseAt(place);
         int before = house.GetVoxelCount();
         bool slashes = titan is TiviTitanController && button == Key.MouseLeft;
-        Player.LookAt(place + Vector3.Up * 4);
+        Player.LookAt(place + (slashes ? Player.View.Right * 3 : Vector3.Zero) + Vector3.Up * 4);
         using (Player.Hold(button))
         {
-            Player.Wait(slashes ? 0.5f : 0.12f);
+            Player.Wait(0.42f);
             Snapshot("attacking");
-            Player.Wait(slashes ? 0 : 0.35f);
-            Player.LookAt(place + Vector3.Up * 2.5f);
-            Snapshot("still attacking");
-            Player.Wait(slashes ? 0 : 1.4f);
+            if (!slashes)
+            {
+                Player.Turn(right: 6, up: -3, seconds: 1.4f);
+            }
         }
 
         Player.Wait(0.5f);
@@ -95,9 +92,14 @@ public sealed class TitansTour : Tour
     private void Rise()
     {
         float ground = Feet.Y;
-        using Held jump = Player.Hold(Key.Space);
-        Player.Until(() => Feet.Y > ground + 6.5f, 2);
-        Snapshot("in the air");
+        using (Player.Hold(Key.Space))
+        {
+            Player.Until(() => Feet.Y > ground + 6.5f, 2);
+            Snapshot("in the air");
+        }
+
+        Player.Until(() => titan.Grounded, 4);
+        Player.Wait(0.15f);
     }
 
     private void Leave()
@@ -105,7 +107,7 @@ public sealed class TitansTour : Tour
         Player.Press(Key.X);
         Player.Wait(0.6f);
         Expect(Mode == ControlMode.FPS && !titan.isInControl && Driver.CanPress("Spawn"));
-        Player.StandAt(Vector3.Zero);
+        Player.StandAt(Feet.Flat * 0.15f);
         Player.LookAt(Feet + Vector3.Up * 4);
     }
 
@@ -122,7 +124,7 @@ public sealed class TitansTour : Tour
 
         Player.Wait(1);
         Snapshot("falling");
-        Player.Until(() => head.Position.Y < height - 3, 4);
+        Player.Until(() => head.Position.Y < height - 4, 4);
         Player.Wait(1);
         Expect(titan.IsGone() && titan.ragdoll.IsLimp);
     }

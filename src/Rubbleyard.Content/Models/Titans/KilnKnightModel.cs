@@ -17,11 +17,11 @@ internal static class KilnKnightModel
     private static readonly Paint Fire = Pattern.Speckle(Ember, WhiteHeat, 0.4f);
 
     /// <summary>Point upwards, with its pivot in the grip and its edges to the front and the back.</summary>
-    public static VoxelModel Sword { get; } = new("Forge sword", 0.2f, () => new VoxelCanvas(3, 46, 13)
+    public static VoxelModel Sword { get; } = new("Forge sword", 0.2f, () => new VoxelCanvas(3, 48, 13)
         .Ball(1, 1, 6, 1.8f, Gold).Box(0, 3, 5, 2, 11, 7, Pattern.Stripes(Axis.Y, 1, Maroon, DarkWood))
         .Box(0, 12, 0, 2, 13, 12, Gold).Box(0, 14, 0, 2, 15, 1, Gold).Box(0, 14, 11, 2, 15, 12, Gold)
-        .Box(1, 14, 3, 1, 41, 9, Ember).Gable(Axis.X, 1, 42, 3, 1, 45, 9, WhiteHeat)
-        .Box(1, 22, 3, 1, 41, 3, WhiteHeat).Box(1, 22, 9, 1, 41, 9, WhiteHeat)
+        .Box(1, 14, 3, 1, 39, 9, Ember).Gable(Axis.X, 1, 40, 3, 1, 47, 9, WhiteHeat)
+        .Box(1, 22, 3, 1, 39, 3, WhiteHeat).Box(1, 22, 9, 1, 39, 9, WhiteHeat)
         .Box(0, 14, 5, 2, 38, 7, Charcoal).Box(0, 39, 6, 2, 40, 6, Charcoal)
         .Box(0, 16, 6, 2, 36, 6, Pattern.Stripes(Axis.Y, 1, Ember, Ember, Charcoal, Charcoal))
         .Box(0, 12, 5, 2, 14, 7, Beacon))

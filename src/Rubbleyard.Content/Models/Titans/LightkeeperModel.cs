@@ -64,10 +64,10 @@ internal static class LightkeeperModel
         .Box(17, 38, 16, 21, 45, 18, Black)
         .Cylinder(Axis.Y, 14, 46, 5, 29, 46, 20, Maroon)
         .Cone(Side.Top, 15, 47, 6, 28, 49, 19, Red, 0.25f).Box(21, 50, 12, 21, 50, 13, Gold)
-        .Art(16, 42, 19, 19, "ww....\n.wwww.\n.LLww.\n.LLL..", ('w', White), ('L', Lamp))
+        .Art(16, 42, 19, 19, "ww....\n.wwww.\n.LLww.\n.LLL..", ('w', White), ('L', Screen))
         .Box(21, 41, 19, 21, 42, 20, Red)
         .Art(16, 38, 17, 20, "w.wwww\nwwww..\nwwwwww", ('w', White)).Box(20, 39, 17, 21, 39, 19, Black)
-        .Art(17, 33, 21, 23, "wwwww\nwswww\n.wwsw\n..www\n...ww", ('w', White), ('s', Glass));
+        .Art(17, 33, 21, 23, "wwwww\nswwsw\n.swww\n..ssw\n...ss", ('w', White), ('s', Sky));
 
     private static void Fist(VoxelCanvas canvas) => canvas
         .Cone(Side.Top, 2, 18, 8, 11, 26, 17, Pattern.Stripes(Axis.Y, 3, White, Red), 0.8f)
@@ -77,7 +77,7 @@ internal static class LightkeeperModel
         .Box(7, 13, 18, 9, 16, 18, Steel);
 
     private static void Cannon(VoxelCanvas canvas) => canvas
-        .Cone(Side.Bottom, 1, 10, 7, 12, 26, 18, Charcoal, 0.6f)
+        .Cone(Side.Bottom, 1, 10, 7, 12, 26, 18, Charcoal, 0.6f).Carve(12, 13, 8, 12, 26, 17)
         .Box(0, 23, 6, 11, 24, 19, Paint.Over(Gold)).Box(0, 17, 6, 11, 17, 19, Paint.Over(Gold))
         .Cylinder(Axis.Y, 2, 10, 8, 11, 12, 17, Gold)
         .Cylinder(Axis.Y, 4, 10, 10, 9, 11, 15, Paint.Air).Cylinder(Axis.Y, 4, 12, 10, 9, 12, 15, Beacon);

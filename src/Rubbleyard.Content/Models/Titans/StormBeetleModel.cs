@@ -17,8 +17,8 @@ internal static class StormBeetleModel
 
     /// <summary>The right wing, from its root outwards.</summary>
     public static VoxelModel Wing { get; } = new("Beetle wing", 0.2f, () => new VoxelCanvas(32, 17, 1)
-        .Round(0, 7, 0, 31, 16, 0, Pattern.Stripes(Axis.X, 1, Glass, Glass, Glass, Glass, Spark))
-        .Round(0, 0, 0, 21, 8, 0, Pattern.Stripes(Axis.X, 1, Sky, Sky, Sky, Sky, Spark))
+        .Round(0, 7, 0, 31, 16, 0, Pattern.Stripes(Axis.X, 8, Screen, Spark, 0x96F6FF, 0xC4FAFF))
+        .Round(0, 0, 0, 21, 8, 0, Pattern.Stripes(Axis.X, 8, Screen, Spark, 0x96F6FF))
         .Line(0, 9, 0, 29, 13, 0, Shell).Line(0, 8, 0, 18, 3, 0, Shell))
     {
         Pivot = new(0, 9, 0.5f),
@@ -89,7 +89,7 @@ internal static class StormBeetleModel
             """, ('g', Gold), ('w', Cream));
 
     private static void Pincer(VoxelCanvas canvas) => canvas
-        .Round(2, 17, 8, 11, 27, 17, Shell).Box(1, 22, 7, 11, 22, 18, Paint.Over(Spark))
+        .Round(2, 18, 8, 11, 26, 17, Shell).Box(1, 22, 7, 11, 22, 18, Paint.Over(Spark))
         .RoundBox(3, 15, 9, 10, 17, 16, Chitin)
         .From(Side.Right).Art(7, 9, 35, 38, """
             .ggg....ggg.
@@ -102,7 +102,7 @@ internal static class StormBeetleModel
             """, ('g', Gold), ('w', Cream));
 
     private static void CoilGun(VoxelCanvas canvas) => canvas
-        .Round(1, 18, 7, 12, 27, 18, Shell).Box(0, 23, 6, 11, 23, 19, Paint.Over(Gold))
+        .Round(1, 18, 7, 11, 26, 18, Shell).Box(0, 23, 6, 11, 23, 19, Paint.Over(Gold))
         .Cylinder(Axis.Y, 3, 12, 9, 10, 19, 16, Pattern.Stripes(Axis.Y, 1, Spark, Chitin))
         .Cylinder(Axis.Y, 5, 11, 11, 8, 11, 14, Spark)
         .Box(6, 9, 7, 7, 20, 8, Gold).Box(6, 9, 17, 7, 20, 18, Gold).Box(1, 9, 12, 2, 20, 13, Gold);

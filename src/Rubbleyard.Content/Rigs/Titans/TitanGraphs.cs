@@ -17,7 +17,7 @@ public static class TitanGraphs
     private const string Chop = "Chop";
     private const string Cleave = "Cleave";
 
-    private static readonly Pose CannonCarried = Pose.Rest.Turn(RightArm, 2, 4, 10).Turn(RightForeArm, -72);
+    private static readonly Pose CannonCarried = Pose.Rest.Turn(RightArm, 2, 4, 10).Turn(RightForeArm, -86);
 
     private static readonly Pose CannonRaised = Pose.Rest.Turn(Chest, 2, -10).Turn(Head, 2, 10)
         .Turn(RightArm, -78, 10).Turn(RightForeArm, -10).Turn(LeftArm, 20, 0, -22).Turn(LeftForeArm, -75);
@@ -58,7 +58,7 @@ public static class TitanGraphs
     {
         Pose gathered = SwordRaised.Turn(Chest, -15, 22 + tilt, -tilt / 2).Turn(RightArm, -150, 8 + tilt).Turn(RightHand, 30);
         Pose struck = Pose.Rest.Turn(Chest, 30, -14 - tilt / 2, tilt / 3).Turn(Head, -22, 14)
-            .Turn(RightArm, -66, -6).Turn(RightForeArm, -4).Turn(RightHand, 84).Turn(LeftArm, 25, 0, -28).Turn(LeftForeArm, -50);
+            .Turn(RightArm, -70, -6).Turn(RightForeArm, -4).Turn(RightHand, 77).Turn(LeftArm, 25, 0, -28).Turn(LeftForeArm, -50);
         AnimationClip clip = new ClipBuilder($"Titan{name}", 0.85f)
             .At(0, SwordRaised).At(0.18f, gathered).At(0.44f, struck).At(0.6f, struck).At(0.85f, struck);
         return new AnimationState(name, clip).EasedIn().Then(Lowered, 0.45f);

@@ -53,7 +53,16 @@ internal static class TitanArms
         SceneObject beam = source.AddChild("Beam");
         ParticleEmitter scorch = TitanEffects.Scorch(colour).AddTo(beam);
         scorch.Object.Add(new AirBlast { radius = 3, speed = 7, period = 0.15f });
-        beam.Add(new LaserLine { Width = 0.7f, EndWidth = 1.1f, Color = colour, MaxLength = BeamLength, StopsAt = WeaponMasks.Shots, Impact = scorch });
+        TitanEffects.BeamHoops(colour).AddTo(beam, playing: true);
+        beam.Add(new LaserLine
+        {
+            Width = 1.3f,
+            EndWidth = 1.7f,
+            Color = colour,
+            MaxLength = BeamLength,
+            StopsAt = WeaponMasks.Shots,
+            Impact = scorch,
+        });
         beam.SetActive(false);
         titan.bodyIkComponent = titan.AddSolver(gaze, (Chest, 0.25f), (Head, 1));
         titan.titanLaser = titan.Object.Add(new TitanLaser
@@ -76,7 +85,7 @@ internal static class TitanArms
         model.Show(blade).Material = MapMaterials.Lamplit;
         float length = model.Bounds.Max.Y;
         blade.AddChild("Streak", Vector3.Up * (length - 0.8f))
-            .Add(new TrailView { Look = RibbonLook.Light, Lifetime = 0.12f, Width = 0.7f, EndWidth = 0, Color = streak });
+            .Add(new TrailView { Look = RibbonLook.Light, Lifetime = 0.14f, Width = 1.1f, EndWidth = 0, Color = streak });
 
         SceneObject edge = blade.AddChild("Edge", Vector3.Up * length * 0.6f);
         edge.Layer = Layers.TitanBlade;

@@ -20,12 +20,12 @@ namespace Rubbleyard.Content.Templates.Titans;
 internal static class TitanBody
 {
     /// <summary>The camera hangs far behind, and should still hear the titan at full volume.</summary>
-    public const float Earshot = 18;
+    public const float Earshot = 20;
 
     /// <summary>One hit takes a fragment at most for so many of a part's voxels: about a tenth of the part.</summary>
     private const int VoxelsPerLostFragment = 90;
 
-    private static readonly Template Camera = PlayerTemplates.ChaseCamera("Titan camera", 14, new Vector2(3.6f, 1.6f));
+    private static readonly Template Camera = PlayerTemplates.ChaseCamera("Titan camera", 18, new Vector2(6, 1.9f));
     private static readonly Template Footfall = Blasts.WithWind(TitanEffects.Footfall, radius: 3, speed: 5);
     private static readonly Template Quake = Shock(TitanEffects.Quake, TitanSounds.Landing, radius: 9);
 
@@ -55,9 +55,6 @@ internal static class TitanBody
             BottomClamp = -42,
             aimPosition = root.AddChild("Aim", new(0, 4, 25)).Transform,
             armingMask = WeaponMasks.Aim,
-
-            // Shots meet the middle of the view this far from the camera, which is about where the next house stands.
-            maxArmingDistance = 40,
             Walk = { SprintSpeed = TitanGraphs.WalkingSpeed, RotationSmoothTime = 0.2f, SpeedChangeRate = 6 },
             Vertical = { Gravity = -22 },
         });

@@ -19,9 +19,9 @@ namespace Rubbleyard.Content.Templates.Titans;
 /// <summary>The three titans.</summary>
 public static class TitanTemplates
 {
-    private static readonly Color Lamplight = Color.Hex(0xFFD23C);
-    private static readonly Color Lightning = Color.Hex(StormBeetleModel.Spark);
-    private static readonly Color Embers = Color.Hex(0xFF5A1E);
+    private static readonly Color Lamplight = Color.Hex(0xFFB81E);
+    private static readonly Color Lightning = Color.Hex(0x1EC8FF);
+    private static readonly Color Embers = Color.Hex(0xFF4614);
 
     private static readonly Figure Lighthouse = Cut("Lightkeeper", LightkeeperModel.Draw, Palette.Brick, Palette.Lamp);
     private static readonly Figure Beetle = Cut("StormBeetle", StormBeetleModel.Draw, Palette.Teal, StormBeetleModel.Spark);

@@ -12,6 +12,8 @@ public sealed class TitanTread : Component
     private const float HardLanding = 11;
     private const float SoftLanding = 4;
     private const float LandingPower = 2.5f;
+    private const float CorpsePower = 2;
+    private const float ThudGap = 0.12f;
     private const float StepJolt = 0.14f;
     private const float LandingJolt = 0.7f;
 
@@ -28,6 +30,7 @@ public sealed class TitanTread : Component
 
     private readonly List<Collider> reached = [];
     private float fallSpeed;
+    private float quietUntil;
 
     protected override void OnStart()
     {
@@ -71,8 +74,20 @@ public sealed class TitanTread : Component
 
     private void OnLimbHit(Limb limb, Contact contact)
     {
-        if (titan.ragdoll.IsLimp && contact.OtherBody is null && contact.RelativeVelocity.Length() > SoftLanding)
+        if (!titan.ragdoll.IsLimp)
         {
+            return;
+        }
+
+        // A corpse doesn't lean on a house: the house gives way.
+        if (contact.Other.Object.Layer == Layers.Building)
+        {
+            Crush(limb.Transform, stomp.Scaled(CorpsePower));
+        }
+
+        if (contact.OtherBody is null && contact.RelativeVelocity.Length() > SoftLanding && Clock.Now > quietUntil)
+        {
+            quietUntil = Clock.Now + ThudGap;
             Thud(contact.Point);
         }
     }

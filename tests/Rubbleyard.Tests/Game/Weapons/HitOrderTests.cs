@@ -19,6 +19,8 @@ public class HitOrderTests : ShootingRange
     [InlineData(nameof(HitOrders.Projectile), "model prop health-30 explosive-now")]
     [InlineData(nameof(HitOrders.Plasma), "part model health-100")]
     [InlineData(nameof(HitOrders.Beam), "part model prop health-100")]
+    [InlineData(nameof(HitOrders.TitanBeam), "part model prop health-100")]
+    [InlineData(nameof(HitOrders.TitanBlow), "part model prop")]
     [InlineData(nameof(HitOrders.Particle), "part model prop health-100")]
     [InlineData(nameof(HitOrders.Push), "push model")]
     public void EachOrderReachesItsOwnReceivers(string order, string expected)
