@@ -37,10 +37,13 @@ public static class TitanEffects
         Light = new(Firelight, Range: 10),
     };
 
-    public static Effect Vent { get; } = new("Titan vent", Steam.Scaled(2) with { Rate = 5, AimsUp = false, Life = (0.7f, 1.2f) });
+    public static Effect Vent { get; } =
+        new("Titan vent", Steam.Scaled(2) with { Rate = 5, AimsUp = false, Life = (0.7f, 1.2f) });
 
     public static Effect Chimney { get; } = new(
-        "Titan chimney", Flames.Scaled(2) with { Rate = 22, Life = (0.3f, 0.5f) }, Smoke.Scaled(2) with { Rate = 4, Lead = 0.8f });
+        "Titan chimney",
+        Flames.Scaled(2) with { Rate = 22, Life = (0.3f, 0.5f) },
+        Smoke.Scaled(2) with { Rate = 4, Lead = 0.8f });
 
     /// <summary>Sparks that crawl over something charged.</summary>
     public static Effect Static(Color color) => new(

@@ -13,13 +13,15 @@ public static class TitanSounds
     public static SoundClip Rockets { get; } = Loop("TitanRockets", 1.5f, 0.55f,
         Noise().LowPass(420).Tremolo(22, 0.3f) * 3 + Noise(3).BandPass(1900) * 0.3f + Crackle(140).LowPass(1500));
 
-    public static SoundClip Wings { get; } = Loop("TitanWings", 1, 0.45f, (Saw(56) + Saw(85) * 0.6f).LowPass(650).Tremolo(14, 0.55f));
+    public static SoundClip Wings { get; } = Loop("TitanWings", 1, 0.45f,
+        (Saw(56) + Saw(85) * 0.6f).LowPass(650).Tremolo(14, 0.55f));
 
     public static SoundClip ShipsGun { get; } = Clip("ShipsGun", 1.8f, 0.95f,
         (Quake(110, 0.3f) + Noise().LowPass(6000, 300).Decay(0.07f)).Drive(2).Echo(0.21f, 0.25f));
 
     public static SoundClip CoilGun { get; } = Clip("CoilGun", 1, 0.8f,
-        (Saw(1500, 45) * Sine(240, 60)).LowPass(5000, 400).Decay(0.22f) + Thump(130, 0.4f) + Crackle(300).HighPass(2500).Decay(0.2f));
+        (Saw(1500, 45) * Sine(240, 60)).LowPass(5000, 400).Decay(0.22f) + Thump(130, 0.4f)
+        + Crackle(300).HighPass(2500).Decay(0.2f));
 
     /// <summary>A foghorn that never draws breath.</summary>
     public static SoundClip LampBeam { get; } = Loop("LampBeam", 1, 0.5f,

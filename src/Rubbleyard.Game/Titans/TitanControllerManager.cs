@@ -11,7 +11,7 @@ using Rubbleyard.Game.Titans.Anatomy;
 
 namespace Rubbleyard.Game.Titans;
 
-/// <summary>A giant that stands idle until the player taps it, and is then steered from behind until it is left or dies.</summary>
+/// <summary>A giant that stands idle until the player taps it, and is then steered until it is left or dies.</summary>
 public abstract partial class TitanControllerManager : Component, ITapTarget
 {
     /// <summary>The seconds over which a dying titan's muscles give out.</summary>
@@ -126,7 +126,8 @@ public abstract partial class TitanControllerManager : Component, ITapTarget
         if (currentUserController is { } overlay)
         {
             FollowButtons(overlay);
-            Walk.Move(m_characterController, overlay.m_movementDirection, Vertical.Velocity, IsAiming ? GetArmingPosition() : null);
+            Vector3? aim = IsAiming ? GetArmingPosition() : null;
+            Walk.Move(m_characterController, overlay.m_movementDirection, Vertical.Velocity, aim);
             FollowAim();
         }
         else

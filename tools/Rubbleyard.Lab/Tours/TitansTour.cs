@@ -81,7 +81,7 @@ public sealed class TitansTour : Tour
             Snapshot("attacking");
             if (!slashes)
             {
-                Player.Turn(right: 6, up: -3, seconds: 1.4f);
+                Player.Turn(right: 0, up: -3, seconds: 1.4f);
             }
         }
 
@@ -107,7 +107,7 @@ public sealed class TitansTour : Tour
         Player.Press(Key.X);
         Player.Wait(0.6f);
         Expect(Mode == ControlMode.FPS && !titan.isInControl && Driver.CanPress("Spawn"));
-        Player.StandAt(Feet.Flat * 0.15f);
+        Player.StandAt(Feet.Flat * -0.2f);
         Player.LookAt(Feet + Vector3.Up * 4);
     }
 

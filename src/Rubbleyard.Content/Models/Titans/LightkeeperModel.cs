@@ -4,7 +4,7 @@ using static Rubbleyard.Content.Models.Palette;
 
 namespace Rubbleyard.Content.Models.Titans;
 
-/// <summary>A lighthouse that has waded ashore, with a beard of surf, a ship's gun for an arm and a gull on its shoulder.</summary>
+/// <summary>A lighthouse come ashore, with a beard of surf, a ship's gun for an arm and a gull on its shoulder.</summary>
 internal static class LightkeeperModel
 {
     private const int Flame = 0xFFD84A;

@@ -42,8 +42,9 @@ public static class TitanGraphs
     private static AnimatorGraph WholeBody(Pose carry)
     {
         var clips = new TitanClips(carry);
+        AnimationClip walk = clips.Walk;
         return new(
-            new AnimationState(Move, Speed, (0, clips.Idle), (WalkingSpeed / 3, clips.Walk.Lasting(2)), (WalkingSpeed, clips.Walk))
+            new AnimationState(Move, Speed, (0, clips.Idle), (WalkingSpeed / 3, walk.Lasting(2)), (WalkingSpeed, walk))
                 .When(Jump, Jump, 0.08f).When(FreeFall, InAir, 0.3f),
             new AnimationState(Jump, clips.Leap).Unless(Jump, Land).Then(InAir, 0.5f),
             new AnimationState(InAir, clips.InAir).When(Grounded, Land, 0.06f),

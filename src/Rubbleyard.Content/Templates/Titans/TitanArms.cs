@@ -36,7 +36,7 @@ internal static class TitanArms
     });
 
     /// <summary>Makes the right arm a cannon.</summary>
-    public static void AddCannon(this FlyingTitanController titan, TitanCannon cannon, Effect flash)
+    public static void AddCannon(this FlyingTitanController titan, Effect flash, TitanCannon cannon)
     {
         SceneObject barrel = titan.Object.Mount(RightHand, "Barrel", new(37, 9, 13), Down);
         SceneObject muzzle = barrel.AddChild("Muzzle");
@@ -57,7 +57,7 @@ internal static class TitanArms
         beam.Add(new LaserLine
         {
             Width = 1.3f,
-            EndWidth = 1.7f,
+            EndWidth = 1.1f,
             Color = colour,
             MaxLength = BeamLength,
             StopsAt = WeaponMasks.Shots,
@@ -74,7 +74,8 @@ internal static class TitanArms
             attackMask = WeaponMasks.Shots,
             attackLevel = MaterialLevel.extrame,
             damage = 200,
-            damageRadius = 2,
+            destructionStrength = 14,
+            damageRadius = 2.4f,
         });
     }
 
@@ -105,7 +106,8 @@ internal static class TitanArms
         });
     }
 
-    private static AimSolver AddSolver(this TitanControllerManager titan, SceneObject pointer, params (string Bone, float Share)[] chain) =>
+    private static AimSolver AddSolver(
+        this TitanControllerManager titan, SceneObject pointer, params (string Bone, float Share)[] chain) =>
         titan.Object.Add(new AimSolver
         {
             Chain = [.. chain.Select(link => (titan.Object.FindNamed(link.Bone)!.Transform, link.Share))],

@@ -25,6 +25,7 @@ internal static class TitanBody
     /// <summary>One hit takes a fragment at most for so many of a part's voxels: about a tenth of the part.</summary>
     private const int VoxelsPerLostFragment = 90;
 
+    private static readonly LayerSet Footings = LayerSet.Of(Layers.Ground, Layers.Building, Layers.Block, Layers.Titan);
     private static readonly Template Camera = PlayerTemplates.ChaseCamera("Titan camera", 18, new Vector2(6, 1.9f));
     private static readonly Template Footfall = Blasts.WithWind(TitanEffects.Footfall, radius: 3, speed: 5);
     private static readonly Template Quake = Shock(TitanEffects.Quake, TitanSounds.Landing, radius: 9);
@@ -42,7 +43,7 @@ internal static class TitanBody
             SlopeLimit = 60,
             ShovesBelowMass = float.MaxValue,
         };
-        root.Add(new TitanArrival { body = mover, footings = LayerSet.Of(Layers.Ground, Layers.Building, Layers.Block, Layers.Titan) });
+        root.Add(new TitanArrival { body = mover, footings = Footings });
         var titan = root.Add(new T
         {
             m_characterController = root.Add(mover),
@@ -70,7 +71,8 @@ internal static class TitanBody
 
     /// <summary>A one-shot effect with a noise, which throws loose things about.</summary>
     public static Template Shock(Effect effect, SoundClip sound, float radius) => Blasts.WithWind(effect, radius, speed: 12)
-        .Variant(effect.Name, root => root.Add(new SoundSource { PlaysOnEnable = true, Clip = sound, FullVolumeDistance = Earshot }));
+        .Variant(effect.Name, root =>
+            root.Add(new SoundSource { PlaysOnEnable = true, Clip = sound, FullVolumeDistance = Earshot }));
 
     private static void AddParts(SceneObject root, Figure figure)
     {

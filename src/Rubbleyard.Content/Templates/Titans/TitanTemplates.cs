@@ -43,9 +43,13 @@ public static class TitanTemplates
         var titan = root.AddTitan<CameraTitanController>(Lighthouse, TitanGraphs.Gunner, TitanOverlays.Flyer);
         titan.Vertical.JumpHeight = 1.8f;
         titan.AddBeam(new(22, 43, 22), Lamplight, TitanSounds.LampBeam);
-        titan.AddCannon(
-            new CameraMainCannon { bulletPrefab = Fireball, shootForce = 55, attackDuration = 1.3f, shootSoundClip = TitanSounds.ShipsGun },
-            MuzzleEffects.Cannon.Scaled(1.8f));
+        titan.AddCannon(MuzzleEffects.Cannon.Scaled(1.8f), new CameraMainCannon
+        {
+            bulletPrefab = Fireball,
+            shootForce = 55,
+            attackDuration = 1.3f,
+            shootSoundClip = TitanSounds.ShipsGun,
+        });
         AddEngines(titan, TitanEffects.Rocket, TitanEffects.Vent, TitanSounds.Rockets);
     });
 
@@ -55,9 +59,13 @@ public static class TitanTemplates
         titan.Vertical.JumpHeight = 2.6f;
         titan.Walk.SprintSpeed = 9;
         titan.AddBeam(new(22, 45, 24), Lightning, TitanSounds.StormBeam);
-        titan.AddCannon(
-            new SpeakerMainCannon { bulletPrefab = Thunderball, shootForce = 65, attackDuration = 0.6f, shootSoundClip = TitanSounds.CoilGun },
-            MuzzleEffects.Energy(Lightning).Scaled(11));
+        titan.AddCannon(MuzzleEffects.Energy(Lightning).Scaled(11), new SpeakerMainCannon
+        {
+            bulletPrefab = Thunderball,
+            shootForce = 65,
+            attackDuration = 0.6f,
+            shootSoundClip = TitanSounds.CoilGun,
+        });
         AddWings(AddEngines(titan, TitanEffects.Downdraught(Lightning), TitanEffects.Static(Lightning), TitanSounds.Wings));
     });
 
@@ -103,8 +111,9 @@ public static class TitanTemplates
 
     private static void AddWings(SceneObject flight)
     {
-        StormBeetleModel.Wing.Show(flight.AddChild("LeftWing", new(-1.2f, 2, -0.7f), new(0, 165, 8))).Material = MapMaterials.Lamplit;
-        StormBeetleModel.Wing.Show(flight.AddChild("RightWing", new(1.2f, 2, -0.7f), new(0, 15, 8))).Material = MapMaterials.Lamplit;
+        VoxelModel wing = StormBeetleModel.Wing;
+        wing.Show(flight.AddChild("LeftWing", new(-1.2f, 2, -0.7f), new(0, 165, 8))).Material = MapMaterials.Lamplit;
+        wing.Show(flight.AddChild("RightWing", new(1.2f, 2, -0.7f), new(0, 15, 8))).Material = MapMaterials.Lamplit;
         flight.Add(new Animator { Graph = Wingbeat });
     }
 }

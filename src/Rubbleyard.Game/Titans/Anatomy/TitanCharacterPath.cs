@@ -39,7 +39,8 @@ public sealed class TitanCharacterPath : Component
         if (requireForAlive && !hasDrip && Setting.Instance.currentSetting.bloodOn)
         {
             hasDrip = true;
-            effects.bodyBloodDriping.Create(Transform.Position, Quaternion.Identity, Transform).Transform.LocalScale = new(DripScale);
+            SceneObject drip = effects.bodyBloodDriping.Create(Transform.Position, Quaternion.Identity, Transform);
+            drip.Transform.LocalScale = new(DripScale);
         }
     }
 }

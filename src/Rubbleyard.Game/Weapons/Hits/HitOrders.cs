@@ -51,7 +51,8 @@ public static class HitOrders
     public static HitOrder Beam { get; } = new(AnyBodyPart, VoxelModel(EvenGate), Health(EnergyDamage), PropAtSource(EvenGate));
 
     /// <summary>A titan's beam, which hits a prop where it meets it.</summary>
-    public static HitOrder TitanBeam { get; } = new(AnyBodyPart, VoxelModel(EvenGate), Health(EnergyDamage), PropWithBody(EvenGate));
+    public static HitOrder TitanBeam { get; } =
+        new(AnyBodyPart, VoxelModel(EvenGate), Health(EnergyDamage), PropWithBody(EvenGate));
 
     /// <summary>A titan's sword or foot, which spares the player and explosives.</summary>
     public static HitOrder TitanBlow { get; } = new(AnyBodyPart, VoxelModel(), PropAtSource());

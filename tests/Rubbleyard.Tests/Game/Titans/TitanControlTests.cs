@@ -28,7 +28,8 @@ public class TitanControlTests : TitanTest
         using var skill = Player.Hold(Key.MouseRight);
         using var jump = Player.Hold(Key.Space);
         Player.Frames(3);
-        Assert.True(laser.laserLine.IsActive && laser.loop.IsPlaying && titan.jumpFxs[0].IsActive && !titan.groundFxs[0].IsActive);
+        Assert.True(laser.laserLine.IsActive && laser.loop.IsPlaying);
+        Assert.True(titan.jumpFxs[0].IsActive && !titan.groundFxs[0].IsActive);
 
         Action end = ending switch
         {
@@ -48,7 +49,8 @@ public class TitanControlTests : TitanTest
     [Fact]
     public void AFlyerRisesWhileJumpIsHeldAndTheSwordsmanOnlyJumps()
     {
-        foreach (var (template, least, most) in new[] { (TitanTemplates.StormBeetle, 14f, 17f), (TitanTemplates.KilnKnight, 1, 6) })
+        (Template, float, float)[] heights = [(TitanTemplates.StormBeetle, 14, 17), (TitanTemplates.KilnKnight, 1, 6)];
+        foreach (var (template, least, most) in heights)
         {
             TitanControllerManager titan = Steer(template);
             Player.Hold(Key.Space, 1.5f);
