@@ -51,6 +51,8 @@ public sealed class MonstersTour : CreatureTour
         Player.StandAt(body.Transform.Position + Vector3.Back * 9);
         ShootAt(() => monster.Center.Position, () => !monster.IsAlive, 8);
         Player.Wait(1.5f);
+        Player.StandAt(body.Transform.Position + Vector3.Back * 4.5f);
+        Player.LookAt(body.Transform.Position);
         Expect(ragdoll.IsLimp && VoxelsOf(body) < voxels, "a corpse with holes in it");
     }
 }

@@ -1,25 +1,22 @@
-using Rubbleyard.Game.Characters.Humans;
+using Rubbleyard.Engine.Animation.Ragdolls;
+using Rubbleyard.Engine.Graphics;
+using Rubbleyard.Engine.Input;
+using Rubbleyard.Game.Characters;
 using Rubbleyard.Lab.Harness;
 
 namespace Rubbleyard.Lab.Soak.Actions;
 
-/// <summary>Grabs a human by any limb and throws it about.</summary>
+/// <summary>Swings the newest monster or animal about, living or dead, and then shoots at it.</summary>
 public sealed class ManhandleAction : SoakAction
 {
+    public override bool IsPossible => base.IsPossible && NewestSpawned<DraggableLimbs>() is not null;
+
     public override void Play(Driver player, SeededRandom random)
     {
-        var human = NewestSpawned<RagdollDrag>() ?? player.Spawn("Builder").Require<RagdollDrag>();
-        player.Wait(0.6f);
-        var limb = Pick(human.toDrag.Limbs.ToArray(), random).Body;
-        player.LookAt(limb.WorldCenterOfMass);
-        var from = Driver.OnScreen(limb.WorldCenterOfMass);
-        using var finger = player.Hold(from);
-        player.Wait(0.15f);
-        for (int swing = random.Range(1, 4); swing > 0; swing--)
-        {
-            var to = AnywhereOnScreen(random);
-            player.Slide(finger, from, to, random.Range(0.05f, 0.6f));
-            from = to;
-        }
+        Transform hips = NewestSpawned<DraggableLimbs>()!.Object.Require<Ragdoll>().Hips.Bone;
+        player.LookAt(hips.Position);
+        player.Drag(Display.Centre, AnywhereOnScreen(random), random.Range(0.4f, 1.2f));
+        player.LookAt(hips.Position);
+        player.Hold(Key.MouseLeft, random.Range(0.3f, 2f));
     }
 }
