@@ -50,5 +50,5 @@ public static class CreatureSounds
 
     private static Signal Growl(float hertz, float to, float mouth, float rattle) =>
         (Voice(hertz, to, mouth) + Saw(hertz, to).LowPass(300) * 0.5f + Noise().BandPass(mouth, mouth * 0.6f) * 0.8f)
-        .Tremolo(rattle, 0.6f).Drive(3);
+        .Tremolo(rattle, 0.6f).Drive(3).HighPass(30);
 }

@@ -107,7 +107,8 @@ public sealed class NavAgent : Component
         place = to;
         if (Velocity != Vector3.Zero || lag.LengthSquared() > 1e-6f)
         {
-            Transform.Position = to.Position + lag * MathF.Exp(-GlideRate * Clock.Delta);
+            // Left to decay for ever, the lag would become a denormal number and slow down every bone's arithmetic.
+            Transform.Position = to.Position + lag * (lag.LengthSquared() > 1e-10f ? MathF.Exp(-GlideRate * Clock.Delta) : 0);
             placedAt = Transform.Position;
         }
 

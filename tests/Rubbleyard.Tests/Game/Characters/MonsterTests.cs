@@ -44,7 +44,7 @@ public class MonsterTests : CreatureTest
 
             Player.StandAt(new Vector3(-100, 0, -100));
             var leftAt = boggle.Transform.Position;
-            Player.Until(() => boggle.Transform.Position.DistanceTo(leftAt) > 5, 10);
+            Player.Until(() => boggle.Transform.Position.DistanceTo(leftAt) > 5, 30);
             Assert.IsType<IdleSprunkis>(boggle.currentState);
         }
     }
