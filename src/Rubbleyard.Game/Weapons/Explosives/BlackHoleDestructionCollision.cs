@@ -1,6 +1,6 @@
 using Rubbleyard.Engine.Physics;
-using Rubbleyard.Game.Characters;
 using Rubbleyard.Game.Sandbox.Interactions;
+using Rubbleyard.Game.Sandbox.Spawning;
 
 namespace Rubbleyard.Game.Weapons.Explosives;
 
@@ -12,15 +12,15 @@ public sealed class BlackHoleDestructionCollision : Component
 
     protected override void OnCreate() => Object.Require<Collider>().TriggerStayed += Swallow;
 
+    /// <summary>Half a character, turret or vehicle would go on moving and firing, unseen.</summary>
+    private static SceneObject WholeOf(SceneObject part) =>
+        part.Layer == Layers.BodyPart ? part.Transform.Root.Object : part.GetInParents<SpawnObjectBehavior>()?.Object ?? part;
+
     private void Swallow(Collider other)
     {
-        if (other == _colliderIgnore || !swallowedLayers.Has(other.Object.Layer) || TakeOver.IsPlayer(other.Transform))
+        if (other != _colliderIgnore && swallowedLayers.Has(other.Object.Layer) && !TakeOver.IsPlayer(other.Transform))
         {
-            return;
+            WholeOf(other.Object).SetActive(false);
         }
-
-        // Half a character or vehicle would go on moving, unseen.
-        (other.Object.GetInParents<InteractionObject>()?.Object ?? other.Object.GetInParents<Actor>()?.Object ?? other.Object)
-            .SetActive(false);
     }
 }

@@ -56,14 +56,14 @@ public sealed class InteractiveMenuDirect : Component
 
     protected override void OnEnable()
     {
-        EventDispatcher<object>.AddListener(ConstanceKeyword.START_DRAG_OBJECT, OnPlayerMovedOn);
-        EventDispatcher<EventData>.AddListener(ConstanceKeyword.ATTACK_CLICK, OnPlayerMovedOn);
+        EventDispatcher<object>.AddListener(ConstanceKeyword.START_DRAG_OBJECT, OnDragObject);
+        EventDispatcher<EventData>.AddListener(ConstanceKeyword.ATTACK_CLICK, AttackClicked);
     }
 
     protected override void OnDisable()
     {
-        EventDispatcher<object>.RemoveListener(ConstanceKeyword.START_DRAG_OBJECT, OnPlayerMovedOn);
-        EventDispatcher<EventData>.RemoveListener(ConstanceKeyword.ATTACK_CLICK, OnPlayerMovedOn);
+        EventDispatcher<object>.RemoveListener(ConstanceKeyword.START_DRAG_OBJECT, OnDragObject);
+        EventDispatcher<EventData>.RemoveListener(ConstanceKeyword.ATTACK_CLICK, AttackClicked);
     }
 
     protected override void OnFrame()
@@ -74,7 +74,9 @@ public sealed class InteractiveMenuDirect : Component
         }
     }
 
-    private void OnPlayerMovedOn(object payload) => ClosePopup();
+    private void OnDragObject(object ob) => ClosePopup();
+
+    private void AttackClicked(EventData dat) => ClosePopup();
 
     private void Hide() => Object.SetActive(false);
 }

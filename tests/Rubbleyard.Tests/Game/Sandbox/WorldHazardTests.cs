@@ -5,14 +5,15 @@ using Rubbleyard.Game.Core;
 using Rubbleyard.Game.Sandbox.Interactions;
 using Rubbleyard.Game.Sandbox.Spawning;
 using Rubbleyard.Game.Sandbox.World;
+using Rubbleyard.Game.Titans;
 using Rubbleyard.Game.Weapons.Explosives;
 using Rubbleyard.Lab.Harness;
 using Rubbleyard.Tests.Game.Weapons;
 
 namespace Rubbleyard.Tests.Game.Sandbox;
 
-/// <summary>What the world's worst does to a character or vehicle while the player steers it.</summary>
-public sealed class SteeredBodyTests : ShootingRange
+/// <summary>What the abyss and the black hole do to things, also while the player steers them.</summary>
+public sealed class WorldHazardTests : ShootingRange
 {
     private const string Human = "Human";
 
@@ -24,6 +25,7 @@ public sealed class SteeredBodyTests : ShootingRange
     [InlineData("Tank")]
     [InlineData("Motorbike")]
     [InlineData("Helicopter")]
+    [InlineData("Lightkeeper")]
     public void FallingOffTheMapEndsInFirstPersonWithAWayBackToPlay(string kind)
     {
         new SceneObject("Limit").Add<FallLimit>();
@@ -51,22 +53,28 @@ public sealed class SteeredBodyTests : ShootingRange
     [InlineData("Car")]
     [InlineData("Excavator")]
     [InlineData("Helicopter")]
+    [InlineData("Lightkeeper")]
     public void ABlackHoleSwallowsItsNeighbourButNotWhatThePlayerSteers(string kind)
     {
         SceneObject body = Steer(kind);
         SceneObject neighbour = Create(kind, body.Transform.Position + Vector3.Right * 6);
         Host.Play(0.5f);
-        var mouth = At(body.Transform.Position, Layers.IgnoreRays);
-        mouth.Add(new SphereCollider { Radius = 8, IsTrigger = true });
-        mouth.Add(new BlackHoleDestructionCollision
-        {
-            swallowedLayers = WeaponMasks.Targets.Without(Layers.Player),
-        });
-        Host.Play(0.5f);
+        OpenMouth(body.Transform.Position, radius: 8);
 
         Assert.False(neighbour.IsActive);
         Assert.True(body.IsActive);
         Assert.NotEqual(ControlMode.FPS, Mode);
+    }
+
+    [Theory]
+    [InlineData("Pig")]
+    [InlineData("Trebuchet")]
+    [InlineData("Safe")]
+    public void ABlackHoleLeavesNoUnseenRemainderToCarryOn(string kind)
+    {
+        SceneObject victim = Create(kind, new Vector3(0, 0, 25));
+        OpenMouth(victim.Transform.Position, radius: 1);
+        Assert.False(victim.IsActive);
     }
 
     private static SceneObject Create(string kind, Vector3 position) => kind == Human
@@ -74,11 +82,31 @@ public sealed class SteeredBodyTests : ShootingRange
         : SpawnObjectManager.Instance.panel.totalObjects.Find(entry => entry.Title == kind)!.spawnObject
             .Create(position + Vector3.Up, Quaternion.Identity);
 
+    private void OpenMouth(Vector3 position, float radius)
+    {
+        var mouth = At(position, Layers.IgnoreRays);
+        mouth.Add(new SphereCollider { Radius = radius, IsTrigger = true });
+        mouth.Add(new BlackHoleDestructionCollision { swallowedLayers = WeaponMasks.Targets.Without(Layers.Player) });
+        Host.Play(0.5f);
+    }
+
     private SceneObject Steer(string kind)
     {
         SceneObject body = Create(kind, new Vector3(0, 0, 25));
         Host.Play(0.5f);
-        (kind == Human ? (Action<InteractionObject>)TakeOver.Character : TakeOver.Vehicle)(body.Require<InteractionObject>());
+        if (body.Get<TitanControllerManager>() is { } titan)
+        {
+            GameManager.Instance.ActiveTitanController(titan);
+        }
+        else if (kind == Human)
+        {
+            TakeOver.Character(body.Require<InteractionObject>());
+        }
+        else
+        {
+            TakeOver.Vehicle(body.Require<InteractionObject>());
+        }
+
         Host.Play(0.6f);
         return body;
     }
