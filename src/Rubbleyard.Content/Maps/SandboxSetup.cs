@@ -39,7 +39,6 @@ public static class SandboxSetup
 
         var managers = new SceneObject("Sandbox");
         AddTouches(managers);
-        AddThirdPerson(managers);
         managers.AddBuildingMode();
         SpawnObjectManager spawner = managers.Add<SpawnObjectManager>();
         managers.Add(new IconWarmUp { entries = [.. DailyGifts.Entries, .. Catalogue.Entries] });
@@ -51,6 +50,7 @@ public static class SandboxSetup
         {
             Configuration = new GameConfiguration(),
             freelookController = player.Require<CameraFreelookController>(),
+            characterThirdController = AddThirdPerson(managers),
             FpsWpObject = player.FindNamed("Hands")!,
             respawnPositions =
                 [.. respawns.Select(spot => managers.AddChild("Respawn", spot.Position, spot.Rotation.Angles).Transform)],
@@ -59,7 +59,7 @@ public static class SandboxSetup
         });
     }
 
-    private static void AddThirdPerson(SceneObject managers) => managers.Add(new CharacterThirdController
+    private static CharacterThirdController AddThirdPerson(SceneObject managers) => managers.Add(new CharacterThirdController
     {
         overlayTemplate = ThirdPersonOverlay.Template,
         cameraTemplate = PlayerTemplates.ChaseCamera("Third-person camera", 4, new Vector2(0.85f, 0.2f)),

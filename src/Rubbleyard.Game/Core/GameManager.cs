@@ -2,7 +2,6 @@ using Rubbleyard.Engine.Audio;
 using Rubbleyard.Engine.Cameras;
 using Rubbleyard.Engine.Graphics;
 using Rubbleyard.Engine.Graphics.Effects;
-using Rubbleyard.Game.Building;
 using Rubbleyard.Game.Characters.Humans;
 using Rubbleyard.Game.Core.Feedback;
 using Rubbleyard.Game.Player.FirstPerson;
@@ -13,7 +12,7 @@ using Rubbleyard.Game.Titans;
 namespace Rubbleyard.Game.Core;
 
 /// <summary>Says whom the player steers in a map, and hands the controls and the view from one body to the next.</summary>
-public sealed class GameManager : Singleton<GameManager>
+public sealed partial class GameManager : Singleton<GameManager>
 {
     public const string BATTLE_CHANGE = "BATTLE_CHANGE";
 
@@ -26,6 +25,7 @@ public sealed class GameManager : Singleton<GameManager>
     public ControlMode controlMode;
     public SceneObject FpsWpObject = null!;
     public CameraFreelookController freelookController = null!;
+    public CharacterThirdController characterThirdController = null!;
 
     private readonly CameraHandOver cameras;
     private (IDestructible Body, Action LetGo)? takenOver;
@@ -73,10 +73,9 @@ public sealed class GameManager : Singleton<GameManager>
 
     public void ActiveTPS(RagdollDrag targetPick)
     {
-        CharacterThirdController thirdPerson = CharacterThirdController.Instance;
-        TakeOver(targetPick, thirdPerson.RealseTarget);
+        TakeOver(targetPick, characterThirdController.RealseTarget);
         controlMode = ControlMode.TPS;
-        thirdPerson.ApplyControlTarget(targetPick);
+        characterThirdController.ApplyControlTarget(targetPick);
     }
 
     public void ActiveTitanController(TitanControllerManager controller)
@@ -95,34 +94,6 @@ public sealed class GameManager : Singleton<GameManager>
     {
         TakeOver(body, letGo);
         MainCanvas.Instance.HideMenu();
-    }
-
-    public void ActiveBuilding()
-    {
-        if (controlMode is ControlMode.FPS or ControlMode.TPS)
-        {
-            MainCanvas.Instance.currentShowUIController?.HideFunction();
-        }
-        else
-        {
-            ActiveFps();
-            CallAfter(Clock.StepLength, ForceBuilding);
-        }
-
-        Placement.Instance.ActiveBuilding();
-    }
-
-    public void ForceBuilding() => ActiveBuilding();
-
-    public void DisableBuilding()
-    {
-        CancelCall(ForceBuilding);
-        if (controlMode is ControlMode.FPS or ControlMode.TPS)
-        {
-            MainCanvas.Instance.currentShowUIController?.ShowFunction();
-        }
-
-        Placement.Instance.DisableBuilding();
     }
 
     protected override void OnInitialize() => ActiveFps();

@@ -3,7 +3,6 @@ using Rubbleyard.Engine.Graphics;
 using Rubbleyard.Engine.Physics;
 using Rubbleyard.Game.Analytics;
 using Rubbleyard.Game.Core;
-using Rubbleyard.Game.Core.Feedback;
 using Rubbleyard.Game.Player.FirstPerson;
 using Rubbleyard.Game.Player.Overlays;
 using Rubbleyard.Game.Sandbox.Interactions;
@@ -12,7 +11,7 @@ using Rubbleyard.Game.Weapons;
 namespace Rubbleyard.Game.Player;
 
 /// <summary>The first-person hands: they hold, throw and reload one weapon, or show the next block to place.</summary>
-public sealed class FreeLookWeaponController : Singleton<FreeLookWeaponController>, IWeaponeHolder
+public sealed partial class FreeLookWeaponController : Singleton<FreeLookWeaponController>, IWeaponeHolder
 {
     public const string ReloadState = "Reload";
     public const string PlaceState = "place_building";
@@ -102,43 +101,6 @@ public sealed class FreeLookWeaponController : Singleton<FreeLookWeaponControlle
         RefreshOverlay();
     }
 
-    /// <summary>Shows the held weapon and its ammunition on the overlay, which may be a new one.</summary>
-    public void RefreshOverlay()
-    {
-        Overlay?.UpdateWeapone(currentWeapone);
-        Overlay?.HideArmor();
-        if (CountedGun is { } gun)
-        {
-            Overlay?.ShowArmor(gun.thumbSprite, gun.Object.Name, $"{Math.Max(0, gun.currentArmor)}", false);
-        }
-    }
-
-    public void OnArmorUpdated(int count)
-    {
-        Overlay?.UpdateArmor(Math.Max(0, count));
-        if (count == 0)
-        {
-            SoundManager.Instance.Reload();
-            BeginReload();
-        }
-    }
-
-    public void ForceReload()
-    {
-        if (currentWeapone is not GunController gun)
-        {
-            Overlay?.HideArmor();
-        }
-        else if (gun.currentArmor < gun.maxArmor)
-        {
-            BeginReload();
-        }
-        else
-        {
-            ToastMessageLogger.Instance.LogMessage("Magazine is full");
-        }
-    }
-
     public void SetBuildingBlockVisible(Template block)
     {
         scope.Leave();
@@ -171,21 +133,4 @@ public sealed class FreeLookWeaponController : Singleton<FreeLookWeaponControlle
         WeaponController.AttachCategories.Explosive => ExplosivePosition,
         _ => null,
     };
-
-    // A delayed call rather than a routine, so that it also ends while the player sits in a vehicle.
-    private void BeginReload()
-    {
-        if (isReload)
-        {
-            return;
-        }
-
-        isReload = true;
-        armAnimator.Play(ReloadState);
-        CallAfter(ReloadSeconds, () =>
-        {
-            isReload = false;
-            (currentWeapone as GunController)?.ResetArmor();
-        });
-    }
 }

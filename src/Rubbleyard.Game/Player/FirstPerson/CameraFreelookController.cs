@@ -2,6 +2,7 @@ using Rubbleyard.Engine.Animation;
 using Rubbleyard.Engine.Cameras;
 using Rubbleyard.Engine.Graphics;
 using Rubbleyard.Engine.Physics;
+using Rubbleyard.Game.Building;
 using Rubbleyard.Game.Core;
 using Rubbleyard.Game.Player.Overlays;
 using Rubbleyard.Game.Sandbox.Hud;
@@ -81,7 +82,7 @@ public sealed class CameraFreelookController : Singleton<CameraFreelookControlle
         playerController = controllerType == ControllerType.Fps ? new FpsController() : new SanboxController();
         playerController.Enter(this);
         weaponController.RefreshOverlay();
-        if (MainCanvas.Instance.isBuilding)
+        if (Placement.Instance.IsActive)
         {
             overlay.HideFunction();
         }

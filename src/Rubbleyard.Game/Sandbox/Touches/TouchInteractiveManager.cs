@@ -1,18 +1,15 @@
 using Rubbleyard.Engine.Graphics;
-using Rubbleyard.Engine.Input;
 using Rubbleyard.Engine.Physics;
 using Rubbleyard.Game.Building;
 using Rubbleyard.Game.Characters.Humans;
 using Rubbleyard.Game.Core;
-using Rubbleyard.Game.Core.Events;
-using Rubbleyard.Game.Sandbox.Interactions;
 using Rubbleyard.Game.Sandbox.Spawning;
 using Rubbleyard.Game.Weapons;
 
 namespace Rubbleyard.Game.Sandbox.Touches;
 
 /// <summary>What a finger does to the world: it holds and drags what it came down on, and a tap selects or spawns.</summary>
-public sealed class TouchInteractiveManager : Singleton<TouchInteractiveManager>
+public sealed partial class TouchInteractiveManager : Singleton<TouchInteractiveManager>
 {
     private const float HoldDelay = 0.1f;
     private const float AimDistance = 1000;
@@ -57,48 +54,6 @@ public sealed class TouchInteractiveManager : Singleton<TouchInteractiveManager>
     private static bool IgnoresTouch =>
         TouchEventManager.Instance.lastClickOnUI || GameManager.Instance.controlMode == ControlMode.Car
         || Placement.Instance.IsActive;
-
-    /// <summary>What the finger holds was swallowed, picked up by a character, or taken over by the player.</summary>
-    private bool IsSnatchedAway =>
-        (holdingObject is { } held && (!held.IsLive || TakeOver.IsPlayer(held.Transform)))
-        || currentHoldingWpController is { holder: not null }
-        || characterDragger is { IsLive: false } or { Parent.isControlling: true };
-
-    public void HoldSetup()
-    {
-        (cameraPositionWhenTouch, cameraForwardWhenTouch) = (View.Transform.Position, View.Transform.Forward);
-        if (holdingObject is { } held)
-        {
-            if ((held.Object.Get<Body>() ?? touchedBody.IfAlive()) is { } body)
-            {
-                holdJoint.Grab(body, hitPoint);
-            }
-
-            held.OnSelected();
-            if (currentHoldingWpController is { } weapon)
-            {
-                DraggedWeapon.Grab(weapon);
-            }
-
-            EventDispatcher<object>.DispatchEvent(ConstanceKeyword.START_DRAG_OBJECT, held);
-        }
-        else if (characterDragger is { } limb)
-        {
-            EventDispatcher<object>.DispatchEvent(ConstanceKeyword.START_DRAG_OBJECT, limb);
-        }
-    }
-
-    public void RealeseObject()
-    {
-        holdJoint.Connected = null;
-        UserInput.RightButtonIsFinger = false;
-    }
-
-    public Vector3 GetPoitingScreenRayPosition(Vector2 screenPosition)
-    {
-        Ray ray = View.RayThrough(screenPosition);
-        return Probe.Ray(ray, AimDistance, out Hit hit, hitMask) ? hit.Point : ray.At(AimDistance);
-    }
 
     protected override void OnInitialize()
     {
@@ -153,33 +108,7 @@ public sealed class TouchInteractiveManager : Singleton<TouchInteractiveManager>
         }
     }
 
-    private void FollowFinger()
-    {
-        // Depth is taken along the view as the hold found it, so that turning with the mouse carries the object round.
-        Vector3 eye = View.Transform.Position;
-        float depth = Vector3.Dot(hitPoint - eye, cameraForwardWhenTouch) + eye.DistanceTo(cameraPositionWhenTouch);
-        Vector3 target = View.ToWorld(TouchEventManager.Instance.firstPointPosition, depth);
-        holdJoint.Transform.Position = Vector3.Mix(holdJoint.Transform.Position, target, moveSpeed * Clock.Delta);
-        characterDragger?.DragRigidbodyTo(characterDragger.OnThisSideOfScenery(target));
-        if (currentHoldingWpController is { } weapon)
-        {
-            DraggedWeapon.Hold(weapon, this);
-        }
-    }
-
     private void OnTouchUp(Vector2 position) => LetGo();
-
-    private void LetGo()
-    {
-        holdingObject?.OnUnSlected();
-        if (currentHoldingWpController is { } weapon)
-        {
-            DraggedWeapon.LetGo(weapon, wasHeld: isHolding);
-        }
-
-        characterDragger?.EndDragging();
-        (holdingObject, characterDragger) = (null, null);
-    }
 
     private void FistPointSingleClicked(Vector2 position)
     {

@@ -1,11 +1,15 @@
 using Rubbleyard.Content.Spawnables;
 using Rubbleyard.Content.Templates.Player;
 using Rubbleyard.Content.Templates.Weapons;
+using Rubbleyard.Engine.Graphics;
+using Rubbleyard.Engine.Input;
 using Rubbleyard.Game.Player.FirstPerson;
 using Rubbleyard.Game.Player.Overlays;
+using Rubbleyard.Game.Sandbox.Hud;
 using Rubbleyard.Game.Weapons;
 using Rubbleyard.Game.Weapons.Firearms;
 using Rubbleyard.Game.Weapons.Projectiles;
+using Rubbleyard.Lab.Harness;
 using Rubbleyard.Voxels;
 
 namespace Rubbleyard.Tests.Game.Weapons;
@@ -89,6 +93,25 @@ public class GunTests : ShootingRange
         Host.Step();
         Assert.Null(Hands.currentWeapone);
         Assert.False(Overlay.armorFrameObject.IsActive);
+    }
+
+    [Fact]
+    public void TheScopeClosesWhenBuildingBeginsAndAMapThatEndsBehindItLeavesNoTrace()
+    {
+        Hold<SniperController>(Firearms.Sniper);
+        Player.Tap("Sight");
+        Player.Press(Key.B);
+        Host.Play(0.3f);
+        Assert.Equal((60, false), (Camera.Main!.FieldOfView, MainCanvas.Instance.sniperHub.IsLive));
+
+        Player.Press(Key.B);
+        Player.Tap("Sight");
+        Assert.True(Hands.scope.activeHub);
+        Stage.LoadNow(TestGround.Scene());
+        Host.Play(1.1f);
+        Player.Tap("Sight");
+        Host.Play(0.3f);
+        Assert.Equal(60 / ((GunController)Hands.currentWeapone!).sightRate, Camera.Main.FieldOfView, 0.01f);
     }
 
     [Fact]
