@@ -19,5 +19,10 @@ public static class RangedTab
         Entry.Of("Rocket launcher", HeavyGuns.RocketLauncher, IconView.Profile) with { shapeColor = ShapeColor.green },
         Entry.Of("Energy cannon", HeavyGuns.EnergyCannon, IconView.Profile) with { StartsLocked = true, shapeColor = ShapeColor.yellow },
         Entry.Of("Magic wand", HeavyGuns.Wand, new IconView(225, 0, -15)),
+        Entry.Of("Grab gun", BeamGuns.GrabGun, IconView.Profile) with { shapeColor = ShapeColor.green },
+        Entry.Of("Flamethrower", BeamGuns.Flamethrower, IconView.Profile),
+        Entry.Of("Laser", BeamGuns.Laser, IconView.Profile),
+        Entry.Of("Thunder gun", BeamGuns.ThunderGun, new IconView(240, 12, -20)),
+        Entry.Of("Sunbeam", BeamGuns.ChargedBeam, new IconView(240, 12, -20)) with { shapeColor = ShapeColor.blue },
     ];
 }

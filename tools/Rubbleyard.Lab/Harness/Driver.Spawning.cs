@@ -57,6 +57,14 @@ public sealed partial class Driver
         return SpawnChosen(Display.Centre);
     }
 
+    /// <summary>Lets a weapon that was just spawned land, and takes it through its menu.</summary>
+    public void PickUp(SceneObject weapon)
+    {
+        Wait(0.6f);
+        Tap(weapon.Transform.Position);
+        Tap("Pick up");
+    }
+
     /// <summary>Taps, and returns what that spawned.</summary>
     public SceneObject SpawnChosen(Vector2 position)
     {

@@ -67,11 +67,6 @@ public sealed partial class LaserSword
     private void TriggerExit(Collider other)
     {
         OnTriggerExit?.Invoke(other);
-        if (IsBlade(other))
-        {
-            contactLensFlare?.Enabled = false;
-        }
-
         if (Slices(other))
         {
             Slice(other);

@@ -102,6 +102,8 @@ public sealed partial class LaserSword : Component
 
     protected override void OnPhysicsStep()
     {
+        // A clash lights it anew after each step. A blade that goes out or is destroyed reports no exit.
+        contactLensFlare?.Enabled = false;
         if (flickering && (flickTimer += Clock.Delta) > flickRate)
         {
             flickTimer = 0;
