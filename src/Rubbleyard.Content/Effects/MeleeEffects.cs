@@ -27,7 +27,7 @@ public static class MeleeEffects
     public static Effect SawExhaust { get; } = new("Exhaust", Steam.Scaled(0.16f) with { Rate = 14, Speed = 0.3f, Life = (0.4f, 0.7f) });
 
     public static Effect Juice { get; } = new(
-        "Juice", Chips with { Burst = 30, AimsUp = true, Spread = (0, 100), Radius = 0.25f, Colors = Hues(0xF2525C, 0xFFE9A0, 0xFBCF3B) });
+        "Juice", Chips with { Burst = 30, AimsUp = true, Spread = (0, 100), Radius = 0.25f, Colors = Hues(0xF2525C, 0xFFE9A0), Glow = 0.3f });
 
     public static Effect Foam { get; } = new(
         "Foam", Glitter with { Delay = 0.3f, Rate = 35, Radius = 0.6f, Speed = (0.1f, 0.6f), Size = (0.04f, 0.1f), Ramp = Cooling(Tide) });

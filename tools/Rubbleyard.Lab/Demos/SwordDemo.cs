@@ -39,7 +39,7 @@ public sealed class SwordDemo : Demo
         {
             sword = sword,
             animator = sword.Object.Parent!.Add(new Animator { Graph = Moves }),
-            firstCamera = AddCamera(new Vector3(1.1f, 1.7f, -2), lookAt: new Vector3(-0.2f, 1.45f, 0), active: true),
+            firstCamera = AddCamera(new Vector3(1.1f, 1.7f, -2), lookAt: new Vector3(-0.1f, 1.25f, 0), active: true),
             secondCamera = AddCamera(new Vector3(2.2f, 1.9f, 2.6f), lookAt: new Vector3(0, 1, 0.4f), active: false),
             showButton = AddButton(buttons, "Show", Theme.Green),
             hideButton = AddButton(buttons, "Hide", Theme.Red),

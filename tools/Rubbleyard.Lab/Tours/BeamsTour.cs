@@ -119,7 +119,9 @@ public sealed class BeamsTour : WieldingTour
     {
         StartBeforeHouse(12);
         Player.UsesTouch = true;
-        var grip = Driver.OnScreen(Drop("Laser", new Vector3(-1, 0, 3.2f)).Require<Body>().WorldCenterOfMass);
+        var gun = Drop("Laser", new Vector3(-1, 0, 3.2f)).Require<Body>();
+        Player.LookAt(new Vector3(0, 0.8f, 4));
+        var grip = Driver.OnScreen(gun.WorldCenterOfMass);
         using var first = Player.Hold(grip);
         Player.Wait(0.2f);
         Player.Slide(first, grip, grip with { Y = Display.Height / 2f }, 0.4f);

@@ -52,11 +52,6 @@ public static class HumanWeaponClips
         .At(0, FollowedThrough).At(0.3f, WoundUp).Event(AttackStart)
         .At(0.44f, Extended).At(0.56f, FollowedThrough).At(0.62f).Event(AttackEnd);
 
-    /// <summary>For a tool that is pushed into things, or for fists.</summary>
-    public static AnimationClip Thrust { get; } = new ClipBuilder("Thrust", 0.5f).Looping()
-        .At(0, Lowered.Turn(Head, 4).Turn(RightHand, 70)).Event(AttackStart)
-        .At(0.2f, Extended.Turn(RightHand, 80).Turn(LeftArm, -60, 35)).At(0.42f).Event(AttackEnd);
-
     public static AnimationClip Reload { get; } = new ClipBuilder("Reload", 1.9f)
         .At(0, Lowered).At(0.3f, Lowered)
         .At(0.7f, Lowered.Turn(LeftArm, 12, 0, -12).Turn(LeftForeArm, -35).Turn(Head, 26, -22))

@@ -42,6 +42,9 @@ public static class BeamGuns
         gun.crosshair = Crosshairs.Orb;
         gun.Hums(BeamSounds.Beam);
 
+        // How long a computer-controlled human keeps at it: well past the charge.
+        gun.attackDuration = 2;
+
         gun._effect = gun.m_shotPoint.Object.AddChild("Beam", active: false);
         gun._effect.Add(new LaserLine { Color = BeamEffects.Sun, Width = 0.22f, EndWidth = 0.8f, StopsAt = gun.attackMask, WarmUp = gun._delayOnPosEnd });
         MuzzleEffects.Charge(BeamEffects.Sun).Scaled(1.5f).AddTo(gun._effect, playing: true);
@@ -116,6 +119,7 @@ public static class BeamGuns
     private static void Hums(this SustainedGun gun, SoundClip loop)
     {
         gun.armorType = GunController.ArmorType.energy;
+        gun.attackDuration = 0.8f;
         gun.maxArmor = int.MaxValue;
         gun.vibrateForce = 0;
         gun.loop = gun.Object.Add(new SoundSource { Clip = loop, Loops = true });

@@ -3,6 +3,9 @@ namespace Rubbleyard.Game.Weapons.Slicing;
 /// <summary>The edges that a cut leaves on its plane, and the polygons that they make end to end.</summary>
 internal sealed class CutOutline
 {
+    // Wider than the slivers that a cut leaves out, so that a piece can be cut again across the gaps where they were.
+    private const float WidestGap = 1e-4f;
+
     private readonly List<(Vector3 From, Vector3 To)> edges = [];
 
     public void Add(Vector3 from, Vector3 to)
@@ -39,7 +42,7 @@ internal sealed class CutOutline
     /// <summary>Returns the far end of the edge that comes nearest to a point, if any touches it.</summary>
     private Vector3? TakeEdgeAt(Vector3 point)
     {
-        var (nearest, least) = (-1, Corner.SameSquared);
+        var (nearest, least) = (-1, WidestGap * WidestGap);
         for (var i = 0; i < edges.Count; i++)
         {
             if (MathF.Min(Gap(edges[i].From), Gap(edges[i].To)) is var gap && gap < least)

@@ -7,7 +7,7 @@ namespace Rubbleyard.Game.Weapons.Slicing;
 /// <summary>What becomes of a prop's two pieces in the sandbox.</summary>
 public static class Halves
 {
-    private const float PartingSpeed = 1.3f;
+    private const float PartingSpeed = 1.6f;
     private const float Hop = 1.5f;
     private const float OffcutSeconds = 90;
 
@@ -20,8 +20,11 @@ public static class Halves
         var (first, second) = (kept.Require<Body>(), offcut.Require<Body>());
         (second.Mass, second.AngularDrag, second.Velocity) = (first.Mass, first.AngularDrag, first.Velocity);
         var away = (second.WorldCenterOfMass - first.WorldCenterOfMass).Unit;
-        Spring(first, -away);
-        Spring(second, away);
+
+        // A level cut would only lift the lid and drop it back, so they always part sideways.
+        var aside = (away.Flat + Dice.Direction().Flat * 0.1f).Unit;
+        Spring(first, -aside);
+        Spring(second, aside);
 
         // The spawn queue knows only the piece that kept the object.
         offcut.Add<SpawnObjectBehavior>();

@@ -5,6 +5,8 @@ namespace Rubbleyard.Game.Weapons.Slicing;
 /// <summary>Splits a mesh along a plane, and closes both halves. The left one is on the side to which the normal points.</summary>
 public sealed class MeshCut
 {
+    private const float OnPlane = 2e-5f;
+
     private readonly Plane bladePlane;
     private readonly Mesher leftSideMesher = new();
     private readonly Mesher rightSideMesher = new();
@@ -43,7 +45,9 @@ public sealed class MeshCut
         }
     }
 
-    private float Height(Corner corner) => Plane.DotCoordinate(bladePlane, corner.Position);
+    // Rounding must not scatter the corners of a face that lies in the plane to both sides of it.
+    private float Height(Corner corner) =>
+        Plane.DotCoordinate(bladePlane, corner.Position) is var height && MathF.Abs(height) > OnPlane ? height : 0;
 
     private Mesher SideOf(Corner corner) => Height(corner) > 0 ? leftSideMesher : rightSideMesher;
 

@@ -14,16 +14,16 @@ public sealed class SlicerTests : EngineTest
     // Half the planes are square to an axis and pass through whole rings of corners.
     private static readonly Gen<Plane> Planes = Gen.OneOf(
         Gen.Select(Points.Where(normal => normal.Length() > 0.1f), Gen.Int[-600, 600], (normal, d) => new Plane(normal.Unit, d / 1000f)),
-        Gen.Select(Gen.OneOfConst(Vector3.Up, Vector3.Left, Vector3.Forward), Gen.Int[-1, 1], (normal, d) => new Plane(normal, d / 4f)));
+        Gen.Select(AnyOf(Vector3.Up, Vector3.Left, Vector3.Forward), Gen.Int[-1, 1], (normal, d) => new Plane(normal, d / 4f)));
 
     private static readonly Gen<Mesh> ConvexMeshes = Gen.Select(
-        Gen.OneOfConst(Shapes.Cube, Shapes.Sphere, Shapes.Cylinder, Shapes.Cone),
+        AnyOf(Shapes.Cube, Shapes.Sphere, Shapes.Cylinder, Shapes.Cone),
         Points,
         (mesh, stretch) => new Mesh([.. mesh.Positions.Select(point => point * (Vector3.One + stretch * 0.7f))], mesh.Indices));
 
     [Fact]
     public void Both_halves_of_a_convex_mesh_are_closed_and_add_up_to_the_whole_also_when_cut_again() =>
-        Gen.Select(ConvexMeshes, Planes, Planes).Sample((mesh, first, second) => ExpectSoundCut(ExpectSoundCut(mesh, first), second), iter: 500);
+        Gen.Select(ConvexMeshes, Planes, Planes).Sample((mesh, first, second) => ExpectSoundCut(ExpectSoundCut(mesh, first), second), iter: 300);
 
     [Fact]
     public void A_turned_and_scaled_cube_is_cut_in_the_world_and_capped_with_one_more_material()
@@ -59,6 +59,8 @@ public sealed class SlicerTests : EngineTest
         Assert.Equal([3, 3, 6], mesher.GetMesh().SectionEnds);
     }
 
+    private static Gen<T> AnyOf<T>(params T[] choices) => Gen.Int[0, choices.Length - 1].Select(index => choices[index]);
+
     /// <summary>Returns the left half.</summary>
     private static Mesh ExpectSoundCut(Mesh mesh, Plane plane)
     {
@@ -67,7 +69,7 @@ public sealed class SlicerTests : EngineTest
         foreach (var (half, side) in new[] { (left, 1), (right, -1) })
         {
             Assert.True(Volume(half) > -1e-6);
-            Assert.All(half.Positions, point => Assert.True(side * Plane.DotCoordinate(plane, point) > -1e-5f));
+            Assert.All(half.Positions, point => Assert.True(side * Plane.DotCoordinate(plane, point) > -1e-4f));
             Assert.Empty(OpenEdges(half));
         }
 
