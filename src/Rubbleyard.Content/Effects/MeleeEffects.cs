@@ -15,7 +15,8 @@ public static class MeleeEffects
     public static Color Tide => Color.Hex(0x2FE0D0);
 
     /// <summary>Stars round a blow on a body. The blood is the body's own affair.</summary>
-    public static Effect Wallop { get; } = new("Wallop", Glitter with { Burst = 8, Colors = Hues(Palette.Yellow, Palette.White) });
+    public static Effect Wallop { get; } =
+        new("Wallop", Glitter with { Burst = 8, Colors = Hues(Palette.Yellow, Palette.White) });
 
     public static ParticleStyle Thud { get; } = Shockwave with { Lead = 0.05f, Size = 1.3f, Life = 0.2f };
 
@@ -24,13 +25,16 @@ public static class MeleeEffects
         Sparks with { Burst = 6, Spread = (30, 85) },
         Chips with { Burst = 2, Life = 0.5f, Size = (0.025f, 0.05f), Colors = Hues(Palette.Pine, Palette.Stone) });
 
-    public static Effect SawExhaust { get; } = new("Exhaust", Steam.Scaled(0.16f) with { Rate = 14, Speed = 0.3f, Life = (0.4f, 0.7f) });
+    public static Effect SawExhaust { get; } =
+        new("Exhaust", Steam.Scaled(0.16f) with { Rate = 14, Speed = 0.3f, Life = (0.4f, 0.7f) });
 
     public static Effect Juice { get; } = new(
-        "Juice", Chips with { Burst = 30, AimsUp = true, Spread = (0, 100), Radius = 0.25f, Colors = Hues(0xF2525C, 0xFFE9A0), Glow = 0.3f });
+        "Juice", Chips with { Burst = 30, AimsUp = true, Spread = (0, 100), Radius = 0.25f, Colors = Hues(0xF2525C, 0xFFE9A0),
+            Glow = 0.3f });
 
     public static Effect Foam { get; } = new(
-        "Foam", Glitter with { Delay = 0.3f, Rate = 35, Radius = 0.6f, Speed = (0.1f, 0.6f), Size = (0.04f, 0.1f), Ramp = Cooling(Tide) });
+        "Foam", Glitter with { Delay = 0.3f, Rate = 35, Radius = 0.6f, Speed = (0.1f, 0.6f), Size = (0.04f, 0.1f),
+            Ramp = Cooling(Tide) });
 
     /// <summary>A cloud the size of a hat, with sparks of rain.</summary>
     public static Effect Thundercloud { get; } = new(
@@ -42,8 +46,9 @@ public static class MeleeEffects
         });
 
     public static Effect StormSlam { get; } =
-        PuffEffects.Slam.Scaled(1.7f).And(Sparks.Scaled(2) with { Burst = 50, AimsUp = true, Ramp = Cooling(Storm) }, Flash with { Size = 5, Colors = [Storm] })
-            with { Light = new(Storm, Range: 12, Seconds: 0.4f) };
+        PuffEffects.Slam.Scaled(1.7f).And(
+            Sparks.Scaled(2) with { Burst = 50, AimsUp = true, Ramp = Cooling(Storm) },
+            Flash with { Size = 5, Colors = [Storm] }) with { Light = new(Storm, Range: 12, Seconds: 0.4f) };
 
     public static ParticleStyle[] Sizzle(Color color) =>
         [Sparks with { Burst = 22, Ramp = Cooling(color) }, Flash with { Size = 1.2f, Life = 0.14f, Colors = [color] }];

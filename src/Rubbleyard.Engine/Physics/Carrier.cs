@@ -97,6 +97,7 @@ internal sealed partial class Carrier
         Rigid.Damping = (PerStep(Body.Drag), PerStep(Body.AngularDrag));
         Rigid.AllowedMotion = IsDynamic ? MotionAxes.All & ~(MotionAxes)Body.Constraints : MotionAxes.All;
         Rigid.SetActivationState(true);
+        Simulation.Changed.Add(this);
         MarkMassChanged();
     }
 

@@ -77,6 +77,9 @@ public sealed class Simulation : IDisposable
     /// <summary>Solid things that are not dynamic and whose transforms moved lately.</summary>
     internal List<Carrier> Steered { get; } = [];
 
+    /// <summary>The bodies whose settings have changed since the last step.</summary>
+    internal List<Carrier> Changed { get; } = [];
+
     internal List<Chassis> Wheeled { get; } = [];
 
     internal List<Carrier> Continuous { get; } = [];
@@ -101,6 +104,7 @@ public sealed class Simulation : IDisposable
         SolverCost.End();
         Steered.ForEach(static carrier => carrier.EndSteeredStep());
         CollectAwake();
+        WakeChanged();
         Partings.EndStep();
         Contacts.EndStep();
     }
@@ -177,6 +181,21 @@ public sealed class Simulation : IDisposable
         }
 
         queue.Clear();
+    }
+
+    // The solver ignores a wake-up that comes between its choosing a body for sleep and the next step, which would leave one
+    // that was just set free hanging in the air.
+    private void WakeChanged()
+    {
+        foreach (var carrier in Changed)
+        {
+            if (carrier is { IsRemoved: false, IsDynamic: true, Rigid.IsActive: false })
+            {
+                carrier.Rigid.SetActivationState(true);
+            }
+        }
+
+        Changed.Clear();
     }
 
     private void CollectAwake()

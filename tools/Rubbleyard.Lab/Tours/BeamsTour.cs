@@ -23,7 +23,8 @@ public sealed class BeamsTour : WieldingTour
         Step("a dragged laser fires where a second finger points", DragLaser);
     }
 
-    private static int VoxelsOf(RagdollDrag human) => human.Object.GetAllInChildren<VoxelObject>().Sum(part => part.GetVoxelCount());
+    private static int VoxelsOf(RagdollDrag human) =>
+        human.Object.GetAllInChildren<VoxelObject>().Sum(part => part.GetVoxelCount());
 
     private void Try(string title, float linger, Func<RagdollDrag, bool> isHit)
     {

@@ -9,7 +9,8 @@ namespace Rubbleyard.Lab.Tours;
 /// <summary>Each melee weapon breaks a wall and fells a human, in first and in third person; then a finger swings one.</summary>
 public sealed class MeleeTour : WieldingTour
 {
-    private static readonly string[] Weapons = ["Sledgehammer", "Chainsaw", "Laser saber", "Thunder hammer", "Wave sword", "Giant gloves"];
+    private static readonly string[] Weapons =
+        ["Sledgehammer", "Chainsaw", "Laser saber", "Thunder hammer", "Wave sword", "Giant gloves"];
 
     protected override void Play()
     {
@@ -61,7 +62,8 @@ public sealed class MeleeTour : WieldingTour
         Player.Slide(finger, grip, raised, 0.4f);
 
         var below = hammer.rb.WorldCenterOfMass.Flat;
-        var (struck, bystander) = (People.Place(below + new Vector3(1.5f, 0, 0)), People.Place(below + new Vector3(3.5f, 0, 2.5f), look: 1));
+        var (struck, bystander) =
+            (People.Place(below + new Vector3(1.5f, 0, 0)), People.Place(below + new Vector3(3.5f, 0, 2.5f), look: 1));
         Player.Slide(finger, raised, raised with { X = Display.Width * 0.6f }, 0.5f);
         Expect(struck.toDrag.IsLimp && !bystander.toDrag.IsLimp);
         Snapshot("dragged through a human");

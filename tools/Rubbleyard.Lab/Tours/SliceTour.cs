@@ -12,7 +12,8 @@ namespace Rubbleyard.Lab.Tours;
 /// <summary>The saber cuts props in two and a half in two again; then the sword's own demo.</summary>
 public sealed class SliceTour : ArmouryTour
 {
-    private static List<MeshView> Pieces => [.. Stage.FindAll<MeshView>().Where(view => view.Object.Name is "left side" or "right side")];
+    private static List<MeshView> Pieces =>
+        [.. Stage.FindAll<MeshView>().Where(view => view.Object.Name is "left side" or "right side")];
 
     protected override void Play()
     {

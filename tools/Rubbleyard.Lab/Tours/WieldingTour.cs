@@ -18,7 +18,8 @@ public abstract class WieldingTour : ArmouryTour
     {
         StartBeforeHouse(20);
         var weapon = Take<T>(entry);
-        Expect(Probe.Sphere(new Ray(new Vector3(1.1f, 1.6f, 4), Vector3.Forward), 0.2f, 20, out var wall, LayerSet.Of(Layers.Building)));
+        Expect(Probe.Sphere(
+            new Ray(new Vector3(1.1f, 1.6f, 4), Vector3.Forward), 0.2f, 20, out var wall, LayerSet.Of(Layers.Building)));
         Player.StandAt(wall.Point.Flat + Vector3.Back * distance);
         Player.LookAt(wall.Point);
         Player.Wait(0.4f);

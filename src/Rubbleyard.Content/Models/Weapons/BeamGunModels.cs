@@ -6,7 +6,8 @@ namespace Rubbleyard.Content.Models.Weapons;
 /// <summary>The guns that shine, blow, burn and pull.</summary>
 public static class BeamGunModels
 {
-    public static GunModel ChargedBeam { get; } = new("ChargedBeam", 16, new(4, 3), new(34, 8), new(18, 2), () => Grips(16, 16, 34, 17)
+    public static GunModel ChargedBeam { get; } =
+        new("ChargedBeam", 16, new(4, 3), new(34, 8), new(18, 2), () => Grips(16, 16, 34, 17)
         .RoundBox(5, 5, 0, 10, 10, 11, Palette.Navy)
         .Box(5, 7, 2, 10, 8, 9, Pattern.Stripes(Axis.Z, 2, Palette.Yellow, Palette.Navy))
         .Box(7, 3, 10, 8, 4, 21, Palette.Navy)
@@ -41,7 +42,8 @@ public static class BeamGunModels
         .Cylinder(Axis.Z, 1, 4, 29, 6, 9, 29, Palette.Silver)
         .Cylinder(Axis.Z, 2, 5, 33, 5, 8, 34, Palette.Red));
 
-    public static GunModel ThunderGun { get; } = new("ThunderGun", 16, new(4, 3), new(36, 8), new(18, 2), () => Grips(16, 16, 36, 17)
+    public static GunModel ThunderGun { get; } =
+        new("ThunderGun", 16, new(4, 3), new(36, 8), new(18, 2), () => Grips(16, 16, 36, 17)
         .Cylinder(Axis.Z, 4, 4, 0, 11, 11, 14, Palette.Blue)
         .Cylinder(Axis.Z, 3, 3, 8, 12, 12, 14, Pattern.Stripes(Axis.Z, 1, Palette.Navy, Paint.Keep))
         .Cylinder(Axis.Z, 6, 6, 0, 9, 9, 0, Palette.Cyan)
@@ -74,7 +76,8 @@ public static class BeamGunModels
         ..........................................
         """)
         .Cylinder(Axis.Z, 2, 7, 22, 5, 10, 36, Palette.Steel)
-        .Box(2, 7, 23, 5, 10, 35, Paint.Over(Paint.Of((x, y, z) => z % 2 == 0 && (x + y + z / 2) % 2 == 0 ? Palette.Black : Palette.Silver)))
+        .Box(2, 7, 23, 5, 10, 35,
+            Paint.Over(Paint.Of((x, y, z) => z % 2 == 0 && (x + y + z / 2) % 2 == 0 ? Palette.Black : Palette.Silver)))
         .Cone(Side.Back, 1, 6, 37, 6, 11, 41, Palette.Charcoal, 0.6f)
         .Box(3, 8, 41, 4, 9, 41, Palette.Orange)
         .RoundBox(1, 0, 9, 6, 5, 21, Palette.Red, 2)

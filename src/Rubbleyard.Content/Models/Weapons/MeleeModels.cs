@@ -2,7 +2,9 @@ using Rubbleyard.Voxels.Painting;
 
 namespace Rubbleyard.Content.Models.Weapons;
 
-/// <summary>Hammers, blades and gloves. Each has its origin in the grip; what is swung stands upright and strikes forward.</summary>
+/// <summary>
+/// Hammers, blades and gloves. Each has its origin in the grip; what is swung stands upright and strikes forward.
+/// </summary>
 public static class MeleeModels
 {
     private const float Cell = 0.025f;
@@ -117,13 +119,17 @@ public static class MeleeModels
 
     public static VoxelModel RightGlove { get; } = new("RightGlove", 0.02f, () => Glove(Palette.Red)) { Pivot = new(7, 6, 10) };
 
-    public static VoxelModel LeftGlove { get; } = new("LeftGlove", 0.02f, () => Glove(Palette.Blue).FlippedX) { Pivot = new(6, 6, 10) };
+    public static VoxelModel LeftGlove { get; } =
+        new("LeftGlove", 0.02f, () => Glove(Palette.Blue).FlippedX) { Pivot = new(6, 6, 10) };
 
     private static Paint RippledBlade(int up, float across)
     {
         var fromRidge = MathF.Abs(across - 1.3f * MathF.Sin(up * 0.5f));
         var halfWidth = MathF.Min(3.4f, (37 - up) * 0.45f);
-        return fromRidge > halfWidth ? Paint.Keep : fromRidge > halfWidth - 1.1f ? Palette.White : fromRidge > 0.9f ? Palette.Cyan : Palette.Teal;
+        return fromRidge > halfWidth ? Paint.Keep
+            : fromRidge > halfWidth - 1.1f ? Palette.White
+            : fromRidge > 0.9f ? Palette.Cyan
+            : Palette.Teal;
     }
 
     private static VoxelCanvas Glove(int leather) => new VoxelCanvas(13, 12, 19)

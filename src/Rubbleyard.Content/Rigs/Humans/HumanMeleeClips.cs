@@ -36,7 +36,8 @@ public static class HumanMeleeClips
         .At(0.72f, Grounded).At(0.74f).Event(AttackEnd).At(1, Grounded);
 
     public static AnimationClip Saw { get; } = new ClipBuilder("Saw", 0.5f).Looping()
-        .At(0, SawDrawn).At(0.02f).Event(AttackStart).At(0.22f, SawPressed).At(0.47f).Event(AttackEnd).Wave(RightHand, 3, cycles: 6);
+        .At(0, SawDrawn).At(0.02f).Event(AttackStart).At(0.22f, SawPressed).At(0.47f).Event(AttackEnd)
+            .Wave(RightHand, 3, cycles: 6);
 
     public static AnimationClip Box { get; } = new ClipBuilder("Box", 0.5f).Looping()
         .At(0, LeftJab).At(0.06f).Event(AttackStart).At(0.25f, RightJab).At(0.42f).Event(AttackEnd);

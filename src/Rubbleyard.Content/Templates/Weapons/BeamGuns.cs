@@ -15,20 +15,23 @@ namespace Rubbleyard.Content.Templates.Weapons;
 /// <summary>The guns that shine, blow, burn and pull. None of them runs dry.</summary>
 public static class BeamGuns
 {
-    private static readonly LayerSet Solids = LayerSet.Of(Layers.Ground, Layers.Block, Layers.Building, Layers.Prop, Layers.Vehicle);
+    private static readonly LayerSet Solids =
+        LayerSet.Of(Layers.Ground, Layers.Block, Layers.Building, Layers.Prop, Layers.Vehicle);
 
     private static readonly Template Boom = BeamEffects.Boom.Template.Variant("Boom", root =>
     {
         for (var ahead = 1; ahead < 10; ahead += 3)
         {
             root.AddChild("Gust", Vector3.Forward * ahead)
-                .Add(new AirBlast { layers = LayerSet.Of(Layers.Fragment, Layers.Prop), radius = 2.6f, speed = 9, period = 0.15f });
+                .Add(new AirBlast { layers = LayerSet.Of(Layers.Fragment, Layers.Prop), radius = 2.6f, speed = 9,
+                    period = 0.15f });
         }
 
         foreach (var (pitch, yaw) in (ReadOnlySpan<(float, float)>)[(-9, 0), (4, -10), (4, 10)])
         {
             root.AddChild("Bolt", angles: new Vector3(pitch, yaw, 0))
-                .Add(new LightningView { Length = 10, Wander = 0.3f, Width = 0.03f, EndWidth = 0.14f, FadeTime = 0.3f, Color = MeleeEffects.Storm });
+                .Add(new LightningView { Length = 10, Wander = 0.3f, Width = 0.03f, EndWidth = 0.14f, FadeTime = 0.3f,
+                    Color = MeleeEffects.Storm });
         }
     });
 
@@ -46,12 +49,14 @@ public static class BeamGuns
         gun.attackDuration = 2;
 
         gun._effect = gun.m_shotPoint.Object.AddChild("Beam", active: false);
-        gun._effect.Add(new LaserLine { Color = BeamEffects.Sun, Width = 0.22f, EndWidth = 0.8f, StopsAt = gun.attackMask, WarmUp = gun._delayOnPosEnd });
+        gun._effect.Add(new LaserLine { Color = BeamEffects.Sun, Width = 0.22f, EndWidth = 0.8f, StopsAt = gun.attackMask,
+            WarmUp = gun._delayOnPosEnd });
         MuzzleEffects.Charge(BeamEffects.Sun).Scaled(1.5f).AddTo(gun._effect, playing: true);
 
         gun._posEnd = gun.m_shotPoint.Object.AddChild("Beam end", active: false);
         gun._posEnd.AddDangerZone(new Zone(Radius: 1.8f, Strength: 3, Damage: 60, Period: 0.15f));
-        gun._posEnd.Add(new AirBlast { layers = WeaponMasks.Loose.Without(Layers.Weapon), radius = 2.6f, speed = 8, period = 0.15f });
+        gun._posEnd.Add(
+            new AirBlast { layers = WeaponMasks.Loose.Without(Layers.Weapon), radius = 2.6f, speed = 8, period = 0.15f });
         BeamEffects.SunBurst.AddTo(gun._posEnd, playing: true);
     });
 
@@ -115,7 +120,9 @@ public static class BeamGuns
         BeamEffects.Grip.AddTo(anchor, playing: true);
     });
 
-    /// <summary>Makes it a gun that runs steadily: with a loop, without recoil, and with more rounds than anyone can use up.</summary>
+    /// <summary>
+    /// Makes it a gun that runs steadily: with a loop, without recoil, and with more rounds than anyone can use up.
+    /// </summary>
     private static void Hums(this SustainedGun gun, SoundClip loop)
     {
         gun.armorType = GunController.ArmorType.energy;

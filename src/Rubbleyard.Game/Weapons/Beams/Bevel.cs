@@ -5,7 +5,8 @@ namespace Rubbleyard.Game.Weapons.Beams;
 /// <summary>Bends a line into a quadratic Bézier curve.</summary>
 public static class Bevel
 {
-    public static void DrawBevel(LineView line, Transform? pointStart, Transform? pointEnd, Transform? pointControl, int segmentCount)
+    public static void DrawBevel(
+        LineView line, Transform? pointStart, Transform? pointEnd, Transform? pointControl, int segmentCount)
     {
         if (pointStart.IsGone() || pointEnd.IsGone() || pointControl.IsGone())
         {
@@ -15,7 +16,8 @@ public static class Bevel
         line.Points.Clear();
         for (var i = 0; i <= segmentCount; i++)
         {
-            line.Points.Add(CalculateBezierPoint((float)i / segmentCount, pointStart.Position, pointControl.Position, pointEnd.Position));
+            line.Points.Add(
+                CalculateBezierPoint((float)i / segmentCount, pointStart.Position, pointControl.Position, pointEnd.Position));
         }
     }
 

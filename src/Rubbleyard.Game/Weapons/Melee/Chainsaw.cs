@@ -2,7 +2,9 @@ using Rubbleyard.Game.Core;
 
 namespace Rubbleyard.Game.Weapons.Melee;
 
-/// <summary>Cuts in every physics step while it is pressed on in first person, and otherwise whatever bumps into its blade.</summary>
+/// <summary>
+/// Cuts in every physics step while it is pressed on in first person, and otherwise whatever bumps into its blade.
+/// </summary>
 public sealed class Chainsaw : MeleeWeaponeController, IBotPickup
 {
     public const string AttackFlag = "isAttack";

@@ -5,5 +5,6 @@ public sealed class Forearm : Component
 {
     public Transform shoulder = null!;
 
-    protected override void OnLateFrame() => Transform.Rotation = Quaternion.Facing(Transform.Position - shoulder.Position, shoulder.Up);
+    protected override void OnLateFrame() =>
+        Transform.Rotation = Quaternion.Facing(Transform.Position - shoulder.Position, shoulder.Up);
 }

@@ -13,7 +13,8 @@ public sealed class Glove(Transform fist, Transform rest, SceneObject rangeDamag
 
     public void Punch(TitanGaultnet pair)
     {
-        MoveTo(pair._posForward.LocalPosition, Quaternion.FromAngles(pair._rotationAttack), pair._scaleGlovesTo, pair._timeAnimAttack,
+        var turn = Quaternion.FromAngles(pair._rotationAttack);
+        MoveTo(pair._posForward.LocalPosition, turn, pair._scaleGlovesTo, pair._timeAnimAttack,
             then: () => MoveTo(rest.LocalPosition, rest.LocalRotation, 1, pair._timeAnimReturn));
         danger?.Stop();
         danger = Tween.After(fist, pair._timeDelayOnRangeDamage, () => Endanger(pair._timeOnRangeDamage), realTime: true);

@@ -3,7 +3,9 @@ using Rubbleyard.Game.Core;
 
 namespace Rubbleyard.Game.Weapons.Melee;
 
-/// <summary>Carries the left half of a weapon that is a pair: on a human's left hand, across the view, or beside its twin.</summary>
+/// <summary>
+/// Carries the left half of a weapon that is a pair: on a human's left hand, across the view, or beside its twin.
+/// </summary>
 public sealed class OffHand : Component
 {
     public WeaponController weapon = null!;

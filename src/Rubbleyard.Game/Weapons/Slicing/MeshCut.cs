@@ -2,7 +2,9 @@ using Rubbleyard.Engine.Graphics;
 
 namespace Rubbleyard.Game.Weapons.Slicing;
 
-/// <summary>Splits a mesh along a plane, and closes both halves. The left one is on the side to which the normal points.</summary>
+/// <summary>
+/// Splits a mesh along a plane, and closes both halves. The left one is on the side to which the normal points.
+/// </summary>
 public sealed class MeshCut
 {
     private const float OnPlane = 2e-5f;
@@ -22,7 +24,8 @@ public sealed class MeshCut
             var indices = mesh.Section(section);
             for (var i = 0; i < indices.Length; i += 3)
             {
-                cut.Sort(new Face(CornerOf(mesh, indices[i]), CornerOf(mesh, indices[i + 1]), CornerOf(mesh, indices[i + 2])), section);
+                var face = new Face(CornerOf(mesh, indices[i]), CornerOf(mesh, indices[i + 1]), CornerOf(mesh, indices[i + 2]));
+                cut.Sort(face, section);
             }
         }
 
@@ -35,7 +38,10 @@ public sealed class MeshCut
     }
 
     private static Corner CornerOf(Mesh mesh, int index) => new(
-        mesh.Positions[index], mesh.Normals.ElementAtOrDefault(index), mesh.Uvs.ElementAtOrDefault(index), mesh.Tangents.ElementAtOrDefault(index));
+        mesh.Positions[index],
+        mesh.Normals.ElementAtOrDefault(index),
+        mesh.Uvs.ElementAtOrDefault(index),
+        mesh.Tangents.ElementAtOrDefault(index));
 
     private static void AddUnlessCollapsed(Mesher side, in Face face, int section)
     {
@@ -99,6 +105,7 @@ public sealed class MeshCut
         Face Slice(Vector3 from, Vector3 to, Vector3 facing) => new(At(from, facing), At(to, facing), At(centre, facing));
 
         Corner At(Vector3 point, Vector3 facing) =>
-            new(point, facing, new Vector2(Vector3.Dot(across, point - centre) + 0.5f, Vector3.Dot(upward, point - centre) + 0.5f));
+            new(point, facing,
+                new Vector2(Vector3.Dot(across, point - centre) + 0.5f, Vector3.Dot(upward, point - centre) + 0.5f));
     }
 }

@@ -8,6 +8,20 @@ public class BodyTests : PhysicsTest
     private static readonly Vector3[] Corners =
         [.. Enumerable.Range(0, 8).Select(i => new Vector3(i & 1, i >> 1 & 1, i >> 2) - new Vector3(0.5f))];
 
+    [Fact]
+    public void ABodyThatIsSetFreeFallsHoweverLongItWasHeld()
+    {
+        for (var heldFrames = 20; heldFrames < 45; heldFrames++)
+        {
+            var body = Crate(new Vector3(heldFrames * 3, 0, 0));
+            body.IsKinematic = true;
+            Host.Step(heldFrames);
+            body.IsKinematic = false;
+            Host.Play(0.3f);
+            Assert.True(body.Position.Y < -0.2f, $"It hangs in the air after {heldFrames} frames.");
+        }
+    }
+
     [Theory]
     [InlineData("box", 1f)]
     [InlineData("sphere", 1f)]

@@ -13,7 +13,8 @@ public sealed class LaserSwordTests : ShootingRange
     [InlineData(0.1f, true, 2)]
     [InlineData(0.1f, false, 2)]
     [InlineData(0.47f, true, 1)]
-    public void A_blade_that_passes_through_cuts_and_one_that_grazes_leaves_nothing_behind(float offCentre, bool staySliceable, int pieces)
+    public void A_blade_that_passes_through_cuts_and_one_that_grazes_leaves_nothing_behind(
+        float offCentre, bool staySliceable, int pieces)
     {
         var melon = PropTemplates.Melon.Create(new Vector3(5, 5, 5), Quaternion.Identity);
         melon.Require<Body>().UsesGravity = false;
@@ -32,7 +33,8 @@ public sealed class LaserSwordTests : ShootingRange
         var solids = Stage.FindAll<MeshCollider>();
         Assert.Equal((pieces, bodies + pieces - 1), (solids.Count, Stage.FindAll<Body>().Count));
         Assert.All(solids, solid => Assert.False(solid.Object.Require<MeshView>().Mesh!.IsEmpty));
-        Assert.All(solids, solid => Assert.Equal((Layers.Prop, staySliceable), (solid.Object.Layer, solid.Object.Tag == Tags.Sliceable)));
+        Assert.All(solids,
+            solid => Assert.Equal((Layers.Prop, staySliceable), (solid.Object.Layer, solid.Object.Tag == Tags.Sliceable)));
     }
 
     [Fact]

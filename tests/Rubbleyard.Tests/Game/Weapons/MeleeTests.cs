@@ -38,7 +38,7 @@ public sealed class MeleeTests : ShootingRange
         var below = AddDummy(new Vector3(10, 0.5f, 1));
         Hands.ThrowWp();
         saw.Transform.SetPose(new Vector3(10, 1.5f, 0), Quaternion.Identity);
-        saw.rb!.Velocity = Vector3.Down;
+        saw.rb!.Velocity = Vector3.Zero;
         Host.Play(0.5f);
         Assert.NotEmpty(below.Hits);
     }

@@ -13,7 +13,8 @@ public sealed class SlicerTests : EngineTest
 
     // Half the planes are square to an axis and pass through whole rings of corners.
     private static readonly Gen<Plane> Planes = Gen.OneOf(
-        Gen.Select(Points.Where(normal => normal.Length() > 0.1f), Gen.Int[-600, 600], (normal, d) => new Plane(normal.Unit, d / 1000f)),
+        Gen.Select(
+            Points.Where(normal => normal.Length() > 0.1f), Gen.Int[-600, 600], (normal, d) => new Plane(normal.Unit, d / 1000f)),
         Gen.Select(AnyOf(Vector3.Up, Vector3.Left, Vector3.Forward), Gen.Int[-1, 1], (normal, d) => new Plane(normal, d / 4f)));
 
     private static readonly Gen<Mesh> ConvexMeshes = Gen.Select(
@@ -23,7 +24,8 @@ public sealed class SlicerTests : EngineTest
 
     [Fact]
     public void Both_halves_of_a_convex_mesh_are_closed_and_add_up_to_the_whole_also_when_cut_again() =>
-        Gen.Select(ConvexMeshes, Planes, Planes).Sample((mesh, first, second) => ExpectSoundCut(ExpectSoundCut(mesh, first), second), iter: 300);
+        Gen.Select(ConvexMeshes, Planes, Planes)
+            .Sample((mesh, first, second) => ExpectSoundCut(ExpectSoundCut(mesh, first), second), iter: 300);
 
     [Fact]
     public void A_turned_and_scaled_cube_is_cut_in_the_world_and_capped_with_one_more_material()
@@ -84,7 +86,8 @@ public sealed class SlicerTests : EngineTest
     private static IEnumerable<(Vector3, Vector3)> OpenEdges(Mesh mesh)
     {
         const float Tolerance = 1e-4f;
-        List<(Vector3 From, Vector3 To)> edges = [.. Triangles(mesh).SelectMany(t => new[] { (t[0], t[1]), (t[1], t[2]), (t[2], t[0]) })];
+        List<(Vector3 From, Vector3 To)> edges =
+            [.. Triangles(mesh).SelectMany(t => new[] { (t[0], t[1]), (t[1], t[2]), (t[2], t[0]) })];
         var exact = edges.ToHashSet();
         return edges.Where(edge => !exact.Contains((edge.To, edge.From)) && edge.From.DistanceTo(edge.To) > Tolerance
             && !edges.Exists(other => other.From.DistanceTo(edge.To) < Tolerance && other.To.DistanceTo(edge.From) < Tolerance));

@@ -12,14 +12,17 @@ using static Rubbleyard.Content.Templates.Weapons.Melee.MeleeKit;
 
 namespace Rubbleyard.Content.Templates.Weapons.Melee;
 
-/// <summary>The boxing gloves that swell in flight. Each sits on a mount that points at the crosshair, so one target serves both.</summary>
+/// <summary>
+/// The boxing gloves that swell in flight. Each sits on a mount that points at the crosshair, so one target serves both.
+/// </summary>
 public static class Gloves
 {
     private const float TurnIn = 8;
 
     private static readonly Template[] Blows = Impacts(1.8f, MeleeEffects.Thud.Scaled(2));
 
-    public static Template Template { get; } = Melee<TitanGaultnet>("GiantGloves", "Giant gloves", MeleeModels.RightGlove, gloves =>
+    public static Template Template { get; } = Melee<TitanGaultnet>(
+        "GiantGloves", "Giant gloves", MeleeModels.RightGlove, gloves =>
     {
         gloves.attackDuration = 0.4f;
         gloves.attackSoundClip = MeleeSounds.Punch;
@@ -56,7 +59,8 @@ public static class Gloves
         ArmModels.Left.Show(hands, new Vector3(-0.71f, -0.03f, 0.04f), new Vector3(-12, 22, 0)).CastsShadow = false;
 
         var box = gloves.Object.Require<BoxCollider>();
-        (box.Center, box.Size) = (box.Center + offHand.Transform.LocalPosition / 2, box.Size + Vector3.Abs(offHand.Transform.LocalPosition));
+        (box.Center, box.Size) =
+            (box.Center + offHand.Transform.LocalPosition / 2, box.Size + Vector3.Abs(offHand.Transform.LocalPosition));
     }
 
     private static Glove AddGlove(SceneObject mount, MeshView look)

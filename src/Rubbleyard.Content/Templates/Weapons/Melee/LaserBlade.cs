@@ -39,7 +39,8 @@ public static class LaserBlade
             laserLight = middle.Add(new PointLight { Color = color, Range = 3 }),
             lightning_particle = WeaponEffects.Twinkle(color).Scaled(0.35f).AddTo(middle),
             contactLensFlare = root.AddChild("Flare").Add(new Flare { Color = color, Enabled = false }),
-            audioIdle = root.Add(new SoundSource { Clip = MeleeSounds.SaberHum, Loops = true, PlaysOnEnable = true, Enabled = false }),
+            audioIdle =
+                root.Add(new SoundSource { Clip = MeleeSounds.SaberHum, Loops = true, PlaysOnEnable = true, Enabled = false }),
             audioInstant = root.Add<SoundSource>(),
             clipHit = MeleeSounds.SaberHit,
             clipMove = MeleeSounds.SaberSwing,

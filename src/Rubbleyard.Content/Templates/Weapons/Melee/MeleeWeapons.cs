@@ -28,7 +28,8 @@ public static class MeleeWeapons
 
     private static readonly Template Sawdust = MeleeEffects.Sawdust.Template;
 
-    public static Template Hammer { get; } = Melee<DefaultHammer>("Sledgehammer", "Sledgehammer", MeleeModels.Sledgehammer, hammer =>
+    public static Template Hammer { get; } = Melee<DefaultHammer>(
+        "Sledgehammer", "Sledgehammer", MeleeModels.Sledgehammer, hammer =>
     {
         hammer.attackDuration = 0.55f;
         hammer.attackSoundClip = MeleeSounds.HeavySwing;
@@ -38,7 +39,8 @@ public static class MeleeWeapons
         hammer.Bites(new Vector3(0, 0.55f, 0.05f), 0.36f);
     });
 
-    public static Template ThunderHammer { get; } = Melee<Mijonir>("ThunderHammer", "Thunder hammer", MeleeModels.ThunderHammer, hammer =>
+    public static Template ThunderHammer { get; } = Melee<Mijonir>(
+        "ThunderHammer", "Thunder hammer", MeleeModels.ThunderHammer, hammer =>
     {
         hammer.attackDuration = 0.8f;
         hammer.attackDistance = 3;
@@ -88,7 +90,8 @@ public static class MeleeWeapons
         saw.Object.Add(new ChainsawMotor
         {
             saw = saw,
-            sound = saw.Object.Add(new SoundSource { Clip = MeleeSounds.Saw, Loops = true, PlaysOnEnable = true, Enabled = false }),
+            sound =
+                saw.Object.Add(new SoundSource { Clip = MeleeSounds.Saw, Loops = true, PlaysOnEnable = true, Enabled = false }),
             exhaust = MeleeEffects.SawExhaust.AddTo(saw.Model, new Vector3(0.12f, 0.02f, 0.24f)),
             chain = chain.Transform,
             toothSpacing = 3 * MeleeModels.ChainsawTeeth.VoxelSize,

@@ -4,7 +4,9 @@ using Rubbleyard.Game.Weapons.Melee;
 
 namespace Rubbleyard.Content.Templates.Weapons.Melee;
 
-/// <summary>How melee weapons move in first person. A swing passes the crosshair after a third of its time, when it hits.</summary>
+/// <summary>
+/// How melee weapons move in first person. A swing passes the crosshair after a third of its time, when it hits.
+/// </summary>
 public static class Swings
 {
     private const string Self = ClipBuilder.Self;
@@ -13,11 +15,13 @@ public static class Swings
     private static readonly Hold HammerGuard = new(new(0.1f, -0.12f, 0.1f), new(20, -38, -6));
     private static readonly Hold BladeGuard = new(new(0.06f, -0.04f, 0.04f), new(26, -34, -4));
     private static readonly Hold SawGuard = new(new(0.14f, -0.02f, 0), new(-26, -36, 10));
+    private static readonly Hold SawPressed = new(new(0.08f, 0.06f, 0.12f), new(-18, -30, 16));
 
     public static AnimatorGraph Saw { get; } = new(
-        new AnimationState(Idle, Still(SawGuard).Bob(Self, 0, 0.002f, 0, cycles: 7)).When(Chainsaw.AttackFlag, "Cut", 0.1f),
-        new AnimationState("Cut", Still(new(new(0.08f, 0.06f, 0.12f), new(-18, -30, 16))).Wave(Self, 3, 1.5f).Bob(Self, 0.004f, 0.005f, 0.01f, cycles: 9))
-            .Unless(Chainsaw.AttackFlag, Idle));
+        new AnimationState(Idle, Still(SawGuard).Bob(Self, 0, 0.002f, 0, cycles: 7))
+            .When(Chainsaw.AttackFlag, MeleeWeaponeController.AttackState, 0.1f),
+        new AnimationState(MeleeWeaponeController.AttackState, Still(SawPressed)
+            .Wave(Self, 3, 1.5f).Bob(Self, 0.004f, 0.005f, 0.01f, cycles: 9)).Unless(Chainsaw.AttackFlag, Idle));
 
     /// <summary>Up over the shoulder and down.</summary>
     public static AnimatorGraph Chop(float seconds) => Swing(seconds, HammerGuard,
@@ -25,7 +29,9 @@ public static class Swings
         (0.33f, new(new(-0.16f, 0.04f, 0.3f), new(64, -16, 6))),
         (0.45f, new(new(-0.17f, -0.02f, 0.28f), new(70, -18, 8))));
 
-    /// <summary>Across the view from the right, and back with the blade raised, so that it passes through a thing only once.</summary>
+    /// <summary>
+    /// Across the view from the right, and back with the blade raised, so that it passes through a thing only once.
+    /// </summary>
     public static AnimatorGraph Slash(float seconds) => Swing(seconds, BladeGuard,
         (0.14f, new(new(0.1f, 0.16f, 0.08f), new(52, 52, -10))),
         (0.33f, new(new(-0.2f, 0.16f, 0.26f), new(82, -4, 0))),
@@ -48,7 +54,8 @@ public static class Swings
     private static ClipBuilder Still(Hold hold) => Key(new ClipBuilder("Guard", 0.5f).Looping(), 0, hold);
 
     private static ClipBuilder Key(ClipBuilder clip, float time, Hold hold) =>
-        clip.At(time).Move(Self, hold.Offset.X, hold.Offset.Y, hold.Offset.Z).Turn(Self, hold.Angles.X, hold.Angles.Y, hold.Angles.Z);
+        clip.At(time).Move(Self, hold.Offset.X, hold.Offset.Y, hold.Offset.Z)
+            .Turn(Self, hold.Angles.X, hold.Angles.Y, hold.Angles.Z);
 
     private readonly record struct Hold(Vector3 Offset, Vector3 Angles);
 }

@@ -14,7 +14,8 @@ namespace Rubbleyard.Content.Templates.Weapons.Melee;
 /// <summary>The saber that slices, and the sword that throws waves.</summary>
 public static class Swords
 {
-    private static readonly Template[] Burns = [.. Impacts(1, MeleeEffects.Sizzle(MeleeEffects.Saber)).Select(cut => cut.Scattering(1.3f, 3))];
+    private static readonly Template[] Burns =
+        [.. Impacts(1, MeleeEffects.Sizzle(MeleeEffects.Saber)).Select(cut => cut.Scattering(1.3f, 3))];
 
     private static readonly Template[] Splashes = Impacts(1.2f, MeleeEffects.Sizzle(MeleeEffects.Tide));
 
@@ -57,7 +58,8 @@ public static class Swords
         saber.Moves(Swings.Slash(saber.attackDuration));
 
         // Only for fingers: the hilt alone is hard to tap, and a solid blade would push away what it should pass through.
-        saber.Object.Add(new BoxCollider { Center = Vector3.Up * 0.75f, Size = new Vector3(0.14f, 1.1f, 0.14f), QueryOnly = true });
+        saber.Object.Add(
+            new BoxCollider { Center = Vector3.Up * 0.75f, Size = new Vector3(0.14f, 1.1f, 0.14f), QueryOnly = true });
 
         var blade = saber.Model.AddLaserBlade(MeleeEffects.Saber);
         saber.las = [blade];
