@@ -19,8 +19,16 @@ public static class BeamEffects
     /// <summary>Hoops of air that widen down the thunder gun's line of fire.</summary>
     public static Effect Boom { get; } = new(
         "Boom",
-        Shockwave with { Rate = 30, Duration = 0.14f, Speed = 26, Drag = 2, Life = 0.55f, Size = 4.6f,
-            Growth = new((0, 0.06f), (1, 1)) },
+        Shockwave with
+        {
+            Rate = 30,
+            Duration = 0.14f,
+            Speed = 26,
+            Drag = 2,
+            Life = 0.55f,
+            Size = 4.6f,
+            Growth = new((0, 0.06f), (1, 1))
+        },
         Dust with { Burst = 14, Spread = (4, 18), Lead = 1.2f, Speed = (8, 26), Fade = new((0, 0.4f), (1, 0)) })
     {
         Light = new(MeleeEffects.Storm, Range: 9, Seconds: 0.25f),
@@ -33,8 +41,16 @@ public static class BeamEffects
 
     public static Effect Grip { get; } = new(
         "Grip",
-        Glitter with { Rate = 40, Lead = 0.9f, Speed = (-1.6f, -1), Drag = 0, Life = 0.5f, Size = (0.04f, 0.08f),
-            Ramp = Cooling(Magnet) },
+        Glitter with
+        {
+            Rate = 40,
+            Lead = 0.9f,
+            Speed = (-1.6f, -1),
+            Drag = 0,
+            Life = 0.5f,
+            Size = (0.04f, 0.08f),
+            Ramp = Cooling(Magnet)
+        },
         Flash with { Rate = 14, FollowsEmitter = true, Life = 0.15f, Size = 1, Colors = [Magnet] })
     {
         Light = new(Magnet, Range: 4),
@@ -49,8 +65,15 @@ public static class BeamEffects
         "Shrapnel",
         Sparks with
         {
-            Burst = 9, Spread = (0, 14), Speed = (26, 34), Gravity = 0, Drag = 0, Life = 0.36f, Size = 0.05f,
-            Ramp = Cooling(MeleeEffects.Storm), Hits = hits,
+            Burst = 9,
+            Spread = (0, 14),
+            Speed = (26, 34),
+            Gravity = 0,
+            Drag = 0,
+            Life = 0.36f,
+            Size = 0.05f,
+            Ramp = Cooling(MeleeEffects.Storm),
+            Hits = hits,
         });
 
     /// <summary>A jet whose flames lick along what they strike.</summary>

@@ -29,26 +29,49 @@ public static class MeleeEffects
         new("Exhaust", Steam.Scaled(0.16f) with { Rate = 14, Speed = 0.3f, Life = (0.4f, 0.7f) });
 
     public static Effect Juice { get; } = new(
-        "Juice", Chips with { Burst = 30, AimsUp = true, Spread = (0, 100), Radius = 0.25f, Colors = Hues(0xF2525C, 0xFFE9A0),
-            Glow = 0.3f });
+        "Juice", Chips with
+        {
+            Burst = 30,
+            AimsUp = true,
+            Spread = (0, 100),
+            Radius = 0.25f,
+            Colors = Hues(0xF2525C, 0xFFE9A0),
+            Glow = 0.3f
+        });
 
     public static Effect Foam { get; } = new(
-        "Foam", Glitter with { Delay = 0.3f, Rate = 35, Radius = 0.6f, Speed = (0.1f, 0.6f), Size = (0.04f, 0.1f),
-            Ramp = Cooling(Tide) });
+        "Foam", Glitter with
+        {
+            Delay = 0.3f,
+            Rate = 35,
+            Radius = 0.6f,
+            Speed = (0.1f, 0.6f),
+            Size = (0.04f, 0.1f),
+            Ramp = Cooling(Tide)
+        });
 
     /// <summary>A cloud the size of a hat, with sparks of rain.</summary>
     public static Effect Thundercloud { get; } = new(
         "Thundercloud",
         Smoke with
         {
-            Burst = 8, Rate = 34, FollowsEmitter = true, Spread = (80, 100), Radius = 0.04f, Speed = (0.05f, 0.2f), Gravity = 0,
-            Life = (0.7f, 1), Size = (0.05f, 0.09f), Ramp = Hues(0x4A4F78, 0x6A7098, 0x9AA2C4),
+            Burst = 8,
+            Rate = 34,
+            FollowsEmitter = true,
+            Spread = (80, 100),
+            Radius = 0.04f,
+            Speed = (0.05f, 0.2f),
+            Gravity = 0,
+            Life = (0.7f, 1),
+            Size = (0.05f, 0.09f),
+            Ramp = Hues(0x4A4F78, 0x6A7098, 0x9AA2C4),
         });
 
     public static Effect StormSlam { get; } =
         PuffEffects.Slam.Scaled(1.7f).And(
             Sparks.Scaled(2) with { Burst = 50, AimsUp = true, Ramp = Cooling(Storm) },
-            Flash with { Size = 5, Colors = [Storm] }) with { Light = new(Storm, Range: 12, Seconds: 0.4f) };
+            Flash with { Size = 5, Colors = [Storm] }) with
+        { Light = new(Storm, Range: 12, Seconds: 0.4f) };
 
     public static ParticleStyle[] Sizzle(Color color) =>
         [Sparks with { Burst = 22, Ramp = Cooling(color) }, Flash with { Size = 1.2f, Life = 0.14f, Colors = [color] }];

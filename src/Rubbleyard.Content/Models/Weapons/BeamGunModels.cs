@@ -19,9 +19,9 @@ public static class BeamGunModels
         .Box(7, 7, 23, 8, 8, 31, Palette.Navy)
         .Box(7, 7, 32, 8, 8, 33, Palette.Yellow)
         .Box(0, 0, 27, 15, 15, 28, Paint.Of((x, y, _) => IsRay(x, y) ? Palette.Orange : Paint.Keep)))
-    {
-        ViewOffset = new(0.04f, -0.05f, 0.04f),
-    };
+        {
+            ViewOffset = new(0.04f, -0.05f, 0.04f),
+        };
 
     public static GunModel Laser { get; } = new("Laser", 8, new(9, 3), new(40, 8), new(22, 4), () => Profile(8, """
         ......rrrr..............................
@@ -55,9 +55,9 @@ public static class BeamGunModels
         .Cone(Side.Back, 2, 2, 30, 13, 13, 35, Paint.Air, 0.3f)
         .Box(7, 11, 16, 8, 12, 22, Paint.Of((_, _, z) => z % 3 == 1 ? Palette.Silver : Paint.Keep))
         .Box(7, 13, 16, 8, 13, 22, Paint.Of((_, _, z) => z % 3 == 1 ? Palette.Cyan : Paint.Keep)))
-    {
-        ViewOffset = new(0.04f, -0.05f, 0.04f),
-    };
+        {
+            ViewOffset = new(0.04f, -0.05f, 0.04f),
+        };
 
     public static GunModel Flamethrower { get; } = new("Flamethrower", 8, new(4, 5), new(42, 10), new(26, 4), () => Profile(8, """
         .......cccccccccc.........................

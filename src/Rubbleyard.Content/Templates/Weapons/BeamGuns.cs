@@ -23,15 +23,27 @@ public static class BeamGuns
         for (var ahead = 1; ahead < 10; ahead += 3)
         {
             root.AddChild("Gust", Vector3.Forward * ahead)
-                .Add(new AirBlast { layers = LayerSet.Of(Layers.Fragment, Layers.Prop), radius = 2.6f, speed = 9,
-                    period = 0.15f });
+                .Add(new AirBlast
+                {
+                    layers = LayerSet.Of(Layers.Fragment, Layers.Prop),
+                    radius = 2.6f,
+                    speed = 9,
+                    period = 0.15f
+                });
         }
 
         foreach (var (pitch, yaw) in (ReadOnlySpan<(float, float)>)[(-9, 0), (4, -10), (4, 10)])
         {
             root.AddChild("Bolt", angles: new Vector3(pitch, yaw, 0))
-                .Add(new LightningView { Length = 10, Wander = 0.3f, Width = 0.03f, EndWidth = 0.14f, FadeTime = 0.3f,
-                    Color = MeleeEffects.Storm });
+                .Add(new LightningView
+                {
+                    Length = 10,
+                    Wander = 0.3f,
+                    Width = 0.03f,
+                    EndWidth = 0.14f,
+                    FadeTime = 0.3f,
+                    Color = MeleeEffects.Storm
+                });
         }
     });
 
@@ -49,8 +61,14 @@ public static class BeamGuns
         gun.attackDuration = 2;
 
         gun._effect = gun.m_shotPoint.Object.AddChild("Beam", active: false);
-        gun._effect.Add(new LaserLine { Color = BeamEffects.Sun, Width = 0.22f, EndWidth = 0.8f, StopsAt = gun.attackMask,
-            WarmUp = gun._delayOnPosEnd });
+        gun._effect.Add(new LaserLine
+        {
+            Color = BeamEffects.Sun,
+            Width = 0.22f,
+            EndWidth = 0.8f,
+            StopsAt = gun.attackMask,
+            WarmUp = gun._delayOnPosEnd
+        });
         MuzzleEffects.Charge(BeamEffects.Sun).Scaled(1.5f).AddTo(gun._effect, playing: true);
 
         gun._posEnd = gun.m_shotPoint.Object.AddChild("Beam end", active: false);
