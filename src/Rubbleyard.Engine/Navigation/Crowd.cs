@@ -8,6 +8,8 @@ internal sealed class Crowd
 
     private readonly List<NavAgent> agents = [];
 
+    public static bool IsEmpty => PerRun<Crowd>.Value.agents.Count == 0;
+
     public static void Join(NavAgent agent) => PerRun<Crowd>.Value.agents.Add(agent);
 
     public static void Leave(NavAgent agent) => PerRun<Crowd>.Value.agents.Remove(agent);

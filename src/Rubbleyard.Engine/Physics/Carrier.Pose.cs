@@ -8,12 +8,14 @@ internal sealed partial class Carrier
 {
     /// <summary>A transform that jumps further than this in one step was teleported, and flings nothing.</summary>
     private const float LongestStride = 1f;
+    private const float SmallShift = 0.5f;
     private const int StepsUntilStatic = 25;
     private const float FastestSpin = 30f;
 
     private RigidPose shown;
     private RigidPose previous;
     private RigidPose current;
+    private Vector3 restedAt;
     private bool isPlaced;
     private bool isPoseStale;
     private bool isSteered;
@@ -116,6 +118,16 @@ internal sealed partial class Carrier
         (previous, current) = (current, new RigidPose(Origin, Rotation));
     }
 
+    /// <summary>A body that has fallen asleep somewhere else than last time has changed the lie of the land.</summary>
+    public void NoteRest()
+    {
+        if (Colliders.Count > 0 && Origin.DistanceTo(restedAt) > SmallShift)
+        {
+            restedAt = Origin;
+            Simulation.Upheaval.Note(Colliders[0], 1);
+        }
+    }
+
     /// <summary>Puts the transform a fraction of the way through the last step.</summary>
     public void ShowPose(float fraction)
     {
@@ -142,6 +154,7 @@ internal sealed partial class Carrier
             Rigid.ClearContactCache();
         }
 
+        restedAt = isPlaced ? restedAt : Origin;
         isPlaced = true;
         Rigid.SetActivationState(true);
     }

@@ -213,6 +213,7 @@ public abstract class Collider : Tangible
         Carrier.Simulation.PiecesById[piece.ShapeId] = piece;
         if (IsSolid)
         {
+            Carrier.Simulation.Upheaval.Note(this, 1);
             Carrier.MarkMassChanged();
         }
     }
@@ -240,6 +241,7 @@ public abstract class Collider : Tangible
 
         if (leaving[0].IsSolid)
         {
+            Carrier.Simulation.Upheaval.Note(this, leaving.Count);
             Carrier.MarkMassChanged();
         }
 

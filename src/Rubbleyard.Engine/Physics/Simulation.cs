@@ -64,6 +64,8 @@ public sealed class Simulation : IDisposable
 
     internal Search Search { get; }
 
+    internal Upheaval Upheaval { get; } = new();
+
     internal Dictionary<ulong, Piece> PiecesById { get; } = [];
 
     internal List<Carrier> MovedCarriers { get; } = [];
@@ -205,6 +207,7 @@ public sealed class Simulation : IDisposable
             if (carrier is { IsRemoved: false, IsDynamic: true, Rigid.IsActive: false })
             {
                 carrier.EndStep();
+                carrier.NoteRest();
                 ShowLater(carrier);
             }
         }

@@ -6,6 +6,9 @@ public static class Layers
     public const int Default = 0;
     public const int IgnoreRays = 2;
     public const int Ground = 3;
+
+    /// <summary>What is still simulated but no longer there, such as the body of a limb that was shot away.</summary>
+    public const int Intangible = 4;
     public const int UI = 5;
     public const int Player = 6;
     public const int Character = 7;
@@ -36,6 +39,7 @@ public static class Layers
 
     private static readonly LayerSet[] Passes = Matrix(
         (UI, LayerSet.All),
+        (Intangible, LayerSet.All),
         (PresetGhost, LayerSet.All),
         (Titan, LayerSet.Of(Player, Character, Limb, Projectile)),
         (TitanBlade, LayerSet.All.Without(Ground, Block, BodyPart, Building, Prop, Vehicle)),
@@ -44,7 +48,7 @@ public static class Layers
         (Spell, LayerSet.All.Without(BodyPart, Building, Prop, Vehicle)),
         (Projectile, LayerSet.Of(Projectile, Fragment, IgnoreRays)));
 
-    public static LayerSet SeenByRays { get; } = LayerSet.All.Without(IgnoreRays);
+    public static LayerSet SeenByRays { get; } = LayerSet.All.Without(IgnoreRays, Intangible);
 
     /// <summary>Whether colliders on two layers stop each other and set off each other's triggers.</summary>
     public static bool Collide(int first, int second) => !Passes[first].Has(second) && !Passes[second].Has(first);

@@ -30,6 +30,7 @@ public sealed class ShellGun
     public void ShowOn(TankControllerInterface overlay, Action shoot)
     {
         countDownImg = overlay.countDownImg;
+        overlay.sight?.Gun = this;
         overlay.shootButton.Clicked += shoot;
     }
 

@@ -1,6 +1,5 @@
 using Rubbleyard.Content.Templates.Characters;
 using Rubbleyard.Engine.Animation.Ragdolls;
-using Rubbleyard.Game.Characters.Assembly;
 using Rubbleyard.Game.Characters.Bodies;
 using Rubbleyard.Game.Characters.Humans;
 using Rubbleyard.Game.Sandbox.Spawning;
@@ -29,8 +28,7 @@ public static class People
 
         public Vector3 MiddleOf(string bone) => human.LimbOn(bone).Body.WorldCenterOfMass;
 
-        public VoxelCharacterPath PartOn(string bone) =>
-            human.Object.Require<CharacterData>()[bone].Object.Require<VoxelCharacterPath>();
+        public VoxelCharacterPath PartOn(string bone) => human.Object.FindNamed(bone)!.GetInChildren<VoxelCharacterPath>()!;
 
         /// <summary>Its parts must have started, or its own shots would hit them.</summary>
         public WeaponController Arm(Template weapon)

@@ -140,6 +140,8 @@ public sealed class DriveTour : VehicleTour
     {
         VoxelObject wall = FaceWall(distance: 16);
         var gun = (Vehicle as VoxelTankController)?.gun ?? ((VoxelCanonController)Vehicle).gun;
+        Vector2 crosshair = Player.Find("Crosshair");
+        Snapshot("the aim");
         Player.Press(Key.F);
         Snapshot("the shot");
         Player.Wait(0.6f);
@@ -149,6 +151,7 @@ public sealed class DriveTour : VehicleTour
         Player.Until(() => gun.shotCountdown > gun.countdownTime, 2);
         var through = new Ray(new Vector3(0, 1.8f, 12), Vector3.Forward);
         Expect(wall.GetVoxelCount() > 0 && !Probe.Sphere(through, 0.6f, 8, out _, LayerSet.Of(Layers.Building)), "a hole");
+        ExpectBetween(0, 30, Vector2.Distance(crosshair, Driver.OnScreen(wall.last_Point)));
         Player.Tap("Shoot");
         Expect(Stage.Find<ExploisionBullet>() is not null, "a second shell");
     });

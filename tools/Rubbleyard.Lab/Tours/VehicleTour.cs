@@ -26,14 +26,21 @@ public abstract class VehicleTour : Tour
         Vehicle = Player.Spawn(entry).Require<VehicleInteraction>();
         Player.Until(() => Body.IsAsleep, 4);
         ExpectBetween(-0.04f, 0.04f, Vehicle.Transform.Position.Y);
-        Player.StandAt(Vehicle.Transform.PointToWorld(new Vector3(4.5f, 0, 4.5f)));
+        Enter(Vehicle, from: new Vector3(4.5f, 0, 4.5f));
+    });
+
+    /// <summary>Gets in by a tap from a spot in the vehicle's own space, by default just ahead of it.</summary>
+    protected void Enter(VehicleInteraction vehicle, Vector3? from = null)
+    {
+        Vehicle = vehicle;
+        Player.StandAt(Vehicle.Transform.PointToWorld(from ?? Vector3.Forward * 4.5f));
         Player.LookAt(Vehicle.Transform.Position + Vector3.Up);
-        Snapshot($"{entry} stands");
+        Snapshot($"{Vehicle.objectName} stands");
         Player.Tap(Body.Object.Require<Collider>().Bounds.Center);
         Player.Until(() => Vehicle.isControlling, 1);
         ExpectEqual(ControlMode.Car, GameManager.Instance.controlMode);
         Player.Wait(0.6f);
-    });
+    }
 
     /// <summary>Puts the vehicle at rest somewhere. It is no input: it sets a scene.</summary>
     protected void SetDown(Vector3 position, Vector3 angles = default)

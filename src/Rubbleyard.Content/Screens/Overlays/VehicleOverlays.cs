@@ -1,4 +1,5 @@
 using Rubbleyard.Content.Screens.Kit;
+using Rubbleyard.Content.Templates.Weapons;
 using Rubbleyard.Engine.Input;
 using Rubbleyard.Engine.Ui;
 using Rubbleyard.Game.Vehicles;
@@ -61,6 +62,8 @@ public static class VehicleOverlays
     private static void Armed(SceneObject root, string hint)
     {
         var overlay = Wheeled(root, new TankControllerInterface(), hint);
+        overlay.crosshair = overlay.AddCrosshair(Crosshairs.Wheel);
+        overlay.sight = overlay.crosshair.Object.Add(new GunSight { aimMask = WeaponMasks.Aim });
         overlay.shootButton = overlay.AddRoundButton("Shoot", Icons.Attack, Theme.Orange).At(Anchor.BottomRight, -182, 182, 100)
             .Keys(Key.F, Key.MouseLeft);
         overlay.countDownImg = overlay.shootButton.AddPicture("Cool-down", Skins.Ring, Theme.Yellow).Inset(-11);

@@ -6,7 +6,6 @@ using Rubbleyard.Engine.Animation;
 using Rubbleyard.Engine.Navigation;
 using Rubbleyard.Engine.Physics;
 using Rubbleyard.Game.Characters;
-using Rubbleyard.Game.Characters.Assembly;
 using Rubbleyard.Game.Characters.Bodies;
 using Rubbleyard.Game.Characters.Humans;
 using Rubbleyard.Game.Sandbox.Interactions;
@@ -17,23 +16,23 @@ namespace Rubbleyard.Content.Templates.Characters;
 /// <summary>Everything that a human is besides its looks.</summary>
 internal static class HumanAssembly
 {
-    private static readonly (BodyPartSlot Slot, string Bone, int Health, bool IsVital)[] Parts =
+    private static readonly (string Bone, int Health, bool IsVital)[] Parts =
     [
-        (BodyPartSlot.Head, Head, 60, true),
-        (BodyPartSlot.Body, Chest, 100, true),
-        (BodyPartSlot.Hip, Hips, 100, true),
-        (BodyPartSlot.LShoulder, LeftArm, 50, false),
-        (BodyPartSlot.LArm, LeftForeArm, 40, false),
-        (BodyPartSlot.LHand, LeftHand, 30, false),
-        (BodyPartSlot.LThigh, LeftUpLeg, 60, false),
-        (BodyPartSlot.LShin, LeftLeg, 50, false),
-        (BodyPartSlot.LFoot, LeftFoot, 30, false),
-        (BodyPartSlot.RShoulder, RightArm, 50, false),
-        (BodyPartSlot.RArm, RightForeArm, 40, false),
-        (BodyPartSlot.RHand, RightHand, 30, false),
-        (BodyPartSlot.RThigh, RightUpLeg, 60, false),
-        (BodyPartSlot.RShin, RightLeg, 50, false),
-        (BodyPartSlot.RFoot, RightFoot, 30, false),
+        (Head, 60, true),
+        (Chest, 100, true),
+        (Hips, 100, true),
+        (LeftArm, 50, false),
+        (LeftForeArm, 40, false),
+        (LeftHand, 30, false),
+        (LeftUpLeg, 60, false),
+        (LeftLeg, 50, false),
+        (LeftFoot, 30, false),
+        (RightArm, 50, false),
+        (RightForeArm, 40, false),
+        (RightHand, 30, false),
+        (RightUpLeg, 60, false),
+        (RightLeg, 50, false),
+        (RightFoot, 30, false),
     ];
 
     private static readonly Template Flames = FireEffects.Burning.Template;
@@ -71,11 +70,9 @@ internal static class HumanAssembly
     private static void AddParts(SceneObject root, Figure figure, RagdollDrag human)
     {
         var parts = figure.Dress(root);
-        var builder = root.Add<VoxelCharacterBuilder>();
-        root.Add(new CharacterData(root.Name, parts));
-        foreach (var (slot, bone, health, isVital) in Parts)
+        HumanRecords.AddTo(root, figure, parts);
+        foreach (var (bone, health, isVital) in Parts)
         {
-            builder.Slots[slot] = (parts[bone], figure[bone].Asset);
             parts[bone].mostFragmentsPerHit = isVital ? 5 : 2;
             parts[bone].Object.Add(new VoxelCharacterPath
             {

@@ -22,12 +22,13 @@ public static class AirVehicles
         var jet = root.AsVehicle<VoxelAirCraftInteraction>(mass: 1500, AircraftHull.Value, VehicleOverlays.Aircraft);
         jet.SetBody(AirModels.Aircraft, MaterialLevel.plaster);
         jet.SetCamera(height: 1.5f, distance: 10, pitch: 0, rise: 2);
+        jet.AddChase().stickTurnRate = 75;
         jet.AddGuideLine(2.5f);
         (jet.BottomClamp, jet.TopClamp) = (-60, 60);
         var flight = root.Add(new KestranoAirCraftController
         {
             _speedMove = 19,
-            bodyMassCenter = new Vector3(0, 0.8f, 0),
+            _bodyMassCenter = new Vector3(0, 0.8f, 0),
             _effectMove = VehicleEffects.Thrust.Scaled(1.8f).AddTo(root, AirModels.Aircraft.PointAt(27, 10, 0), Backward),
         });
         jet.SetEngine(flight, VehicleSounds.Jet);
@@ -41,6 +42,7 @@ public static class AirVehicles
         var body = cabin.AddChild("Body", Vector3.Down * 1.2f);
         helicopter.SetBody(model, MaterialLevel.plaster, body);
         helicopter.SetCamera(height: 2, distance: 10, pitch: 16);
+        helicopter.AddChase();
         helicopter.AddGuideLine(3.1f);
         helicopter.engineExhaustSmoke = VehicleEffects.Exhaust.AddTo(body, model.PointAt(8, 21, 30), Backward);
         (root.Require<Body>().AngularDrag, root.Require<Body>().Friction) = (4, 0.6f);
@@ -52,7 +54,7 @@ public static class AirVehicles
             _speedMove = 11,
             _speedRotate = 1.4f,
             stabilizationSpeedBody = 12,
-            bodyMassCenter = new Vector3(0, 0.7f, 0),
+            _bodyMassCenter = new Vector3(0, 0.7f, 0),
             _body = cabin.Transform,
             _wing = AddRotor(body, AirModels.Rotor, model.PointAt(11, 26, 42)),
             _wingTail = AddRotor(body, AirModels.TailRotor, model.PointAt(12.6f, 18, 3)),
@@ -60,10 +62,6 @@ public static class AirVehicles
         helicopter.SetEngine(flight, VehicleSounds.Rotor);
     });
 
-    private static Transform AddRotor(SceneObject body, VoxelModel blades, Vector3 hub)
-    {
-        var rotor = body.AddChild("Hub", hub);
-        blades.Show(rotor);
-        return rotor.Transform;
-    }
+    private static Transform AddRotor(SceneObject body, VoxelModel blades, Vector3 hub) =>
+        blades.Fit(body.AddChild("Hub", hub)).Transform;
 }

@@ -31,10 +31,11 @@ public static class GunVehicles
         var tank = root.AsVehicle<VoxelTankController>(mass: 9000, TankHull.Value, VehicleOverlays.Tank);
         var turret = root.AddChild("Turret", Vector3.Up * 1.3f);
         var barrel = turret.AddChild("Barrel", GunModels.TankTurret.PointAt(10, 4.5f, 24));
-        GunModels.TankTurret.Show(turret);
-        GunModels.TankBarrel.Show(barrel);
+        GunModels.TankTurret.Fit(turret);
+        GunModels.TankBarrel.Fit(barrel);
         tank.SetBody(GunModels.TankHull, MaterialLevel.metal);
         tank.SetCamera(height: 1.9f, distance: 9, pitch: 0, rise: 1.7f);
+        tank.AddChase().aims = true;
         tank.AddGuideLine(2.8f);
         (tank.baseTransform, tank.cannonTransform, tank.BottomClamp, tank.TopClamp) =
             (turret.Transform, barrel.Transform, -22, 12);

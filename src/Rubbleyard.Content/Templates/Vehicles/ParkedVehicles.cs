@@ -12,6 +12,7 @@ public static class ParkedVehicles
     [
         RoadModels.Car.Prepare, RoadModels.Motorbike.Prepare, SiteModels.RoadRoller.Prepare, SiteModels.ExcavatorHouse.Prepare,
         GunModels.TankHull.Prepare, GunModels.Cannon.Prepare, AirModels.Aircraft.Prepare, AirModels.Helicopter.Prepare,
+        GunModels.TankTurret.Prepare, SiteModels.Undercarriage.Prepare, SiteModels.ExcavatorArm.Prepare, RunningGear.Drum.Prepare,
     ];
 
     public static void Place(ParkingSpots spots)

@@ -21,6 +21,7 @@ public static class RoadVehicles
         var car = root.AsVehicle<VoxelCarInteraction>(mass: 1100, CarHull.Value, VehicleOverlays.Car);
         car.SetBody(RoadModels.Car, MaterialLevel.plaster);
         car.SetCamera(height: 1.3f, distance: 6.8f, pitch: 14, rise: 0.5f);
+        car.AddChase();
         car.AddGuideLine(1.9f);
         var drive = root.Add(new KestranoCarController
         {

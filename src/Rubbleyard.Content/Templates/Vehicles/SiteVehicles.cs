@@ -28,6 +28,7 @@ public static class SiteVehicles
         var roller = root.AsVehicle<VoxelRoadRollerInteraction>(mass: 6000, RollerHull.Value, VehicleOverlays.Car);
         roller.SetBody(SiteModels.RoadRoller, MaterialLevel.brick);
         roller.SetCamera(height: 2.4f, distance: 8.5f, pitch: 18, rise: 0.3f);
+        roller.AddChase();
         roller.pickupGuide = roller.AddGuide(3.3f);
         roller.engineExhaustSmoke = VehicleEffects.Exhaust.AddTo(root, SiteModels.RoadRoller.PointAt(16, 25, 10), Upward);
         var drive = root.Add(new KestranoCarController
@@ -52,12 +53,13 @@ public static class SiteVehicles
         var digger = root.AsVehicle<VoxelExcavatorController>(mass: 8000, ExcavatorHull.Value, VehicleOverlays.Excavator);
         var house = root.AddChild("House", Vector3.Up * 1.1f);
         var arm = house.AddChild("Arm", SiteModels.ExcavatorHouse.PointAt(15, 6, 22));
-        SiteModels.Undercarriage.Show(root);
-        SiteModels.ExcavatorArm.Show(arm);
+        SiteModels.Undercarriage.Fit(root);
+        SiteModels.ExcavatorArm.Fit(arm);
         digger.SetBody(SiteModels.ExcavatorHouse, MaterialLevel.brick, house);
         digger.SetCamera(height: 3, distance: 9, pitch: 0, rise: 0.6f);
         (digger.baseTransform, digger.handleTransform) = (house.Transform, arm.Transform);
         (digger.BottomClamp, digger.TopClamp, digger.ClampCamera) = (-25, 26, 22);
+        digger.AddChase().aims = true;
         digger.guideObject = digger.AddGuide(3.4f);
         digger.engineExhaustSmoke = VehicleEffects.Exhaust.AddTo(house, SiteModels.ExcavatorHouse.PointAt(20, 17, 7), Upward);
         digger.whileDriven = AddBite(arm, root.Require<InteractiveCollider>());

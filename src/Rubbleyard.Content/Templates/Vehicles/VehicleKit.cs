@@ -11,6 +11,7 @@ using Rubbleyard.Game.Sandbox.Spawning;
 using Rubbleyard.Game.Vehicles;
 using Rubbleyard.Game.Vehicles.Driving;
 using Rubbleyard.Game.Vehicles.Interactions;
+using Rubbleyard.Game.Voxels;
 using Rubbleyard.Game.Weapons.Hits;
 using Rubbleyard.Voxels;
 
@@ -34,6 +35,7 @@ internal static class VehicleKit
         root.Add(new HullCollider { Hull = hull });
         root.Add(new InteractiveCollider { m_Rigidbody = body, m_MaterialLevel = MaterialLevel.metal, collisionScale = 0.12f });
         root.Add<SpawnObjectBehavior>();
+        root.Add<Fittings>();
         var ram = root.Add(
             mass < Heavy ? new Ram() : new Ram { breakThroughSpeed = 3, keptShare = 0.9f, attackLevel = MaterialLevel.metal });
         ram.reach = ((hull.Max - hull.Min) with { Z = 0 }).Length() / 2 + 0.7f;
@@ -59,6 +61,15 @@ internal static class VehicleKit
         })]);
     });
 
+    /// <summary>Puts a wheel, turret or the like on its mount. It breaks with the body, but its loss wrecks nothing.</summary>
+    public static SceneObject Fit(this VoxelModel model, SceneObject mount)
+    {
+        var voxels = WithoutCollider(model, mount, MaterialLevel.metal);
+        voxels.mostFragmentsPerHit = 8;
+        mount.Transform.Root.Object.Require<Fittings>().parts.Add(voxels);
+        return mount;
+    }
+
     public static SoundSource AddLoop(this SceneObject root, SoundClip clip) =>
         root.Add(new SoundSource { Clip = clip, Loops = true, FullVolumeDistance = 10 });
 
@@ -67,9 +78,8 @@ internal static class VehicleKit
         /// <summary>The part that breaks, and whose loss wrecks the vehicle.</summary>
         public void SetBody(VoxelModel model, MaterialLevel level, SceneObject? parent = null)
         {
-            var voxels = vehicle.mainVoxelObject = model.Breakable(parent ?? vehicle.Object, level);
-            voxels.createCollider = voxels.addVoxelCollider = voxels.destroyWhenFullyDestroyed = false;
-            vehicle.Object.Require<InteractiveCollider>().m_VoxObject = voxels;
+            vehicle.mainVoxelObject = WithoutCollider(model, parent ?? vehicle.Object, level);
+            vehicle.Object.Require<InteractiveCollider>().m_VoxObject = vehicle.mainVoxelObject;
         }
 
         /// <param name="rise">Metres by which the camera hangs above its line of sight to the pivot.</param>
@@ -82,6 +92,8 @@ internal static class VehicleKit
                 Boom = new CameraBoom { Distance = distance, Shoulder = new Vector2(0, rise), Lag = 0.1f },
             }));
         }
+
+        public KeyboardChase AddChase() => vehicle.Object.Add<KeyboardChase>();
 
         /// <summary>Lets the controller pitch the engine with the speed, and the vehicle start and stop it.</summary>
         public void SetEngine(DrivingController controller, SoundClip clip)
@@ -106,6 +118,13 @@ internal static class VehicleKit
             padlock.SetActive(false);
             vehicle.carGuideLine = guide.Add(new CarGuideLine { rws = [padlock] });
         }
+    }
+
+    private static VoxelObject WithoutCollider(VoxelModel model, SceneObject parent, MaterialLevel level)
+    {
+        var voxels = model.Breakable(parent, level);
+        voxels.createCollider = voxels.addVoxelCollider = voxels.destroyWhenFullyDestroyed = false;
+        return voxels;
     }
 
     private static MeshView Brighten(MeshView marker)

@@ -23,17 +23,25 @@ internal static class WheelKit
 
     extension(WheeledController controller)
     {
-        public void SetSteeredAxle(Axle axle) =>
-            (controller.frontLeft, controller.frontRight) = Mount(controller.Object, axle, Steered);
+        public void SetSteeredAxle(Axle axle)
+        {
+            (controller.frontLeftCollider, controller.frontLeftMesh) = Mount(controller.Object, axle, -1, Steered);
+            (controller.frontRightCollider, controller.frontRightMesh) = Mount(controller.Object, axle, 1, Steered);
+            controller._movePosFrontLeftMeshToCollider = axle.Middle is null;
+        }
 
-        public void SetFixedAxle(Axle axle) =>
-            (controller.rearLeft, controller.rearRight) = Mount(controller.Object, axle, Trailing);
+        public void SetFixedAxle(Axle axle)
+        {
+            (controller.rearLeftCollider, controller.rearLeftMesh) = Mount(controller.Object, axle, -1, Trailing);
+            (controller.rearRightCollider, controller.rearRightMesh) = Mount(controller.Object, axle, 1, Trailing);
+            controller.movesRearMeshes = axle.Middle is null;
+        }
 
         /// <summary>Smoke, marks and a screech from the fixed axle's tyres, which are drawn this far from the middle.</summary>
         public void AddSkids(float halfTrack, float width)
         {
             var root = controller.Object;
-            var right = new Vector3(halfTrack, 0.05f, controller.rearLeft.Collider.Transform.LocalPosition.Z);
+            var right = new Vector3(halfTrack, 0.05f, controller.rearLeftCollider.Transform.LocalPosition.Z);
             var left = right with { X = -halfTrack };
             controller.useEffects = true;
             controller.tireScreechSound = root.AddLoop(VehicleSounds.Screech);
@@ -51,42 +59,25 @@ internal static class WheelKit
             var axle = new Axle(reach, halfTrack, TrackHalfHeight) { Frequency = 2.4f, Leverage = 0.2f };
             controller.SetSteeredAxle(axle);
             controller.SetFixedAxle(axle with { Z = -reach });
-            vehicle.leftWheels = AddTrack(controller.rearLeft.Collider, belt, reach, roadWheels);
-            vehicle.rightWheels = AddTrack(controller.rearRight.Collider, belt, reach, roadWheels);
+            vehicle.leftWheels = AddTrack(controller.rearLeftCollider, belt, reach, roadWheels);
+            vehicle.rightWheels = AddTrack(controller.rearRightCollider, belt, reach, roadWheels);
             vehicle.wheelRotateSpeed = 20;
         }
     }
 
-    private static (DrivenWheel Left, DrivenWheel Right) Mount(SceneObject root, Axle axle, FrictionCurve grip)
+    /// <summary>A model in the middle of the axle turns with the left wheel.</summary>
+    private static (WheelCollider, SceneObject?) Mount(SceneObject root, Axle axle, int side, FrictionCurve grip)
     {
-        var left = AddCollider(root, axle, -1, grip);
-        var right = AddCollider(root, axle, 1, grip);
-        if (axle.Middle is { } middle)
-        {
-            var hub = new Vector3(0, axle.Radius, axle.Z);
-            return (new DrivenWheel(left, AddMesh(root, middle, hub)) { MovesMesh = false }, new DrivenWheel(right));
-        }
-
-        return (Pair(left), Pair(right));
-
-        DrivenWheel Pair(WheelCollider wheel) =>
-            new(wheel, axle.Wheel is null ? null : AddMesh(root, axle.Wheel, wheel.Transform.LocalPosition));
-    }
-
-    private static WheelCollider AddCollider(SceneObject root, Axle axle, int side, FrictionCurve grip) =>
-        root.AddChild("Wheel collider", new Vector3(side * axle.HalfTrack, axle.Radius, axle.Z)).Add(new WheelCollider
+        var hub = new Vector3(side * axle.HalfTrack, axle.Radius, axle.Z);
+        var collider = root.AddChild("Wheel collider", hub).Add(new WheelCollider
         {
             Radius = axle.Radius,
             SpringFrequency = axle.Frequency,
             Leverage = axle.Leverage,
             SidewaysFriction = grip,
         });
-
-    private static Transform AddMesh(SceneObject parent, VoxelModel model, Vector3 hub)
-    {
-        var wheel = parent.AddChild("Wheel", hub);
-        model.Show(wheel);
-        return wheel.Transform;
+        var model = axle.Wheel ?? (side < 0 ? axle.Middle : null);
+        return (collider, model?.Fit(root.AddChild("Wheel", axle.Wheel is null ? hub with { X = 0 } : hub)));
     }
 
     private static Transform[] AddTrack(WheelCollider wheel, VoxelModel[] belt, float reach, int count)
@@ -95,6 +86,10 @@ internal static class WheelKit
         track.Add(
             new TrackBelt { wheel = wheel, view = belt[0].Show(track), frames = Array.ConvertAll(belt, frame => frame.Mesh) });
         return [.. Enumerable.Range(0, count).Select(i =>
-            AddMesh(track, RunningGear.RoadWheel, Vector3.Forward * Scalar.Mix(-reach, reach, i / (count - 1f))))];
+        {
+            var hub = track.AddChild("Wheel", Vector3.Forward * Scalar.Mix(-reach, reach, i / (count - 1f)));
+            RunningGear.RoadWheel.Show(hub);
+            return hub.Transform;
+        })];
     }
 }

@@ -42,13 +42,18 @@ public sealed class Limb : Component
 
     public bool IsBroken => joint is { IsBroken: true };
 
+    /// <summary>No longer joined to the hips, so that it stays limp when the rest stands up.</summary>
+    public bool IsSevered { get; private set; }
+
     /// <summary>The torque that holds this limb and those beyond it out level. Muscles and friction are shares of it.</summary>
     private float Load { get; set; }
 
     private bool IsLoose => joint is null || joint.IsBroken;
 
-    /// <summary>Parts the limb from its parent for good.</summary>
-    public void Break() => joint?.Break();
+    /// <summary>Lets nothing touch or find the limb any more. It keeps its weight, and still joins its neighbours.</summary>
+    public void Vanish() => Object.Layer = Layers.Intangible;
+
+    internal void Break() => joint?.Break();
 
     internal static Limb Create(Ragdoll ragdoll, LimbPlan plan, Limb? parent, SceneObject holder)
     {
@@ -80,8 +85,11 @@ public sealed class Limb : Component
         return limb;
     }
 
+    /// <summary>Call it for parents before their children.</summary>
     internal void SetLimp(bool isLimp)
     {
+        IsSevered = IsBroken || Parent is { IsSevered: true };
+        isLimp |= IsSevered;
         Body.IsGuided = !isLimp;
         Body.UsesGravity = isLimp;
         Body.Continuous = false;
@@ -96,6 +104,12 @@ public sealed class Limb : Component
     /// <summary>Gives the body the motion that brings it to the bone in one step.</summary>
     internal void FollowBone()
     {
+        if (IsSevered)
+        {
+            Flex(0);
+            return;
+        }
+
         var velocity = (Bone.PointToWorld(plan.Box.Center) - Body.WorldCenterOfMass) / Clock.StepLength;
         var turn = Bone.Rotation * Body.Rotation.Inverted;
         if (velocity.LengthSquared() > FastestFollow * FastestFollow)
@@ -114,7 +128,7 @@ public sealed class Limb : Component
         Weigh(IsCarried || Body.IsHeld ? Ragdoll.Mass : plan.Mass);
         Body.Continuous = Body.Velocity.Length() > (Body.Continuous ? TunnellingSpeed / 2 : TunnellingSpeed);
         joint?.TargetRotation = animated.Rotation;
-        joint?.MuscleTorque = Load * MuscleGain * power;
+        joint?.MuscleTorque = IsSevered ? 0 : Load * MuscleGain * power;
     }
 
     /// <summary>Notes where the simulation has the limb: against its parent, so that no joint is ever shown stretched.</summary>
@@ -127,6 +141,12 @@ public sealed class Limb : Component
 
     internal void ShowFallenPose(float share)
     {
+        if (IsSevered)
+        {
+            NoteFallenPose();
+            share = 1;
+        }
+
         if (IsLoose)
         {
             Bone.Position = Vector3.Mix(Bone.Position, fallen.Position, share);

@@ -17,6 +17,7 @@ public sealed class Ragdoll : Component
     private SceneObject? holder;
     private float hipHeight;
     private bool bonesAreBent;
+    private bool hasLostLimbs;
 
     /// <summary>A limb has begun to touch something.</summary>
     public event Action<Limb, Contact>? LimbHit;
@@ -96,6 +97,14 @@ public sealed class Ragdoll : Component
         SetLimp(false);
     }
 
+    /// <summary>Parts a limb from its parent for good. It drops, with the limbs beyond it.</summary>
+    public void Break(Limb limb)
+    {
+        limb.Break();
+        hasLostLimbs = true;
+        SetLimp(IsLimp);
+    }
+
     /// <summary>Pushes a limb of the limp body in every physics step for some seconds, and at least once.</summary>
     public void Shove(Limb limb, Vector3 push, PushMode mode, float seconds) => shoves.Add(limb, push, mode, seconds);
 
@@ -141,7 +150,7 @@ public sealed class Ragdoll : Component
         MusclePower.Advance(seconds);
         Vigour.Advance(seconds);
         Blend.Advance(seconds);
-        if (bonesAreBent || (!IsLimp && Blend.Value <= 0))
+        if (bonesAreBent || (!IsLimp && Blend.Value <= 0 && !hasLostLimbs))
         {
             return;
         }

@@ -1,9 +1,7 @@
-using Rubbleyard.Engine.Physics.Pieces;
-
 namespace Rubbleyard.Engine.Navigation.Baking;
 
 /// <summary>The scenery as columns of solid spans. A shape fills all that it touches, so no thin wall is missed.</summary>
-internal sealed class SolidField : IShapeTracer
+internal sealed class SolidField
 {
     private const float LevelEnough = 0.68f;
     private const float SameSurface = 0.15f;

@@ -3,12 +3,11 @@ using Rubbleyard.Game.Voxels;
 namespace Rubbleyard.Game.Characters.Assembly;
 
 /// <summary>A record of which body part rides on which bone.</summary>
-public sealed class CharacterData(string characterPath, IReadOnlyDictionary<string, VoxelObject> partsByBone) : Component
+public sealed class CharacterData : Component
 {
-    public string CharacterPath => characterPath;
-
-    public IEnumerable<VoxelObject> voxelPaths => partsByBone.Values;
-
-    /// <summary>The part on a bone, such as "Hips" or "LeftForeArm".</summary>
-    public VoxelObject this[string bone] => partsByBone[bone];
+    public string CharacterPath = "";
+    public List<VoxelObject> voxelPaths = [];
+    public VoxelObject? Hips, Body, Head;
+    public VoxelObject? LeftUpLeg, LeftLeg, LeftFoot, LeftArm, LeftForeArm, LeftHand;
+    public VoxelObject? RightUpLeg, RightLeg, RightFoot, RightArm, RightForeArm, RightHand;
 }

@@ -37,6 +37,12 @@ public sealed class VoxelCharacterPath : ActiveBody
     public override void AddForceToBody(Vector3 indirection, float attackForce, float attackDuration) =>
         ragdollController.IfAlive()?.HitToBody(pathBoneInAnimator, indirection, attackForce, attackDuration);
 
+    protected override void OnStart()
+    {
+        base.OnStart();
+        voxelObject.onFullyDestructed += () => ragdollController.IfAlive()?.toDrag.LimbOf(pathBoneInAnimator)?.Vanish();
+    }
+
     protected override void OnLost()
     {
         if (requireForAlive)

@@ -78,12 +78,12 @@ public sealed class HumanAiController : CharacterAiController
     protected override void OnLateFrame()
     {
         agent.IsHeld = !ragdollFilter.IsOnItsFeet;
-        if (ragdollFilter.isReady || (currentState is not HumanFreeState && !agent.IsOnSurface))
+        if (ragdollFilter.isReady)
         {
             return;
         }
 
-        if (!agent.IsHeld)
+        if (!agent.IsHeld && (currentState is HumanFreeState || agent.IsOnSurface))
         {
             currentState?.UpdateState(this);
         }

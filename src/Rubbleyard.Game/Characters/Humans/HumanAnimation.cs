@@ -12,6 +12,8 @@ public static class HumanAnimation
     public const string Attack = "Attack";
     public const string Aiming = "Aiming";
     public const string Speed = "Speed";
+    public const string MotionSpeed = "MotionSpeed";
+    public const string Grounded = "Grounded";
     public const string Jump = "Jump";
     public const string FreeFall = "FreeFall";
 

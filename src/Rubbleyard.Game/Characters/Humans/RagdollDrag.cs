@@ -140,7 +140,7 @@ public sealed partial class RagdollDrag : Component
     {
         if (toDrag.LimbOf(hitAimatorBone) is { Parent: not null, IsBroken: false } limb)
         {
-            limb.Break();
+            toDrag.Break(limb);
             limb.Body.Push(new(0.001f, 0, 0), PushMode.Acceleration);
         }
     }

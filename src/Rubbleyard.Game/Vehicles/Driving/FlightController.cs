@@ -1,3 +1,5 @@
+using Rubbleyard.Engine.Audio;
+using Rubbleyard.Engine.Physics;
 using Rubbleyard.Game.Player.Overlays;
 
 namespace Rubbleyard.Game.Vehicles.Driving;
@@ -9,9 +11,21 @@ public abstract class FlightController : DrivingController
 
     public float _speedMove = 1;
 
+    public Body _rigidbody => carRigidbody;
+
+    public Vector3 _bodyMassCenter { get => bodyMassCenter; set => bodyMassCenter = value; }
+
+    public bool _useSounds { get => useSounds; set => useSounds = value; }
+
+    public SoundSource? _carEngineSound { get => carEngineSound; set => carEngineSound = value; }
+
+    public SoundSource? _tireScreechSound { get => tireScreechSound; set => tireScreechSound = value; }
+
+    public bool UseTouchControls { get => useTouchControls; set => useTouchControls = value; }
+
     public UserControllerInterface? UserControllerInterface { get; set; }
 
-    protected Vector2 Stick => UserControllerInterface?.m_movementDirection ?? Vector2.Zero;
+    public Vector2 Stick => UserControllerInterface?.m_movementDirection ?? Vector2.Zero;
 
     protected override bool? ShouldScreech => Math.Abs(_speedMove) == ScreechSpeed ? null : Math.Abs(_speedMove) > ScreechSpeed;
 

@@ -11,13 +11,13 @@ public sealed class KestranoAirCraftController : FlightController
 
     public override void SetupControl()
     {
-        if (useTouchControls)
+        if (UseTouchControls)
         {
             touchControlsSetup = true;
             _effectMove?.Play();
 
             // Replacing the velocity still leaves each step's own pull, by which the aircraft would slowly sink.
-            carRigidbody.UsesGravity = false;
+            _rigidbody.UsesGravity = false;
         }
     }
 
@@ -25,16 +25,16 @@ public sealed class KestranoAirCraftController : FlightController
     {
         _effectMove?.Stop();
         touchControlsSetup = false;
-        carRigidbody.UsesGravity = true;
+        _rigidbody.UsesGravity = true;
     }
 
     public void Rotate(Quaternion quaternion)
     {
-        carRigidbody.Rotation = quaternion;
-        carRigidbody.AngularVelocity = Vector3.Zero;
+        _rigidbody.Rotation = quaternion;
+        _rigidbody.AngularVelocity = Vector3.Zero;
     }
 
-    public void ControlMove() => carRigidbody.Velocity = Cruise(Scalar.Clamp01(Stick.Y));
+    public void ControlMove() => _rigidbody.Velocity = Cruise(Scalar.Clamp01(Stick.Y));
 
     protected override void OnFrame()
     {

@@ -8,12 +8,12 @@ public sealed class KestranoCanonController : WheeledController
     public override void TurnLeft()
     {
         base.TurnLeft();
-        Accelerate(1, frontRight, rearRight);
+        Accelerate(1, frontRightCollider, rearRightCollider);
     }
 
     public override void TurnRight()
     {
         base.TurnRight();
-        Accelerate(1, frontLeft, rearLeft);
+        Accelerate(1, frontLeftCollider, rearLeftCollider);
     }
 }

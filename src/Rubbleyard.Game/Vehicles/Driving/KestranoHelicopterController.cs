@@ -19,8 +19,10 @@ public sealed class KestranoHelicopterController : FlightController
     public Transform _wing = null!;
     public Transform _wingTail = null!;
 
-    private float height;
+    private Vector3 _vectorHeight;
     private Routine? rotors;
+
+    public int _decelerationMultiplier { get => decelerationMultiplier; set => decelerationMultiplier = value; }
 
     public SceneObject? ThrottleButton { get; set; }
 
@@ -32,8 +34,8 @@ public sealed class KestranoHelicopterController : FlightController
 
     public override void SetupControl()
     {
-        height = 0;
-        if (!useTouchControls)
+        _vectorHeight = Vector3.Zero;
+        if (!UseTouchControls)
         {
             return;
         }
@@ -51,7 +53,7 @@ public sealed class KestranoHelicopterController : FlightController
 
     public override void ExitControl()
     {
-        height = 0;
+        _vectorHeight = Vector3.Zero;
         CancelCall(DecelerateCar);
         CallEvery(0, SlowTick, DecelerateCar);
         RotateWing(false);
@@ -71,7 +73,7 @@ public sealed class KestranoHelicopterController : FlightController
 
     public Vector3 ControlMove() => Cruise(Stick.Y);
 
-    public Vector3 ControlAltitude() => Vector3.Up * height * _baseLiftForce;
+    public Vector3 ControlAltitude() => _vectorHeight * _baseLiftForce;
 
     public void StabilizeAircraft()
     {
@@ -121,14 +123,14 @@ public sealed class KestranoHelicopterController : FlightController
         StabilizeAircraftBody();
         Transform.Turn(0, new Vector2(Stick.X, 0).Unit.X * _speedRotate, 0);
         _body.LocalAngles += new Vector3(Stick.Y, 0, -Stick.X).Unit * _speedRotate;
-        carRigidbody.Velocity = move + ControlAltitude();
-        height = Scalar.Mix(height, IdleHeight, 0.1f);
+        _rigidbody.Velocity = move + ControlAltitude();
+        _vectorHeight = Vector3.Mix(_vectorHeight, Vector3.Up * IdleHeight, 0.1f);
     }
 
     private void ChangeHeight(float change)
     {
         CancelCall(DecelerateCar);
-        height += change;
+        _vectorHeight += Vector3.Up * change;
     }
 
     private IEnumerator<Wait> SwingRotors()

@@ -45,12 +45,12 @@ public abstract partial class WheeledController
     {
         isTractionLocked = false;
         driftingAxis = Math.Max(driftingAxis - Clock.Delta / RecoverySeconds, 0);
-        if (frontLeft.SlipFactor > 1)
+        if (slipFactor > 1)
         {
             Loosen(handbrakeDriftMultiplier * driftingAxis);
             CallAfter(Clock.Delta, recoverTraction);
         }
-        else if (frontLeft.SlipFactor < 1)
+        else if (slipFactor < 1)
         {
             Loosen(1);
             driftingAxis = 0;
@@ -59,9 +59,9 @@ public abstract partial class WheeledController
 
     public void DriftCarPS()
     {
-        bool marks = (isTractionLocked || Math.Abs(localVelocity.X) > SkidSpeed) && Math.Abs(carSpeed) > ScreechSpeed;
-        ShowSkid(RLWParticleSystem, RLWTireSkid, marks && rearLeft.Collider.IsGrounded);
-        ShowSkid(RRWParticleSystem, RRWTireSkid, marks && rearRight.Collider.IsGrounded);
+        bool marks = (isTractionLocked || Math.Abs(localVelocityX) > SkidSpeed) && Math.Abs(carSpeed) > ScreechSpeed;
+        ShowSkid(RLWParticleSystem, RLWTireSkid, marks && rearLeftCollider.IsGrounded);
+        ShowSkid(RRWParticleSystem, RRWTireSkid, marks && rearRightCollider.IsGrounded);
     }
 
     private void ShowSkid(ParticleEmitter? smoke, TrailView? trail, bool marks)
@@ -79,15 +79,7 @@ public abstract partial class WheeledController
 
     private void NoteDrift()
     {
-        isDrifting = Math.Abs(localVelocity.X) > DriftSpeed;
+        isDrifting = Math.Abs(localVelocityX) > DriftSpeed;
         DriftCarPS();
-    }
-
-    private void Loosen(float factor)
-    {
-        foreach (DrivenWheel wheel in wheels)
-        {
-            wheel.SlipFactor = factor;
-        }
     }
 }

@@ -1,3 +1,5 @@
+using Rubbleyard.Engine.Physics;
+
 namespace Rubbleyard.Game.Vehicles.Driving;
 
 public abstract partial class WheeledController
@@ -36,22 +38,22 @@ public abstract partial class WheeledController
 
     public void ResetSteeringAngle()
     {
-        bool isStraight = Math.Abs(frontLeft.Collider.SteerAngle) < 1;
+        bool isStraight = Math.Abs(frontLeftCollider.SteerAngle) < 1;
         Steer(isStraight ? 0 : steeringAxis - Math.Sign(steeringAxis) * SteeringStep, Vector2.One);
         if (steeringAxis == 0)
         {
             // Nothing steers once the axis is centred, so what is left of the angle would pull to one side for good.
-            frontLeft.Collider.SteerAngle = frontRight.Collider.SteerAngle = 0;
+            frontLeftCollider.SteerAngle = frontRightCollider.SteerAngle = 0;
         }
     }
 
-    public void ThrottleOff() => Array.ForEach(wheels, static wheel => wheel.Collider.MotorTorque = 0);
+    public void ThrottleOff() => Array.ForEach(wheels, static wheel => wheel.MotorTorque = 0);
 
     public void Brakes()
     {
-        foreach (DrivenWheel wheel in wheels)
+        foreach (WheelCollider wheel in wheels)
         {
-            wheel.Collider.BrakeTorque = brakeForce;
+            wheel.BrakeTorque = brakeForce;
         }
     }
 
@@ -68,18 +70,18 @@ public abstract partial class WheeledController
     }
 
     /// <param name="way">1 for forward and −1 for reverse.</param>
-    protected void Accelerate(int way, params ReadOnlySpan<DrivenWheel> driven)
+    protected void Accelerate(int way, params ReadOnlySpan<WheelCollider> driven)
     {
         throttleAxis = Math.Clamp(throttleAxis + way * ThrottleRate * Clock.Delta, -1, 1);
-        if (localVelocity.Z * way < -BrakingSpeed)
+        if (localVelocityZ * way < -BrakingSpeed)
         {
             Brakes();
         }
         else if (way > 0 ? RoundedSpeed < maxSpeed : Math.Abs(RoundedSpeed) < maxReverseSpeed)
         {
-            foreach (DrivenWheel wheel in driven)
+            foreach (WheelCollider wheel in driven)
             {
-                wheel.Drive(TorquePerMultiplier * accelerationMultiplier * throttleAxis);
+                (wheel.BrakeTorque, wheel.MotorTorque) = (0, TorquePerMultiplier * accelerationMultiplier * throttleAxis);
             }
         }
         else
@@ -92,7 +94,7 @@ public abstract partial class WheeledController
     {
         (steeringAxis, turning) = (axis, tracks);
         float target = axis * maxSteeringAngle;
-        frontLeft.Collider.SteerAngle = Scalar.Mix(frontLeft.Collider.SteerAngle, target, steeringSpeed);
-        frontRight.Collider.SteerAngle = Scalar.Mix(frontRight.Collider.SteerAngle, target, steeringSpeed);
+        frontLeftCollider.SteerAngle = Scalar.Mix(frontLeftCollider.SteerAngle, target, steeringSpeed);
+        frontRightCollider.SteerAngle = Scalar.Mix(frontRightCollider.SteerAngle, target, steeringSpeed);
     }
 }

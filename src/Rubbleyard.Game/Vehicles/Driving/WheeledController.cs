@@ -13,10 +13,6 @@ public abstract partial class WheeledController : DrivingController
     public float steeringSpeed = 0.5f;
     public int brakeForce = 350;
     public int handbrakeDriftMultiplier = 5;
-    public DrivenWheel frontLeft = null!;
-    public DrivenWheel frontRight = null!;
-    public DrivenWheel rearLeft = null!;
-    public DrivenWheel rearRight = null!;
     public bool useUI;
     public Label? carSpeedText;
     public SceneObject? throttleButton;
@@ -27,11 +23,11 @@ public abstract partial class WheeledController : DrivingController
 
     private readonly Action decelerate;
     private readonly Action recoverTraction;
-    private DrivenWheel[] wheels = [];
     private KestranoTouchInput turnRightPTI = null!;
     private KestranoTouchInput turnLeftPTI = null!;
     private KestranoTouchInput handbrakePTI = null!;
-    private Vector3 localVelocity;
+    private float localVelocityX;
+    private float localVelocityZ;
     private bool deceleratingCar;
 
     protected WheeledController() => (decelerate, recoverTraction) = (DecelerateCar, RecoverTraction);
@@ -80,13 +76,10 @@ public abstract partial class WheeledController : DrivingController
         }
     }
 
-    public void AnimateWheelMeshes() => Array.ForEach(wheels, static wheel => wheel.Animate());
-
     protected override void OnStart()
     {
         base.OnStart();
-        wheels = [frontLeft, frontRight, rearLeft, rearRight];
-        Array.ForEach(wheels, static wheel => wheel.RememberFriction());
+        GatherWheels();
         CarSpeedUI();
         if (useUI)
         {
@@ -98,8 +91,9 @@ public abstract partial class WheeledController : DrivingController
 
     protected override void OnFrame()
     {
-        carSpeed = MathF.Tau * frontLeft.Collider.Radius * frontLeft.Collider.Rpm * 60 / 1000;
-        localVelocity = Transform.DirectionToLocal(carRigidbody.Velocity);
+        carSpeed = MathF.Tau * frontLeftCollider.Radius * frontLeftCollider.Rpm * 60 / 1000;
+        Vector3 localVelocity = Transform.DirectionToLocal(carRigidbody.Velocity);
+        (localVelocityX, localVelocityZ) = (localVelocity.X, localVelocity.Z);
         if (IsControlled)
         {
             ServeButtons();

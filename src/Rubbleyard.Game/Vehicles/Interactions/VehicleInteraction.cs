@@ -44,7 +44,7 @@ public abstract class VehicleInteraction : InteractionObject
 
     public VirtualCamera? virtualCamera { get; private set; }
 
-    protected OrbitAngles View { get; } = new();
+    public OrbitAngles View { get; } = new();
 
     /// <summary>The rotation from which the first view starts, so that it looks along the vehicle.</summary>
     protected virtual Quaternion FirstView => cameraTarget.Rotation;

@@ -7,4 +7,5 @@ public sealed class TankControllerInterface : CarControllerInterface
 {
     public Button shootButton = null!;
     public Picture countDownImg = null!;
+    public GunSight? sight;
 }

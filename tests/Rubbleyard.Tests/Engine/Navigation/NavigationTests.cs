@@ -82,6 +82,22 @@ public class NavigationTests : EngineTest
     }
 
     [Fact]
+    public void TheSurfaceFollowsABreachAndAPropThatIsPushedIntoIt()
+    {
+        var wall = new SceneObject("Wall").Add<GridCollider>();
+        wall.SetChunk(0, [.. Enumerable.Range(-16, 32).Select(x => new GridBox(x, 0, 0, 1, 3, 1))]);
+        var crate = Block(new(8, 1, -8), new(3, 2, 3)).Add<Body>();
+        var (agent, goal) = (Agent(new(0, 0, -4)), new Vector3(0, 0, 6));
+        Assert.False(agent.CanReach(goal));
+
+        wall.SetChunk(0, [new(-16, 0, 0, 15, 3, 1), new(1, 0, 0, 15, 3, 1)]);
+        Assert.True(Host.PlayUntil(() => agent.CanReach(goal), 6));
+
+        crate.Transform.Position = new(-0.5f, 1, 2.1f);
+        Assert.True(Host.PlayUntil(() => !agent.CanReach(goal), 6));
+    }
+
+    [Fact]
     public void TheNearestPointKeepsClearOfTheEdgeAndWithinItsRadius()
     {
         Assert.InRange(NavSurface.Nearest(new(17, 0, 1), 3)!.Value.X, 14.5f, 14.9f);

@@ -1,8 +1,11 @@
+using Rubbleyard.Content.Models;
 using Rubbleyard.Content.Templates.Props;
 using Rubbleyard.Engine.Physics;
 using Rubbleyard.Game.Characters;
+using Rubbleyard.Game.Characters.Assembly;
 using Rubbleyard.Game.Characters.Humans;
 using Rubbleyard.Lab.Harness;
+using Rubbleyard.Voxels.Painting;
 using static Rubbleyard.Content.Rigs.Humans.HumanBones;
 
 namespace Rubbleyard.Tests.Game.Characters;
@@ -175,6 +178,60 @@ public class RagdollTests : HumanTest
 
         Assert.False(Host.PlayUntil(() => chest.GetVoxelCount() < chest.initialVoxelCount, 4.9f));
         Assert.True(Host.PlayUntil(() => chest.GetVoxelCount() < chest.initialVoxelCount, 5.3f));
+    }
+
+    [Fact]
+    public void ALimbThatIsShotAwayIsNoLongerInTheWayAndItsOwnerStillGetsUp()
+    {
+        var human = Human();
+        var (hand, middle) = (human.PartOn(LeftHand).voxelObject, human.MiddleOf(LeftHand));
+        var toHand = new Ray(middle + Vector3.Back, Vector3.Forward);
+        Assert.True(Probe.Ray(toHand, 2, out var hit) && hit.Collider.Object.Layer is Layers.Limb or Layers.BodyPart);
+
+        Assert.True(Host.PlayUntil(() =>
+        {
+            hand.AddDestruction(50, middle, Vector3.Up, 1);
+            return hand.GetVoxelCount() == 0;
+        }, 2));
+        Host.Step(4);
+
+        Assert.False(Probe.Ray(toHand, 2, out _));
+        human.toDrag.GoLimp();
+        Assert.True(Host.PlayUntil(() => human.IsOnItsFeet));
+    }
+
+    [Fact]
+    public void ABrokenOffArmDropsAndStaysBehindWhenTheRestGetsUp()
+    {
+        var human = Human();
+        human.BrokeBone(human.LimbOn(Hips).Bone);
+        human.BrokeBone(human.LimbOn(LeftArm).Bone);
+        Host.Play(2);
+        Assert.True(human.IsOnItsFeet);
+
+        human.HitToBody(human.LimbOn(Chest).Bone, new Vector3(0, 0.5f, 1), 100, 0.1f);
+        Assert.True(Host.PlayUntil(() => human.IsOnItsFeet));
+
+        Assert.All([LeftArm, LeftHand], bone => Assert.InRange(human.LimbOn(bone).Bone.Position.Y, 0, 0.3f));
+        Assert.InRange(human.LimbOn(RightArm).Bone.Position.Y, 1, 1.6f);
+    }
+
+    [Theory]
+    [InlineData(8, false)]
+    [InlineData(20, true)]
+    public void OnlyAFastCrashIntoAVoxelWallBreaksABody(float speed, bool breaks)
+    {
+        var plot = new SceneObject("Plot") { Transform = { Position = Yard + Vector3.Forward * 1.5f } };
+        new VoxelModel("Wall", 0.2f, () => new VoxelCanvas(20, 15, 2).Fill(Palette.Brick)).Building(plot);
+        var human = Human();
+        human.toDrag.GoLimp();
+        Array.ForEach(human.toDrag.Limbs.ToArray(), limb => limb.Body.Velocity = Vector3.Forward * speed);
+
+        Host.Play(1);
+
+        var parts = human.Object.Require<CharacterData>().voxelPaths;
+        Assert.Equal(breaks, parts.Exists(part => part.GetVoxelCount() < part.initialVoxelCount));
+        Assert.True(human.MiddleOf(Hips).Z < plot.Transform.Position.Z, "The body went through the wall.");
     }
 
     private static void AssertAboveFloor(RagdollDrag human) =>

@@ -4,6 +4,7 @@ using Rubbleyard.Engine.Physics;
 using Rubbleyard.Game.Core;
 using Rubbleyard.Game.Vehicles.Driving;
 using Rubbleyard.Game.Vehicles.Interactions;
+using Rubbleyard.Game.Voxels;
 
 namespace Rubbleyard.Tests.Game.Vehicles;
 
@@ -13,7 +14,7 @@ public class VehicleTests : SandboxTest
     public void TheThrottleRampsUpIsCutAtTheLimitAndReverseBrakesFirst()
     {
         var drive = Enter(RoadVehicles.Car).Object.Require<WheeledController>();
-        var wheel = drive.rearLeft.Collider;
+        var wheel = drive.rearLeftCollider;
         (drive.maxSpeed, drive.accelerationMultiplier, drive.brakeForce) = (20, 10, 900);
 
         using (Player.Hold(Key.W))
@@ -36,7 +37,7 @@ public class VehicleTests : SandboxTest
     public void SteeringAndGripComeAllTheWayBackAfterAHandbrakeTurn()
     {
         var drive = Enter(RoadVehicles.Car).Object.Require<WheeledController>();
-        var wheel = drive.frontRight.Collider;
+        var wheel = drive.frontRightCollider;
         var authored = wheel.SidewaysFriction;
 
         using (Player.Hold(Key.Space))
@@ -58,8 +59,8 @@ public class VehicleTests : SandboxTest
         using var left = Player.Hold(Key.A);
         Player.Wait(0.5f);
 
-        Assert.True(drive.frontRight.Collider.MotorTorque > 0 && drive.frontRight.Collider.SteerAngle < 0);
-        Assert.Equal(0, drive.frontLeft.Collider.MotorTorque + drive.rearLeft.Collider.MotorTorque);
+        Assert.True(drive.frontRightCollider.MotorTorque > 0 && drive.frontRightCollider.SteerAngle < 0);
+        Assert.Equal(0, drive.frontLeftCollider.MotorTorque + drive.rearLeftCollider.MotorTorque);
     }
 
     [Fact]
@@ -101,6 +102,43 @@ public class VehicleTests : SandboxTest
         helicopter.Object.Destroy();
         Player.Frames(3);
         Assert.Equal(ControlMode.FPS, GameManager.Instance.controlMode);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheViewFollowsABendTakenByKeysAndKeepsItsBearingUnderFingers(bool byTouch)
+    {
+        var car = Enter(RoadVehicles.Car);
+        Player.UsesTouch = byTouch;
+
+        using (byTouch ? Player.Hold("Throttle") : Player.Hold(Key.W))
+        {
+            using (byTouch ? Player.Hold("Turn right") : Player.Hold(Key.D))
+            {
+                Player.Until(() => car.Transform.Angles.Y is > 80 and < 180, 4);
+            }
+
+            Player.Wait(1);
+        }
+
+        Assert.InRange(Scalar.Turn(Player.View.Angles.Y, byTouch ? 0 : car.Transform.Angles.Y), -3, 3);
+    }
+
+    [Fact]
+    public void HitsBreakAWheelButNeverTakeItFromACarThatStillRuns()
+    {
+        var car = Enter(RoadVehicles.Car);
+        var wheel = car.Object.Require<WheeledController>().frontLeftMesh!.GetInChildren<VoxelObject>()!;
+        car.destroyThreshold = 0;
+
+        for (int shot = 0; shot < 30; shot++)
+        {
+            car.mainVoxelObject.AddDestruction(3, wheel.Transform.Position, Vector3.Up, 0.6f);
+            Player.Frames(3);
+        }
+
+        Assert.InRange((float)wheel.GetVoxelCount() / wheel.initialVoxelCount, 0.4f, 0.8f);
     }
 
     private VehicleInteraction Enter(Template template)
