@@ -9,7 +9,8 @@ namespace Rubbleyard.Game.Building;
 /// </summary>
 internal sealed class Framework(Component timer)
 {
-    private static readonly Int3[] Sides = [new(1, 0, 0), new(-1, 0, 0), new(0, 1, 0), new(0, -1, 0), new(0, 0, 1), new(0, 0, -1)];
+    private static readonly Int3[] Sides =
+        [new(1, 0, 0), new(-1, 0, 0), new(0, 1, 0), new(0, -1, 0), new(0, 0, 1), new(0, 0, -1)];
 
     /// <summary>The voxel in each cell of the world's grid.</summary>
     private readonly Dictionary<Int3, (VoxelObject Model, int Index)> voxels = [];

@@ -50,7 +50,8 @@ public sealed partial class Placement
         }
     }
 
-    private bool Cast(Ray ray, out Hit hit) => Probe.Ray(ray, maxDistance, out hit, currentCreat is null ? layer : presetPlaceLayer);
+    private bool Cast(Ray ray, out Hit hit) =>
+        Probe.Ray(ray, maxDistance, out hit, currentCreat is null ? layer : presetPlaceLayer);
 
     private void ClearAim()
     {

@@ -1,4 +1,3 @@
-using Rubbleyard.Game.Sandbox.World;
 using Rubbleyard.Game.Voxels;
 using Rubbleyard.Game.Voxels.Settings;
 using Rubbleyard.Voxels;
@@ -12,9 +11,6 @@ public sealed partial class Placement
 {
     private const float SmallestBite = 1;
     private const float LargestBite = 2;
-
-    /// <summary>Walkers learn of new walls in a later frame, so that the two costs don't add up to one long stall.</summary>
-    private const float NavigationDelay = 0.2f;
 
     public Template voxelObjectPrefab = null!;
 
@@ -76,11 +72,7 @@ public sealed partial class Placement
 
         Int3 origin = CellAt(anchor.Position + HalfBlock with { Z = -HalfBlock.Z });
         framework.Add(model, shape.Voxels.Select(voxel => Int3.Truncate(voxel.Position)), origin);
-        CancelCall(UpdateNavigation);
-        CallAfter(NavigationDelay, UpdateNavigation);
     }
-
-    private static void UpdateNavigation() => Stage.Find<NavMeshSurfaceUpdater>()?.UpdateSurfaceMesh();
 
     private void Cleanup()
     {

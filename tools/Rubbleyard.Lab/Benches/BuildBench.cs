@@ -42,7 +42,7 @@ public sealed class BuildBench : Bench
         }
 
         Report("build.convert_ms", conversions.Median);
-        Report("build.navigation_frame_ms", stalls.Median);
+        Report("build.worst_later_frame_ms", stalls.Median);
     }
 
     private void StackKeep()

@@ -12,7 +12,8 @@ public abstract class BuilderTour : Tour
 
     protected static int BlockCount => Site.sessionModel.Values.Sum(group => group.transforms.Count);
 
-    protected static List<VoxelObject> BuiltModels => Stage.FindAll<VoxelObject>().FindAll(model => model.customFragment is not null);
+    protected static List<VoxelObject> BuiltModels =>
+        Stage.FindAll<VoxelObject>().FindAll(model => model.customFragment is not null);
 
     protected static int BuiltVoxels => BuiltModels.Sum(model => model.GetVoxelCount());
 

@@ -11,7 +11,8 @@ namespace Rubbleyard.Lab.Tours;
 /// <summary>The developer scenes do what they say.</summary>
 public sealed class DemosTour : Tour
 {
-    private static bool HouseIsDamaged => Stage.Find<VoxelObject>() is { } house && house.GetVoxelCount() < house.initialVoxelCount;
+    private static bool HouseIsDamaged =>
+        Stage.Find<VoxelObject>() is { } house && house.GetVoxelCount() < house.initialVoxelCount;
 
     private static Demo_Weapon Weapon => Stage.Find<Demo_Weapon>()!;
 

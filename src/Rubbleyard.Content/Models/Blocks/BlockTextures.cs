@@ -20,7 +20,8 @@ public static class BlockTextures
         _ => Tone(0xC9975A, 0.9f + 0.16f * Noise.At(x, (y + x * 5) / 7)),
     });
 
-    public static Texture Plaster { get; } = Face((x, y) => Tone(Palette.White, Bevel(x, y, 0.05f) - 0.04f * Noise.At(x / 2, y / 2)));
+    public static Texture Plaster { get; } = Face((x, y) =>
+        Tone(Palette.White, (Math.Max(x, y) == Side - 1 ? 0.9f : 1) - 0.04f * Noise.At(x / 2, y / 2)));
 
     /// <summary>Rows of scallops.</summary>
     public static Texture Tiles { get; } = Face((x, y) =>
@@ -40,7 +41,7 @@ public static class BlockTextures
     {
         0 => Tone(Palette.Yellow),
         1 => Tone(x < 8 ? (uint)Palette.Pink : Palette.White),
-        _ => Color.Mix(Tone(Palette.Forest), Tone(0x7CC648), Noise.At((x + y / 2) / 2, y / 2, seed: 3) * 0.7f + (1 - y % 2) * 0.25f),
+        _ => Color.Mix(Tone(Palette.Forest), Tone(0x7CC648), Noise.At((x + y / 2) / 2, y / 2) * 0.7f + (1 - y % 2) * 0.25f),
     });
 
     public static Texture Lantern { get; } = Face((x, y) => Rim(x, y) == 0 || Steps(x, y, 7.5f, 7.5f) > 11
@@ -55,8 +56,6 @@ public static class BlockTextures
     private static int Rim(int x, int y) => Math.Min(Math.Min(x, y), Side - 1 - Math.Max(x, y));
 
     private static int Steps(int x, int y, float toX, float toY) => (int)(MathF.Abs(x - toX) + MathF.Abs(y - toY));
-
-    private static float Bevel(int x, int y, float depth) => Math.Max(x, y) == Side - 1 ? 1 - 2 * depth : 1;
 
     /// <summary>Courses that are each shifted by half a piece, with a lit upper edge.</summary>
     private static Color Masonry(int x, int y, int length, int height, uint piece, uint mortar)

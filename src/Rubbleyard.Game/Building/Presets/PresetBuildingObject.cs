@@ -39,7 +39,7 @@ public sealed class PresetBuildingObject : Component
         Draw();
     }
 
-    /// <summary>Offers the missing voxel nearest to a point: the lowest corner of its cell in the world, and its block type.</summary>
+    /// <summary>Offers the missing voxel nearest to a point: the lowest corner of its cell, and its block type.</summary>
     public Vector3 GetPresetNearlestPostion(Vector3 hitPostion, out Template? prefab, out bool completed)
     {
         Vector3 target = VoxelAt(hitPostion);
