@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Rubbleyard.Voxels.Fragments;
 
 /// <summary>Divides a model by biting spheres out of it. Each bite scans all that is left, so it suits small models.</summary>
@@ -8,45 +10,64 @@ public static class SphereDivision
     /// <summary>The fragments, each with its indices ascending; null when there would be as many as the grid has cells.</summary>
     public static int[][]? Divide(VoxelGrid grid, Func<float> nextRadius)
     {
-        var temp = grid.Copy();
+        // A list and not the grid, which may be mostly empty: a few blocks at opposite ends of a map make a huge one.
+        var left = SolidCells(grid);
         List<int[]> fragments = [];
-        for (var centre = GetNext(temp); centre >= 0 && fragments.Count < grid.Size.Volume; centre = GetNext(temp))
+        while (left.Count > 0 && fragments.Count < grid.Size.Volume)
         {
-            fragments.Add(Bite(temp, grid.Size.CellAt(centre), nextRadius()));
+            var sphere = new SimpleSphere(LowCorner(left), nextRadius());
+            fragments.Add(Bite(left, sphere, grid.Size));
         }
 
         return fragments.Count < grid.Size.Volume ? [.. fragments] : null;
     }
 
     /// <summary>The index of the next sphere's centre, a low corner of what is left; -1 when nothing is.</summary>
-    public static int GetNext(VoxelGrid temp)
+    public static int GetNext(VoxelGrid temp) => temp.Count > 0 ? temp.Size.IndexOf(LowCorner(SolidCells(temp))) : -1;
+
+    private static List<Int3> SolidCells(VoxelGrid grid)
     {
-        Int3? candidate = null;
-        for (var index = temp.NextSolid(0); index >= 0; index = temp.NextSolid(index + 1))
+        List<Int3> cells = new(grid.Count);
+        for (var index = grid.NextSolid(0); index >= 0; index = grid.NextSolid(index + 1))
         {
-            var cell = temp.Size.CellAt(index);
-            if (candidate is not { } held || Int3.Min(held, cell) != held)
+            cells.Add(grid.Size.CellAt(index));
+        }
+
+        return cells;
+    }
+
+    private static Int3 LowCorner(List<Int3> cells)
+    {
+        var candidate = cells[0];
+        foreach (var cell in CollectionsMarshal.AsSpan(cells))
+        {
+            if (cell.X < candidate.X || cell.Y < candidate.Y || cell.Z < candidate.Z)
             {
                 candidate = cell;
             }
         }
 
-        return candidate is { } centre ? temp.Size.IndexOf(centre) : -1;
+        return candidate;
     }
 
-    private static int[] Bite(VoxelGrid temp, Int3 centre, float radius)
+    private static int[] Bite(List<Int3> left, SimpleSphere sphere, Int3 size)
     {
-        var sphere = new SimpleSphere(centre, radius);
         List<int> bitten = [];
-        for (var index = temp.NextSolid(0); index >= 0; index = temp.NextSolid(index + 1))
+        var cells = CollectionsMarshal.AsSpan(left);
+        var kept = 0;
+        foreach (var cell in cells)
         {
-            if (sphere.IsInsideSphere(temp.Size.CellAt(index)))
+            if (sphere.IsInsideSphere(cell))
             {
-                temp.Remove(index);
-                bitten.Add(index);
+                bitten.Add(size.IndexOf(cell));
+            }
+            else
+            {
+                cells[kept++] = cell;
             }
         }
 
+        CollectionsMarshal.SetCount(left, kept);
         return [.. bitten];
     }
 }

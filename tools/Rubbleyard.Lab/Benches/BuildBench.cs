@@ -43,6 +43,16 @@ public sealed class BuildBench : Bench
 
         Report("build.convert_ms", conversions.Median);
         Report("build.worst_later_frame_ms", stalls.Median);
+        Report("build.far_apart_ms", Time(ConvertFarApart, runs: 3, warmUps: 0).Median);
+    }
+
+    /// <summary>The worst case: two blocks of one type span a grid as large as the map.</summary>
+    private static void ConvertFarApart()
+    {
+        MainCanvas.Instance.BuildingClick();
+        Placement.Instance.CreatBlock(new Vector3(-60, 0, -60));
+        Placement.Instance.CreatBlock(new Vector3(60, 15, 60));
+        MainCanvas.Instance.ExitBuilding();
     }
 
     private void StackKeep()
