@@ -29,20 +29,24 @@ public static class CreatureSounds
 
     public static SoundClip Boing { get; } = Clip("Boing", 0.35f, 0.35f, Triangle(150, 620).Tremolo(26, 0.6f).Decay(0.14f));
 
-    public static SoundClip Kick { get; } = Clip("Kick", 0.3f, 0.65f, Thump(220, 0.16f) + Click(1200, 0.03f) + Sine(700, 200).Decay(0.06f));
+    public static SoundClip Kick { get; } =
+        Clip("Kick", 0.3f, 0.65f, Thump(220, 0.16f) + Click(1200, 0.03f) + Sine(700, 200).Decay(0.06f));
 
-    public static SoundClip Oink { get; } = Clip("Oink", 0.5f, 0.45f, Growl(150, 250, 1050, 45).FadeIn(0.02f).For(0.16f).Every(0.25f));
+    public static SoundClip Oink { get; } =
+        Clip("Oink", 0.5f, 0.45f, Growl(150, 250, 1050, 45).FadeIn(0.02f).For(0.16f).Every(0.25f));
 
     public static SoundClip Squeal { get; } = Clip("Squeal", 0.6f, 0.45f, Voice(1050, 620, 1900).Tremolo(30, 0.4f).FadeOut(0.3f));
 
     public static SoundClip Moo { get; } = Clip("Moo", 1.2f, 0.5f,
         (Saw(128, 104).LowPass(260, 800, 4) + Saw(129, 103).LowPass(500) * 0.5f).FadeIn(0.2f).FadeOut(0.35f));
 
-    public static SoundClip Bleat { get; } = Clip("Bleat", 0.7f, 0.35f, Voice(210, 240, 600).Tremolo(11, 0.5f).FadeIn(0.1f).FadeOut(0.3f));
+    public static SoundClip Bleat { get; } =
+        Clip("Bleat", 0.7f, 0.35f, Voice(210, 240, 600).Tremolo(11, 0.5f).FadeIn(0.1f).FadeOut(0.3f));
 
     public static SoundClip Buzz { get; } = Loop("Buzz", 1, 0.14f, (Saw(164) + Saw(167)).BandPass(700, resonance: 1));
 
-    public static SoundClip Fizzle { get; } = Clip("Fizzle", 0.9f, 0.35f, Saw(210, 50).BandPass(700, resonance: 1).Tremolo(12).FadeOut(0.4f));
+    public static SoundClip Fizzle { get; } =
+        Clip("Fizzle", 0.9f, 0.35f, Saw(210, 50).BandPass(700, resonance: 1).Tremolo(12).FadeOut(0.4f));
 
     /// <summary>Vocal cords whose pitch glides, heard through the two resonances of a mouth.</summary>
     private static Signal Voice(float hertz, float to, float mouth) =>

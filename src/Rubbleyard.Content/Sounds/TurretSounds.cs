@@ -7,7 +7,8 @@ namespace Rubbleyard.Content.Sounds;
 public static class TurretSounds
 {
     public static SoundClip Rail { get; } = Clip("Rail", 0.8f, 0.7f,
-        (Saw(2400, 60).Decay(0.16f) + Ring(1300, 0.12f) * 0.5f + Thump(130, 0.25f) + Crackle(900).HighPass(3000).Decay(0.15f)).Drive(2));
+        (Saw(2400, 60).Decay(0.16f) + Ring(1300, 0.12f) * 0.5f + Thump(130, 0.25f) + Crackle(900).HighPass(3000).Decay(0.15f))
+        .Drive(2));
 
     /// <summary>A creak, the rush of the arm, and the knock as it stops half a second later.</summary>
     public static SoundClip Trebuchet { get; } = Clip("Trebuchet", 0.9f, 0.6f,

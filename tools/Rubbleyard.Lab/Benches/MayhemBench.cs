@@ -13,7 +13,9 @@ using Rubbleyard.Lab.Harness;
 
 namespace Rubbleyard.Lab.Benches;
 
-/// <summary>Everything at once in the village square: the crowd in battle, monsters, turrets, animals and a titan on the rampage.</summary>
+/// <summary>
+/// Everything at once in the village square: the crowd in battle, monsters, turrets, animals and a titan on the rampage.
+/// </summary>
 public sealed class MayhemBench : Bench
 {
     private const float SecondsPerHouse = 5;
@@ -23,8 +25,10 @@ public sealed class MayhemBench : Bench
 
     private static readonly (Template What, Vector3 Where)[] Cast =
     [
-        (MonsterTemplates.Troll, new(-5, 1, -8)), (MonsterTemplates.Chomper, new(6, 1, -6)), (MonsterTemplates.Boggle, new(3, 1, 7)),
-        (TurretTemplates.Gun, new(-11, 1, 1)), (TurretTemplates.Missile, new(12, 1, -2)), (TurretTemplates.Trebuchet, new(0, 1, -14)),
+        (MonsterTemplates.Troll, new(-5, 1, -8)), (MonsterTemplates.Chomper, new(6, 1, -6)),
+        (MonsterTemplates.Boggle, new(3, 1, 7)),
+        (TurretTemplates.Gun, new(-11, 1, 1)), (TurretTemplates.Missile, new(12, 1, -2)),
+        (TurretTemplates.Trebuchet, new(0, 1, -14)),
         (AnimalTemplates.Cow, new(-15, 1, -1)), (AnimalTemplates.Pig, new(0, 1, 15)), (AnimalTemplates.Bumblebee, new(5, 2, -10)),
     ];
 

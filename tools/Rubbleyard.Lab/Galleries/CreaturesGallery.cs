@@ -9,7 +9,8 @@ public sealed class CreaturesGallery : Gallery
     {
         var studio = OpenStudio(330, 330);
         var sheet = new ContactSheet("creatures", columns: 6);
-        foreach (var entry in Entries.Where(entry => entry.categories is Categories.Monster or Categories.Animals or Categories.Machenic))
+        Categories[] tabs = [Categories.Monster, Categories.Animals, Categories.Machenic];
+        foreach (var entry in Entries.Where(entry => tabs.Contains(entry.categories)))
         {
             var subject = entry.spawnObject.Create(Studio.Floor, Quaternion.Identity);
             Host.Step(2);

@@ -1,9 +1,11 @@
 using Rubbleyard.Engine.Graphics;
+using Rubbleyard.Engine.Input;
 using Rubbleyard.Game.Characters.Animals;
+using Rubbleyard.Game.Weapons.Beams;
 
 namespace Rubbleyard.Lab.Tours;
 
-/// <summary>Walkers wander, the flyer cruises, and a pig is carried about and at last shot.</summary>
+/// <summary>Walkers wander, the flyer cruises, and animals are carried about and shot.</summary>
 public sealed class AnimalsTour : CreatureTour
 {
     protected override void Play()
@@ -22,6 +24,9 @@ public sealed class AnimalsTour : CreatureTour
         var pig = StartWith("Pig");
         Step("a finger lifts the pig and lets it go", () => Carry(pig));
         Step("the rifle fells the pig", () => Fell(pig));
+
+        var cow = StartWith("Cow");
+        Step("the grab gun lifts the cow and lets it go", () => Levitate(cow));
     }
 
     private static Vector3 Middle(AnimalAIController animal) => animal._animalCtrl._ragdollAnimator!.Hips.Bone.Position;
@@ -78,6 +83,22 @@ public sealed class AnimalsTour : CreatureTour
         }
 
         Player.Until(() => pig is { _activeAI: true, TypeStateAnimal: TypeStateAnimal.Idle } && pig.OnGround(), 4);
+    }
+
+    private void Levitate(AnimalAIController cow)
+    {
+        Take<PhysicsGun>("Grab gun");
+        Watch(cow);
+        using (Player.Hold(Key.MouseLeft))
+        {
+            Player.Until(() => !cow._activeAI, 1);
+            Player.Turn(right: 10, up: 25);
+            Player.Wait(1);
+            Expect(cow.Transform.Position.Y > 1, "it to hang in the air");
+            Snapshot("the cow floats");
+        }
+
+        Player.Until(() => cow._activeAI && cow.OnGround(), 3);
     }
 
     private void Fell(AnimalAIController pig)

@@ -7,7 +7,8 @@ namespace Rubbleyard.Lab.Tours;
 /// <summary>What the tours of monsters, turrets and animals share: watching something that moves, and shooting it.</summary>
 public abstract class CreatureTour : ArmouryTour
 {
-    protected static int VoxelsOf(SceneObject subject) => subject.GetAllInChildren<VoxelObject>().Sum(part => part.GetVoxelCount());
+    protected static int VoxelsOf(SceneObject subject) =>
+        subject.GetAllInChildren<VoxelObject>().Sum(part => part.GetVoxelCount());
 
     /// <summary>Spawns on the ground ahead of a player who stands at a place and faces along the Z axis.</summary>
     protected SceneObject SpawnFrom(Vector3 place, string entry)

@@ -20,7 +20,7 @@ public sealed class TurretsTour : CreatureTour
             {
                 Player.Wait(1);
                 Player.LookAt(turret.HeadTurret!.Position);
-                Expect(turret is { IsAlive: true, Target: null } && turret.Transform.Up.Y > 0.99f, "it to stand upright and wait");
+                Expect(turret is { IsAlive: true, Target: null } && turret.Transform.Up.Y > 0.99f, "it to wait upright");
             });
             Fight(name, turret);
             Step($"{name} is destroyed", () =>

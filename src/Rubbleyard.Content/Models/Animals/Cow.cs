@@ -23,12 +23,17 @@ internal static class Cow
     private static VoxelCanvas Painting() => new VoxelCanvas(16, 28, 35)
         .RoundBox(2, 9, 2, 13, 20, 24, White, 2)
         .Round(-2, 12, 4, 6, 22, 11, Paint.Over(Black)).Round(9, 11, 7, 18, 19, 15, Paint.Over(Black))
-        .Round(6, 17, 14, 16, 24, 21, Paint.Over(Black)).Round(-1, 9, 14, 4, 16, 20, Paint.Over(Black)).Round(9, 16, 0, 15, 22, 5, Paint.Over(Black))
+        .Round(6, 17, 14, 16, 24, 21, Paint.Over(Black)).Round(-1, 9, 14, 4, 16, 20, Paint.Over(Black))
+        .Round(9, 16, 0, 15, 22, 5, Paint.Over(Black))
         .RoundBox(5, 7, 8, 10, 9, 12, Pink).Box(7, 11, 1, 8, 19, 1, White).Box(7, 8, 0, 8, 11, 1, Black)
-        .RoundBox(4, 16, 24, 11, 24, 31, White).Box(8, 20, 25, 11, 24, 31, Paint.Over(Black)).RoundBox(4, 15, 30, 11, 19, 34, Pink)
-        .Box(4, 15, 25, 11, 23, 25, Red).Box(7, 13, 25, 8, 14, 26, Gold).Box(6, 11, 25, 9, 12, 27, Gold).Box(7, 25, 27, 8, 25, 29, Black)
+        .RoundBox(4, 16, 24, 11, 24, 31, White).Box(8, 20, 25, 11, 24, 31, Paint.Over(Black))
+        .RoundBox(4, 15, 30, 11, 19, 34, Pink)
+        .Box(4, 15, 25, 11, 23, 25, Red).Box(7, 13, 25, 8, 14, 26, Gold)
+        .Box(6, 11, 25, 9, 12, 27, Gold).Box(7, 25, 27, 8, 25, 29, Black)
         .BothSides(side => side
-            .Dot(6, 18, 34, Maroon).Box(5, 21, 31, 6, 22, 31, White).Box(6, 21, 31, 6, 22, 31, Navy).Dot(6, 6, 9, Pink).Dot(6, 6, 11, Pink)
+            .Dot(6, 18, 34, Maroon).Box(5, 21, 31, 6, 22, 31, White).Box(6, 21, 31, 6, 22, 31, Navy)
+            .Dot(6, 6, 9, Pink).Dot(6, 6, 11, Pink)
             .Box(1, 21, 27, 3, 22, 27, Black).Dot(2, 21, 28, Pink).Box(3, 24, 28, 5, 24, 28, Sand).Box(3, 25, 28, 3, 27, 28, Sand)
-            .Box(3, 2, 20, 5, 9, 22, White).Box(3, 0, 20, 5, 1, 22, Charcoal).Box(3, 2, 4, 5, 9, 6, White).Box(3, 0, 4, 5, 1, 6, Charcoal));
+            .Box(3, 2, 20, 5, 9, 22, White).Box(3, 0, 20, 5, 1, 22, Charcoal)
+            .Box(3, 2, 4, 5, 9, 6, White).Box(3, 0, 4, 5, 1, 6, Charcoal));
 }

@@ -33,8 +33,10 @@ internal static class Giraffe
         .Box(5, 21, 1, 6, 22, 2, Coat).Box(5, 12, 0, 6, 14, 0, DarkWood)
         .BothSides(side => side
             .Box(3, 44, 22, 3, 45, 23, Black).Dot(3, 45, 22, White).Dot(4, 43, 28, DarkWood)
-            .Box(4, 47, 20, 4, 48, 20, Coat).Box(4, 49, 20, 4, 50, 21, DarkWood).Box(0, 45, 19, 3, 46, 19, Coat).Dot(1, 45, 20, Pink)
-            .Box(2, 2, 16, 3, 9, 17, Cream).Box(2, 0, 16, 3, 1, 18, DarkWood).Box(2, 2, 3, 3, 9, 4, Cream).Box(2, 0, 3, 3, 1, 5, DarkWood));
+            .Box(4, 47, 20, 4, 48, 20, Coat).Box(4, 49, 20, 4, 50, 21, DarkWood)
+            .Box(0, 45, 19, 3, 46, 19, Coat).Dot(1, 45, 20, Pink)
+            .Box(2, 2, 16, 3, 9, 17, Cream).Box(2, 0, 16, 3, 1, 18, DarkWood)
+            .Box(2, 2, 3, 3, 9, 4, Cream).Box(2, 0, 3, 3, 1, 5, DarkWood));
 
     /// <summary>Staggered blocks between pale seams.</summary>
     private static Paint Spots(int x, int y, int z) => y % 3 != 0 && (x + z + y / 3 * 2) % 4 < 2 ? Patch : Coat;

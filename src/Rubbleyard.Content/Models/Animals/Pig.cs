@@ -30,5 +30,6 @@ internal static class Pig
         .BothSides(side => side
             .Dot(6, 10, 29, Maroon).Dot(6, 9, 29, Maroon).Box(5, 13, 26, 5, 14, 26, Black).Box(4, 13, 26, 4, 14, 26, White)
             .Box(2, 15, 22, 5, 17, 23, Rosy).Box(2, 18, 23, 4, 18, 24, Rosy).Box(2, 17, 25, 3, 18, 25, Rosy)
-            .Box(3, 1, 16, 5, 6, 18, Skin).Box(3, 0, 16, 5, 0, 18, DarkWood).Box(3, 1, 6, 5, 6, 8, Skin).Box(3, 0, 6, 5, 0, 8, DarkWood));
+            .Box(3, 1, 16, 5, 6, 18, Skin).Box(3, 0, 16, 5, 0, 18, DarkWood)
+            .Box(3, 1, 6, 5, 6, 8, Skin).Box(3, 0, 6, 5, 0, 8, DarkWood));
 }

@@ -46,7 +46,8 @@ internal static class Chomper
     private static VoxelCanvas WithHead(VoxelCanvas canvas) => canvas
         .RoundBox(3, 26, 20, 16, 35, 30, Scales, 2).RoundBox(4, 27, 28, 15, 32, 39, Scales)
         .Box(5, 27, 29, 14, 27, 38, Maroon).Box(6, 24, 27, 13, 26, 28, Maroon)
-        .RoundBox(5, 21, 27, 14, 24, 38, Cream).Box(5, 23, 28, 14, 24, 38, Scales).Box(6, 24, 28, 13, 24, 37, Maroon).Box(8, 24, 28, 11, 24, 35, Pink)
+        .RoundBox(5, 21, 27, 14, 24, 38, Cream).Box(5, 23, 28, 14, 24, 38, Scales)
+        .Box(6, 24, 28, 13, 24, 37, Maroon).Box(8, 24, 28, 11, 24, 35, Pink)
         .Pyramid(Side.Top, 9, 35, 22, 10, 37, 26, Yellow, 0.5f).Pyramid(Side.Back, 9, 29, 17, 10, 32, 20, Yellow, 0.5f)
         .Box(9, 33, 35, 10, 34, 36, Yellow)
         .BothSides(side => side

@@ -32,7 +32,8 @@ internal static class Troll
         var canvas = new VoxelCanvas(34, 37, 25)
             .RoundBox(8, 16, 3, 25, 29, 13, Hide, 3).Round(9, 20, 1, 24, 32, 13, Hide).RoundBox(10, 9, 5, 23, 19, 16, Hide, 3)
             .Round(12, 12, 11, 21, 21, 19, Paint.Over(Belly))
-            .Box(9, 9, 4, 24, 12, 17, Paint.Over(Pattern.Speckle(Orange, DarkWood, 0.2f))).Box(9, 13, 4, 24, 13, 17, Paint.Over(DarkWood))
+            .Box(9, 9, 4, 24, 12, 17, Paint.Over(Pattern.Speckle(Orange, DarkWood, 0.2f)))
+            .Box(9, 13, 4, 24, 13, 17, Paint.Over(DarkWood))
             .Box(15, 7, 14, 18, 11, 15, Orange).Box(15, 12, 16, 18, 14, 17, Gold)
             .BothSides(Limbs)
             .Box(0, 14, 0, 33, 32, 12, Paint.Instead(Hide, Pattern.Speckle(Hide, Warts, 0.08f)))
@@ -48,7 +49,8 @@ internal static class Troll
         .RoundBox(1, 20, 6, 8, 27, 13, Hide, 2).Box(3, 16, 8, 6, 21, 12, Hide).RoundBox(1, 11, 7, 7, 18, 12, Hide)
         .Box(1, 12, 7, 7, 13, 12, DarkWood).Dot(0, 13, 9, Silver).Dot(4, 13, 13, Silver)
         .RoundBox(0, 4, 6, 7, 11, 14, Pattern.Speckle(Stone, Steel, 0.3f, 2), 2)
-        .Box(0, 4, 8, 7, 6, 8, Paint.Over(Slate)).Box(0, 4, 10, 7, 6, 10, Paint.Over(Slate)).Box(0, 4, 12, 7, 6, 12, Paint.Over(Slate))
+        .Box(0, 4, 8, 7, 6, 8, Paint.Over(Slate)).Box(0, 4, 10, 7, 6, 10, Paint.Over(Slate))
+        .Box(0, 4, 12, 7, 6, 12, Paint.Over(Slate))
         .RoundBox(9, 5, 7, 14, 10, 12, Paint.Behind(Hide)).Box(10, 2, 8, 14, 6, 12, Hide).Box(9, 0, 7, 14, 2, 14, Warts)
         .Box(9, 0, 15, 10, 1, 15, Cream).Box(13, 0, 15, 14, 1, 15, Cream);
 
@@ -58,7 +60,8 @@ internal static class Troll
 
     private static VoxelCanvas WithHead(VoxelCanvas canvas)
     {
-        canvas.RoundBox(11, 22, 13, 22, 31, 20, Hide, 1).RoundBox(10, 20, 15, 23, 23, 22, Warts).Box(13, 23, 20, 20, 23, 21, Maroon)
+        canvas.RoundBox(11, 22, 13, 22, 31, 20, Hide, 1).RoundBox(10, 20, 15, 23, 23, 22, Warts)
+            .Box(13, 23, 20, 20, 23, 21, Maroon)
             .RoundBox(15, 25, 20, 18, 28, 23, 0xE88A9A).Box(14, 32, 15, 19, 32, 18, Orange).Box(16, 33, 16, 17, 34, 18, Orange)
             .BothSides(side => side
                 .Box(11, 24, 21, 12, 25, 22, White).Box(11, 26, 22, 11, 27, 22, White).Dot(15, 24, 22, White)

@@ -10,7 +10,8 @@ internal static class AnimalGraphs
     /// <summary>Raised when a resting animal lifts its head and calls.</summary>
     public const string CallEvent = "Call";
 
-    public static AnimatorGraph Flyer { get; } = Of(Flight("Hover", lean: -8), Flight("Drift", lean: 4), Flight("Dash", lean: 14));
+    public static AnimatorGraph Flyer { get; } =
+        Of(Flight("Hover", lean: -8), Flight("Drift", lean: 4), Flight("Dash", lean: 14));
 
     /// <param name="rig">With or without a neck.</param>
     /// <param name="step">The seconds of one walking cycle.</param>
@@ -41,5 +42,6 @@ internal static class AnimalGraphs
 
     private static AnimationClip Flight(string name, float lean) => new ClipBuilder(name, 1).Looping()
         .Turn(Rump, lean).Turn(LeftWing, 0, 0, -28).Turn(RightWing, 0, 0, 28).Bob(Rump, 0, 0.08f, 0)
-        .Wave(LeftWing, 0, 0, 30, cycles: 11).Wave(RightWing, 0, 0, -30, cycles: 11).Wave(Rump, 0, 0, 5, phase: 0.3f).Wave(Head, 0, 8);
+        .Wave(LeftWing, 0, 0, 30, cycles: 11).Wave(RightWing, 0, 0, -30, cycles: 11)
+        .Wave(Rump, 0, 0, 5, phase: 0.3f).Wave(Head, 0, 8);
 }

@@ -19,7 +19,8 @@ namespace Rubbleyard.Content.Templates.Animals;
 internal sealed record AnimalKind(Figure Figure, AnimatorGraph Graph, SoundClip Call, SoundClip DeathCry)
 {
     private static readonly string[] VitalBones = [Rump, Chest, Neck, Head];
-    private static readonly LayerSet Obstacles = LayerSet.Of(Layers.Ground, Layers.Building, Layers.Prop, Layers.Vehicle, Layers.Block);
+    private static readonly LayerSet Obstacles =
+        LayerSet.Of(Layers.Ground, Layers.Building, Layers.Prop, Layers.Vehicle, Layers.Block);
 
     /// <summary><paramref name="tune"/> is the data sheet of its habits.</summary>
     public Template Named(string name, Action<AnimalAIController> tune) => new(name, root =>
@@ -68,7 +69,8 @@ internal sealed record AnimalKind(Figure Figure, AnimatorGraph Graph, SoundClip 
             .. from plan in ragdoll.Plans
                where VitalBones.Contains(plan.Bone.Object.Name)
                from corner in Enumerable.Range(0, 8)
-               select plan.Bone.PointToWorld(plan.Box.Min + plan.Box.Size * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2)),
+               let share = new Vector3(corner & 1, corner >> 1 & 1, corner >> 2)
+               select plan.Bone.PointToWorld(plan.Box.Min + plan.Box.Size * share),
         ];
         return Hull.FromPoints([Vector3.Zero, .. corners]);
     }

@@ -39,7 +39,8 @@ public static class AnimalTemplates
             giraffe._rangeMoveRandom = 14;
         });
 
-    public static Template Bumblebee { get; } = new AnimalKind(Art.Bumblebee.Figure, Flyer, Buzz, Fizzle).Named("Bumblebee", bee =>
+    public static Template Bumblebee { get; } = new AnimalKind(Art.Bumblebee.Figure, Flyer, Buzz, Fizzle)
+        .Named("Bumblebee", bee =>
     {
         bee.IsFly = true;
         bee._heightFly = 4.5f;

@@ -36,7 +36,8 @@ public static class MonsterTemplates
         troll.attackSfx = Slam;
     });
 
-    public static Template Chomper { get; } = new MonsterKind(Art.Chomper.Figure, ChomperMoves.All, Speed: 4.5f, ChomperRoar, ChomperWail)
+    public static Template Chomper { get; } = new MonsterKind(
+        Art.Chomper.Figure, ChomperMoves.All, Speed: 4.5f, ChomperRoar, ChomperWail)
     {
         Heart = HumanBones.Hips,
         HitPoint = new(0, 1.3f, 2.4f),
@@ -70,7 +71,8 @@ public static class MonsterTemplates
 
     internal static IEnumerable<Figure> Figures => [Art.Troll.Figure, Art.Chomper.Figure, Art.Boggle.Figure];
 
-    private static void Hits(this MosterAiController monster, MaterialLevel level, int damage, float strength, float radius, float force) =>
+    private static void Hits(
+        this MosterAiController monster, MaterialLevel level, int damage, float strength, float radius, float force) =>
         (monster.attackLevel, monster.damage, monster.destructionStrength, monster.damageRadius, monster.attackForce) =
         (level, damage, strength, radius, force);
 }

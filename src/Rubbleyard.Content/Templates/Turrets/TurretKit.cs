@@ -11,18 +11,22 @@ using Rubbleyard.Voxels;
 
 namespace Rubbleyard.Content.Templates.Turrets;
 
-/// <summary>What every turret's template is made of: a loose stand, and on it a head that turns. The loss of either wrecks it.</summary>
+/// <summary>
+/// What every turret's template is made of: a loose stand, and on it a head that turns. The loss of either wrecks it.
+/// </summary>
 internal static class TurretKit
 {
     private const float Mass = 150;
     private const string CarriageName = "Carriage";
 
     /// <summary>A monster's centre is on the character layer. Its body parts are left out, since they would hide it.</summary>
-    private static readonly LayerSet Sight = LayerSet.Of(Layers.Character, Layers.Ground, Layers.Building, Layers.Vehicle, Layers.Block);
+    private static readonly LayerSet Sight =
+        LayerSet.Of(Layers.Character, Layers.Ground, Layers.Building, Layers.Vehicle, Layers.Block);
 
     /// <summary><paramref name="arm"/> gives the turret its weapon, and is its data sheet.</summary>
     public static Template Turret(
-        string name, VoxelModel stand, VoxelModel head, float headHeight, MaterialLevel level, Action<TurretAICtrl> arm) => new(name, root =>
+        string name, VoxelModel stand, VoxelModel head, float headHeight, MaterialLevel level,
+        Action<TurretAICtrl> arm) => new(name, root =>
     {
         root.Layer = Layers.Prop;
         root.Add<SpawnObjectBehavior>();
@@ -49,12 +53,15 @@ internal static class TurretKit
         /// <summary>The part of the head that recoils.</summary>
         public SceneObject Carriage => turret.Object.FindNamed(CarriageName)!;
 
-        /// <summary>A gun on the head that never runs dry. Its muzzle stays out of the recoil, which would spoil the aim.</summary>
+        /// <summary>
+        /// A gun on the head that never runs dry. Its muzzle stays out of the recoil, which would spoil the aim.
+        /// </summary>
         public T AddGun<T>(Vector3 muzzle, Effect flash)
             where T : GunController, new()
         {
             var mount = turret.HeadTurret!.Object.AddChild("Gun", muzzle);
-            return mount.Add(new T { maxArmor = int.MaxValue, m_shotPoint = mount.Transform, m_shoot_effect = [flash.AddTo(mount)] });
+            var flasher = flash.AddTo(mount);
+            return mount.Add(new T { maxArmor = int.MaxValue, m_shotPoint = mount.Transform, m_shoot_effect = [flasher] });
         }
 
         /// <summary>Heard from the turret at each shot.</summary>
@@ -73,7 +80,9 @@ internal static class TurretKit
         }
     }
 
-    /// <summary>Low and steady. The ball, on a layer that attacks ignore, keeps the head of a toppled turret out of the ground.</summary>
+    /// <summary>
+    /// Low and steady. The ball, on a layer that attacks ignore, keeps the head of a toppled turret out of the ground.
+    /// </summary>
     private static void Weigh(SceneObject root, Vector3 headCentre)
     {
         var body = root.Require<Body>();

@@ -38,10 +38,12 @@ public static class TurretTemplates
         turret.Recoils(Rattle);
     });
 
-    public static Template Missile { get; } = Turret("MissileTurret", MissileStand, MissileHead, HeadHeight, MaterialLevel.metal, turret =>
+    public static Template Missile { get; } = Turret(
+        "MissileTurret", MissileStand, MissileHead, HeadHeight, MaterialLevel.metal, turret =>
     {
         Vector2[] tubes = [new(4, 10), new(22, 10), new(4, 4), new(22, 4)];
-        turret.TurretAttackCtrl = turret.Object.Add(new Turret_MissleAttackCtrl { _gun = [.. tubes.Select(tube => Launcher(turret, tube))] });
+        var launchers = tubes.Select(tube => Launcher(turret, tube)).ToList();
+        turret.TurretAttackCtrl = turret.Object.Add(new Turret_MissleAttackCtrl { _gun = launchers });
         turret.AttackCooldown = 0.9f;
         turret.Reports(WeaponSounds.Rocket);
         turret.Recoils(Jolt);

@@ -3,7 +3,9 @@ using Rubbleyard.Game.Characters.Animals.States;
 
 namespace Rubbleyard.Game.Characters.Animals;
 
-/// <summary>The brain of an animal. It needs no navigation: it picks a spot that it can see, and drives its body straight there.</summary>
+/// <summary>
+/// The brain of an animal. It needs no navigation: it picks a spot that it can see, and drives its body straight there.
+/// </summary>
 public sealed class AnimalAIController : Component
 {
     private const float ProbeLength = 200;
@@ -105,7 +107,8 @@ public sealed class AnimalAIController : Component
     {
         if ((target - Transform.Position).Flat.Unit is var way && way != Vector3.Zero)
         {
-            float heading = Scalar.MixAngle(Rigidbody.Rotation.Angles.Y, Quaternion.Facing(way).Angles.Y, Clock.Delta * _rotationSpeed);
+            float wanted = Quaternion.Facing(way).Angles.Y;
+            float heading = Scalar.MixAngle(Rigidbody.Rotation.Angles.Y, wanted, Clock.Delta * _rotationSpeed);
             Rigidbody.Rotation = Quaternion.FromAngles(0, heading, 0);
         }
     }

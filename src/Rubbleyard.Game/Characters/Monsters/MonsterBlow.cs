@@ -10,7 +10,8 @@ namespace Rubbleyard.Game.Characters.Monsters;
 /// <summary>The harm that a monster's blow does to everything around its hit point.</summary>
 internal sealed class MonsterBlow(MosterAiController monster)
 {
-    private static readonly HitOrder Order = new(BodyPart<ActiveBody>(), On<VoxelCollider>(CarveUnlessKin), PropFromAbove(), Health());
+    private static readonly HitOrder Order =
+        new(BodyPart<ActiveBody>(), On<VoxelCollider>(CarveUnlessKin), PropFromAbove(), Health());
 
     private readonly List<Collider> reached = [];
 

@@ -20,7 +20,8 @@ internal sealed class MonsterGetUp(MosterAiController monster)
 
     private Ragdoll Ragdoll => monster.ragdoll;
 
-    private bool IsStill => Ragdoll.TrunkVelocity.Length() * StableSeconds <= RestingDrift && Ragdoll.TrunkSpin.Length() <= RestingSpin;
+    private bool IsStill =>
+        Ragdoll.TrunkVelocity.Length() * StableSeconds <= RestingDrift && Ragdoll.TrunkSpin.Length() <= RestingSpin;
 
     public void Run()
     {
@@ -42,7 +43,8 @@ internal sealed class MonsterGetUp(MosterAiController monster)
     {
         stableTime = 0;
         Ragdoll.StandUp(ground, Ragdoll.StandingRotation(getUpType), BlendSeconds);
-        Ragdoll.Animator.CrossFade(getUpType == LyingSide.Face ? MonsterAnimation.GetUpFace : MonsterAnimation.GetUpBack, ClipFade);
+        string clip = getUpType == LyingSide.Face ? MonsterAnimation.GetUpFace : MonsterAnimation.GetUpBack;
+        Ragdoll.Animator.CrossFade(clip, ClipFade);
         Ragdoll.Vigour.FadeTo(1, monster.TransitionDuration);
         monster.FallingCompleted();
     }

@@ -12,7 +12,9 @@ using Rubbleyard.Voxels;
 
 namespace Rubbleyard.Game.Characters.Monsters;
 
-/// <summary>The mind of a monster, which roams and strikes whoever it finds. It first wakes when its body gets up from a fall.</summary>
+/// <summary>
+/// The mind of a monster, which roams and strikes whoever it finds. It first wakes when its body gets up from a fall.
+/// </summary>
 public class MosterAiController : CharacterAiController, IMonster
 {
     public const int Team = 101;

@@ -8,7 +8,9 @@ using Rubbleyard.Game.Voxels;
 
 namespace Rubbleyard.Game.Characters.Turrets;
 
-/// <summary>The brain of a turret: it turns its head to the nearest monster, and stops for good once it is shot to pieces.</summary>
+/// <summary>
+/// The brain of a turret: it turns its head to the nearest monster, and stops for good once it is shot to pieces.
+/// </summary>
 public sealed class TurretAICtrl : Component
 {
     private const float GreatestLean = 30;
@@ -39,7 +41,9 @@ public sealed class TurretAICtrl : Component
     /// <summary>Where the line of sight to a monster starts.</summary>
     public Transform PosShot { get; set; } = null!;
 
-    /// <summary>The layers that the line of sight meets: that of a <see cref="MonsterCenter"/>, and whatever gives cover.</summary>
+    /// <summary>
+    /// The layers that the line of sight meets: that of a <see cref="MonsterCenter"/>, and whatever gives cover.
+    /// </summary>
     public LayerSet LayerTarget { get; set; }
 
     public TurretAIState? currentState { get; private set; }

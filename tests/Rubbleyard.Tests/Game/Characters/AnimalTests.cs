@@ -21,7 +21,8 @@ public class AnimalTests : CreatureTest
     [Fact]
     public void Ground_without_the_tag_is_no_ground()
     {
-        var pig = Add<AnimalAIController>(AnimalTemplates.Pig.Variant("Fussy", root => root.Require<AnimalAIController>()._tagGround = "lava"), default);
+        var fussy = AnimalTemplates.Pig.Variant("Fussy", root => root.Require<AnimalAIController>()._tagGround = "lava");
+        var pig = Add<AnimalAIController>(fussy, Vector3.Zero);
 
         Host.Play(3);
 

@@ -18,5 +18,6 @@ public abstract class CreatureTest : SandboxTest
 
     /// <summary>A troll that never falls, and so never wakes: it stays exactly where it is put.</summary>
     protected MosterAiController AddStatue(Vector3 position) => Add<MosterAiController>(
-        MonsterTemplates.Troll.Variant("Statue", root => root.Require<MosterAiController>().ragdoll.StartsLimp = false), position);
+        MonsterTemplates.Troll.Variant("Statue", root => root.Require<MosterAiController>().ragdoll.StartsLimp = false),
+        position);
 }

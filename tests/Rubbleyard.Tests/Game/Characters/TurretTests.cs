@@ -118,7 +118,8 @@ public class TurretTests : CreatureTest
 
     [Fact]
     public void A_lob_leads_a_moving_target() => Near.Equal(
-        new Vector3(6, 20, 10), BulletTurretCtrl.CalculateInitialForce(Vector3.Zero, new(0, 0, 10), new(3, 0, 0), 2, 5, gravity: 10));
+        new Vector3(6, 20, 10),
+        BulletTurretCtrl.CalculateInitialForce(Vector3.Zero, new(0, 0, 10), new(3, 0, 0), 2, 5, gravity: 10));
 
     private TurretAICtrl AddFixed(Template template)
     {

@@ -3,7 +3,9 @@ using Rubbleyard.Lab.Harness;
 
 namespace Rubbleyard.Lab.Soak.Actions;
 
-/// <summary>Sets a turret down behind the player and a monster ahead, which is within the turret's range, and lets them fight.</summary>
+/// <summary>
+/// Sets a turret down behind the player and a monster ahead, which is within the turret's range, and lets them fight.
+/// </summary>
 public sealed class SiegeAction : SoakAction
 {
     public override void Play(Driver player, SeededRandom random)

@@ -1,6 +1,8 @@
 namespace Rubbleyard.Game.Characters.Animals.States;
 
-/// <summary>What an animal is doing at the moment. Every transition makes a new one, and one that was left never acts again.</summary>
+/// <summary>
+/// What an animal is doing at the moment. Every transition makes a new one, and one that was left never acts again.
+/// </summary>
 public abstract class AnimalAIState(AnimalAIController animal)
 {
     private Routine? _tweenWait;

@@ -12,7 +12,8 @@ public sealed class TurretAttackState(TurretAICtrl turret) : TurretAIState(turre
 
     public override void OnEnter()
     {
-        if (turretCtrl is { IsAlive: true, FinishLookAtTarget: true, Target: { } target } && !turretCtrl.OutRotation() && Sees(target))
+        if (turretCtrl is { IsAlive: true, FinishLookAtTarget: true, Target: { } target }
+            && !turretCtrl.OutRotation() && Sees(target))
         {
             cooldownTimer = turretCtrl.AttackCooldown;
             turretCtrl.Fire(target.Transform.Position);
