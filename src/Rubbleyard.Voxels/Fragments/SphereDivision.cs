@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Rubbleyard.Voxels.Fragments;
@@ -36,6 +37,8 @@ public static class SphereDivision
         return cells;
     }
 
+    // These two visit a million cells within one frame and then rest for minutes: too briefly for the runtime to tune them.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Int3 LowCorner(List<Int3> cells)
     {
         var candidate = cells[0];
@@ -50,6 +53,7 @@ public static class SphereDivision
         return candidate;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static int[] Bite(List<Int3> left, SimpleSphere sphere, Int3 size)
     {
         List<int> bitten = [];
