@@ -32,6 +32,7 @@ public sealed class FlyTour : VehicleTour
                 ExpectBetween(70, 90, Scalar.Turn(before, Heading));
                 Player.Turn(-140, seconds: 0.8f);
                 ExpectBetween(-70, -50, Scalar.Turn(before, Heading));
+                ExpectBetween(60, 90, TurnBy(Key.D, 1));
                 ExpectBetween(15, 25, LocalVelocity.Z);
             });
         }

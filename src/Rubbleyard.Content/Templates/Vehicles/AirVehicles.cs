@@ -22,7 +22,7 @@ public static class AirVehicles
         var jet = root.AsVehicle<VoxelAirCraftInteraction>(mass: 1500, AircraftHull.Value, VehicleOverlays.Aircraft);
         jet.SetBody(AirModels.Aircraft, MaterialLevel.plaster);
         jet.SetCamera(height: 1.5f, distance: 10, pitch: 0, rise: 2);
-        jet.AddChase().stickTurnRate = 75;
+        jet.AddChase().stickTurnRate = 100;
         jet.AddGuideLine(2.5f);
         (jet.BottomClamp, jet.TopClamp) = (-60, 60);
         var flight = root.Add(new KestranoAirCraftController
