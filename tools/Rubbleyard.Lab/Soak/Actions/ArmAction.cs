@@ -1,6 +1,5 @@
 using Rubbleyard.Engine.Physics;
 using Rubbleyard.Game.Core;
-using Rubbleyard.Game.Player.FirstPerson;
 using Rubbleyard.Game.Sandbox.Hud;
 using Rubbleyard.Game.Sandbox.Spawning;
 using Rubbleyard.Lab.Harness;
@@ -14,7 +13,7 @@ public sealed class ArmAction : SoakAction
 
     /// <summary>A weapon spawned in mid-air falls out of reach.</summary>
     public override bool IsPossible => base.IsPossible && !MainCanvas.Instance.isBuilding
-        && GameManager.Instance.freelookController.playerController is FpsController;
+        && GameManager.Instance.freelookController.m_characterController.IsGrounded;
 
     public override void Play(Driver player, SeededRandom random)
     {
