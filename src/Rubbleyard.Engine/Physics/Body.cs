@@ -108,7 +108,7 @@ public sealed partial class Body : Tangible
     {
         foreach (var component in transform.Object.Components)
         {
-            (component as Collider)?.MarkMoved();
+            (component as Collider)?.NoteNewBody();
         }
 
         foreach (var child in transform.Children)

@@ -12,6 +12,9 @@ public abstract class Collider : Tangible
     private bool isQueued;
     private bool isShapeStale;
 
+    /// <summary>Spares a collider that moves in every frame, such as a body part's, the search for its body.</summary>
+    private int? boundLineage;
+
     /// <summary>A trigger stops nothing and reports what overlaps it.</summary>
     public bool IsTrigger { get; set => Reshape(ref field, value); }
 
@@ -103,6 +106,12 @@ public abstract class Collider : Tangible
         }
     }
 
+    internal void NoteNewBody()
+    {
+        boundLineage = null;
+        MarkMoved();
+    }
+
     internal void Sync()
     {
         isQueued = false;
@@ -111,7 +120,12 @@ public abstract class Collider : Tangible
             return;
         }
 
-        Bind(simulation);
+        if (Carrier is null || boundLineage != Transform.Lineage)
+        {
+            boundLineage = Transform.Lineage;
+            Bind(simulation);
+        }
+
         var placement = Placement.Between(Carrier!.Transform, Transform);
         var (moved, rescaled) = (!placement.IsNear(Placement), !placement.IsScaledLike(Placement));
         if ((moved || isShapeStale) && !Finite.Check(placement.Position + placement.Scale, this))

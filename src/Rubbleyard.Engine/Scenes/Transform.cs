@@ -33,6 +33,9 @@ public sealed class Transform : IDestructible
     /// <summary>Differs from an earlier reading if the world pose may have changed since a world value was last read.</summary>
     public int Version { get; private set; }
 
+    /// <summary>Changes whenever this or a transform above it gets another parent.</summary>
+    internal int Lineage { get; private set; }
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -141,6 +144,7 @@ public sealed class Transform : IDestructible
         (Vector3 position, Quaternion turn, Vector3 scale) = (Position, Rotation, Scale);
         Unlink();
         Link(parent);
+        NoteNewAncestors();
         if (keepWorldPose)
         {
             localScale = Vector3.One;
@@ -185,6 +189,12 @@ public sealed class Transform : IDestructible
     // A collapsed axis gives zero, not infinity: things do shrink to nothing.
     private static Vector3 Divide(Vector3 value, Vector3 scale) =>
         Vector3.ConditionalSelect(Vector3.Equals(scale, Vector3.Zero), Vector3.Zero, value / scale);
+
+    private void NoteNewAncestors()
+    {
+        Lineage++;
+        children.ForEach(static child => child.NoteNewAncestors());
+    }
 
     private void Invalidate()
     {

@@ -9,7 +9,8 @@ internal sealed class PairFilter(Partings partings) : IBroadPhaseFilter
     /// <summary>What holds for as long as two pieces exist; the tree then never pairs them.</summary>
     public static bool MayEverCollide(IDynamicTreeProxy first, IDynamicTreeProxy second) =>
         first is Piece { IsSolid: true } a && second is Piece { IsSolid: true } b && a.Carrier != b.Carrier
-        && (a.Carrier.Body?.Group is not { } group || group != b.Carrier.Body?.Group);
+        && (a.Carrier.Body?.Group is not { } group || group != b.Carrier.Body?.Group)
+        && !IsTooLight(a.Carrier, b.Carrier) && !IsTooLight(b.Carrier, a.Carrier);
 
     /// <summary>The rules that contacts, triggers and characters share: layers, groups and ignored pairs.</summary>
     public static bool Meet(Collider a, Collider b)
@@ -28,11 +29,14 @@ internal sealed class PairFilter(Partings partings) : IBroadPhaseFilter
             && partings.Collide(a, b) && Meet(a.Owner, b.Owner);
     }
 
+    /// <summary>Settled before pairing: a crowd wades through chips, and the solver walks every pair in every step.</summary>
+    private static bool IsTooLight(Carrier striker, Carrier struck) =>
+        striker.IsDynamic && striker.Body!.Mass < struck.Body?.LightestContact;
+
     private static bool CanStrike(Carrier striker, Carrier struck) => struck.Body switch
     {
         null => true,
         { } body when !striker.IsDynamic => !body.IsGuided,
-        { } body when striker.Body!.Mass < body.LightestContact => false,
         { } body => !body.IsGuided || (!striker.Body!.IsGuided && striker.Rigid.Data.Velocity.LengthSquared() > 1f),
     };
 
