@@ -28,11 +28,37 @@ public sealed class Structure : IMapPiece
     /// <summary>Whether it is large enough to be built by the map loader, rather than by itself when the map starts.</summary>
     public bool IsBuilding { get; private init; } = true;
 
+    /// <summary>What turns on its front, and the place of the axle's end.</summary>
+    public (VoxelModel Model, Vector3 Axle)? Blades { get; private set; }
+
     private Material Material { get; init; } = MapMaterials.Lamplit;
 
-    public void Prepare() => Model.Prepare();
+    public void Prepare()
+    {
+        Model.Prepare();
+        Blades?.Model.Prepare();
+    }
 
-    public void Build(SceneObject root) => stand(Model, root).material = Material;
+    public void Build(SceneObject root)
+    {
+        VoxelObject body = stand(Model, root);
+        body.material = Material;
+        if (Blades is var (model, axle))
+        {
+            // A root of their own, since they fall apart from the building.
+            var joint = new SceneObject(model.Name);
+            joint.Transform.SetPose(root.Transform.Position + root.Transform.Rotation * axle, root.Transform.Rotation);
+            VoxelObject blades = model.Building(joint, body.objectLevel, topplesBelow: 0.5f);
+            blades.fallsWhenUndermined = false;
+            joint.Add(new Rotor(blades, body));
+        }
+    }
+
+    internal Structure Turning(VoxelModel blades, Vector3 axle)
+    {
+        Blades = (blades, axle);
+        return this;
+    }
 
     /// <summary>Stays where it is, and drops whatever is cut loose from it.</summary>
     internal static Structure Collapsing(string name, MaterialLevel level, Func<VoxelCanvas> draw) =>

@@ -2,6 +2,8 @@ using Rubbleyard.Content.Maps;
 using Rubbleyard.Content.Maps.SkyGarden;
 using Rubbleyard.Content.Maps.Space;
 using Rubbleyard.Engine.Physics;
+using Rubbleyard.Game.Sandbox.World;
+using Rubbleyard.Game.Voxels;
 using Rubbleyard.Game.Voxels.Loading;
 using Rubbleyard.Lab.Harness;
 using Rubbleyard.Voxels;
@@ -105,6 +107,33 @@ public class MapTests : EngineTest
         Host.Play(0.5f);
 
         Assert.Equal(passes, ram.Transform.Position.X < post.X - 1);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_sails_turn_until_the_mill_topples_or_their_hub_is_shot_away(bool topples)
+    {
+        Load("SkyGarden");
+        Host.Play(1);
+        var rotor = Stage.Find<Rotor>()!;
+        var sails = rotor.Object.GetInChildren<VoxelObject>()!;
+        var mill = Stage.FindAll<VoxelObject>().First(model => model.Object.Name == "Windmill");
+        Vector3 up = rotor.Transform.Up;
+        Host.Play(2);
+        Assert.True(rotor.Transform.Up.DistanceTo(up) > 0.3f);
+        Assert.True(sails.ObjectRigidbody!.IsKinematic);
+
+        if (topples)
+        {
+            mill.RealseFreezee();
+        }
+        else
+        {
+            mill.AddDestruction(14, rotor.Transform.Position, Vector3.Up, 2);
+        }
+
+        Assert.True(Host.PlayUntil(() => !sails.ObjectRigidbody.IsKinematic));
     }
 
     private static void AssertNone(IEnumerable<string> faults) => Assert.False(faults.Any(), string.Join('\n', faults));

@@ -22,14 +22,14 @@ public static class SkyGardenPlan
     public static MapPlan Plan { get; } = new("SkyGarden", Summer)
     {
         Layout = new() { Village(), Castle(), Farm(), Airfield(), Garden(), Air() },
-        Respawns = [new(0, -7, 16), new(-1.5f, -9, 19), new(2.5f, -5, -21), new(-3, -4, 28)],
+        Respawns = [new(0, -8, 16), new(-8.5f, -6.5f, 48), new(6.5f, -7, -32), new(33, 0, East)],
         Parking = new(
             Car: new(7.6f, 1.6f, East), Motorbike: new(-2.2f, 9.4f, North), RoadRoller: new(28, -50, West),
             Excavator: new(53, -6.4f, North), Tank: new(8, -51, West), Cannon: new(9, 51, 320),
             Aircraft: new(-29, -60.4f, East), Helicopter: new(-14, -50.8f, South)),
         WeaponStands =
             [new(3, 21.4f, South), new(49, 5, South), new(-53.5f, -4, North), new(-6, -48.5f, East), new(0, 59, South, 0.6f)],
-        CrowdStops = [new(3, 7), new(7, -6), new(-8, 0), new(0, -16), new(0, -24), new(18, -2), new(-18, 0), new(-6, -7)],
+        CrowdStops = [new(3, 7), new(4, -1), new(-8, 0), new(-2, 4), new(12, -1), new(20, -1), new(-18, 0), new(-24, 1)],
     };
 
     private static Layout Village() => new()

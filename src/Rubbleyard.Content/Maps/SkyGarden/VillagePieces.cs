@@ -17,7 +17,7 @@ internal static class VillagePieces
     public static readonly Structure Inn = Shop("Inn", new(0xBFE3C2, 0x7A62B8, Forest, Red), ShopSigns.Inn);
     public static readonly Structure Toyshop = Shop("Toyshop", new(0xB5DCF7, 0xF0893A, Blue, Yellow), ShopSigns.Toys);
     public static readonly Structure Belltower = Toppling("Clock tower", brick, ClockTower.Draw);
-    public static readonly Structure Mill = Toppling("Windmill", plaster, Windmill.Draw);
+    public static readonly Structure Mill = Toppling("Windmill", plaster, Windmill.Draw).Turning(Windmill.Sails, Windmill.Axle);
     public static readonly Structure Cistern = Toppling("Water tower", tree, WaterTower.Draw);
     public static readonly Structure Castle = Collapsing("Keep", brick, Keep.Draw);
     public static readonly Structure Hayloft = Collapsing("Barn", tree, Barn.Draw);

@@ -32,14 +32,14 @@ public static class SpacePlan
     public static MapPlan Plan { get; } = new("Space", Night)
     {
         Layout = new() { Colony(), LaunchSite(), Wilds() },
-        Respawns = [new(0, -4), new(-1.5f, -6, 3), new(3, -3, -6), new(-3, -2, 6)],
+        Respawns = [new(0, -8), new(-6, -7, 36), new(6, -7, -30), new(-1, 14, 66)],
         Parking = new(
             Car: new(7.6f, 1.6f, East), Motorbike: new(-2.6f, 10.4f, East), RoadRoller: new(27, 32, West),
             Excavator: new(-19, 31, North), Tank: new(-17, -11, East), Cannon: new(-18, 20, East),
             Aircraft: new(-31, -53.6f, East), Helicopter: new(10.4f, -30.8f, North)),
         WeaponStands =
             [new(3.4f, 18.4f, South), new(37, 6, West), new(-37, 6, East), new(-5, -35, North), new(-28, -13, East, 0.2f)],
-        CrowdStops = [new(3, 5), new(7, -6), new(-8, 0), new(0, -16), new(0, -24), new(18, -2), new(-18, 0), new(-6, -7)],
+        CrowdStops = [new(3, 5), new(4, -1), new(-8, 0), new(-2, 4), new(12, -1), new(20, -1), new(-18, 0), new(-24, 1)],
     };
 
     private static Layout Colony() => new()

@@ -11,15 +11,15 @@ public static class ArmModels
 
     public static VoxelModel Left { get; } = Arm("LeftArm", () => Forearm().FlippedX);
 
-    private static VoxelModel Arm(string name, Func<VoxelCanvas> paint) => new(name, 0.014f, paint) { Pivot = new(5, 5, 52) };
+    private static VoxelModel Arm(string name, Func<VoxelCanvas> paint) => new(name, 0.012f, paint) { Pivot = new(5, 5, 82) };
 
-    private static VoxelCanvas Forearm() => new VoxelCanvas(10, 10, 57)
-        .RoundBox(0, 0, 0, 9, 9, 39, Palette.Blue, 2)
-        .Box(0, 0, 30, 9, 9, 31, Paint.Over(Palette.Silver))
-        .Box(0, 0, 37, 9, 9, 39, Paint.Over(Palette.Navy))
-        .RoundBox(2, 2, 40, 7, 7, 45, Skin)
-        .RoundBox(1, 1, 45, 8, 8, 46, Palette.DarkWood)
-        .RoundBox(1, 1, 47, 8, 8, 53, Palette.Wood)
-        .RoundBox(1, 1, 53, 8, 8, 56, Pattern.Stripes(Axis.Y, 2, Palette.Pine, Palette.Wood))
-        .RoundBox(0, 6, 49, 2, 8, 55, Palette.Pine);
+    private static VoxelCanvas Forearm() => new VoxelCanvas(10, 10, 87)
+        .RoundBox(0, 0, 0, 9, 9, 69, Palette.Blue, 2)
+        .Box(0, 0, 60, 9, 9, 61, Paint.Over(Palette.Silver))
+        .Box(0, 0, 67, 9, 9, 69, Paint.Over(Palette.Navy))
+        .RoundBox(2, 2, 70, 7, 7, 75, Skin)
+        .RoundBox(1, 1, 75, 8, 8, 76, Palette.DarkWood)
+        .RoundBox(1, 1, 77, 8, 8, 83, Palette.Wood)
+        .RoundBox(1, 1, 83, 8, 8, 86, Pattern.Stripes(Axis.Y, 2, Palette.Pine, Palette.Wood))
+        .RoundBox(0, 6, 79, 2, 8, 85, Palette.Pine);
 }

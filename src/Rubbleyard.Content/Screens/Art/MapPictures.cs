@@ -64,11 +64,15 @@ public static class MapPictures
 
     private static TextureSprite Diorama(VoxelModel ground, params (Structure Piece, Spot Spot)[] pieces) =>
         new(() => ModelIcon.Render(
-            [Part(ground, new Spot()), .. pieces.Select(placed => Part(placed.Piece.Model, placed.Spot))],
+            [Part(ground, new Spot()), .. pieces.SelectMany(placed => Parts(placed.Piece, placed.Spot))],
             new IconView(Yaw: 16, Pitch: 18, Width: 560, Height: 480)));
 
-    private static IconPart Part(VoxelModel model, Spot spot) => new(
+    private static IconPart[] Parts(Structure piece, Spot spot) =>
+        piece.Blades is var (blades, axle) ? [Part(piece.Model, spot), Part(blades, spot, axle)] : [Part(piece.Model, spot)];
+
+    private static IconPart Part(VoxelModel model, Spot spot, Vector3 offset = default) => new(
         model.Mesh,
-        model.MeshToObject * Matrix4x4.CreateFromQuaternion(spot.Rotation) * Matrix4x4.CreateTranslation(spot.Position),
+        model.MeshToObject * Matrix4x4.CreateTranslation(offset) * Matrix4x4.CreateFromQuaternion(spot.Rotation)
+            * Matrix4x4.CreateTranslation(spot.Position),
         Material.Voxel);
 }

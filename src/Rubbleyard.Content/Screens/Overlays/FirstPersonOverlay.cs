@@ -20,15 +20,14 @@ public static class FirstPersonOverlay
 
         overlay.sightButton = overlay.AddWeaponControls(overlay.ReloadClick).AddSecondaryButton("Sight", Icons.Scope).Hidden()
             .AsSelectable<UISelectedButtton>(switchedOn);
-        overlay.modeChangeButton = overlay.AddRoundButton("Fly", Icons.Fly).At(Anchor.BottomRight, -40, 260, 72).Keys(Key.F)
+        overlay.modeChangeButton = overlay.AddRoundButton("Fly", Icons.Fly).At(Anchor.BottomRight, -20, 146, 60).Keys(Key.F)
             .AsSelectable<UISelectedButtton>(switchedOn);
 
         overlay.walkModeControlButtons = [overlay.AddJumpButton().OnHold(overlay.JumpPress, overlay.JumpRealse).Object];
         overlay.flyModeControlButtons =
         [
-            overlay.AddJumpButton("Up", Icons.Up).At(Anchor.BottomRight, -32, 146, 88).OnHold(overlay.UpPress, overlay.UpRelease)
-                .Object,
-            overlay.AddRoundButton("Down", Icons.Down).At(Anchor.BottomRight, -32, 34, 88).Keys(Key.C)
+            overlay.AddJumpButton("Up", Icons.Up).OnHold(overlay.UpPress, overlay.UpRelease).Object,
+            overlay.AddRoundButton("Down", Icons.Down).At(Anchor.BottomRight, -226, 28, 66).Keys(Key.C)
                 .OnHold(overlay.DownPress, overlay.DownRelease).Object,
         ];
     });

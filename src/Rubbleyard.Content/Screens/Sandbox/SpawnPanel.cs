@@ -58,7 +58,7 @@ public static class SpawnPanel
         panel.spawnTransform = entries.Content!.Transform;
         panel.TabOpened += _ => entries.Offset = 0;
 
-        card.AddParagraph("Pick one, then tap the world.", 19, Anchor.Left).At(Anchor.BottomLeft, 26, 22, 290, 44);
+        card.AddParagraph("Pick one, then click the world.", 19, Anchor.Left).At(Anchor.BottomLeft, 26, 22, 290, 44);
         panel.clearCurrentSelectedButton = card.AddTextButton("Clear", Theme.Slate, Icons.Trash, 20)
             .At(Anchor.BottomRight, -22, 20, 126, 48)
             .AsSelectable<UISelectedButtton>(Skins.Block(Theme.Slate));

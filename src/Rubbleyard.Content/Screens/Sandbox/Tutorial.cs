@@ -11,7 +11,8 @@ namespace Rubbleyard.Content.Screens.Sandbox;
 public static class Tutorial
 {
     private const string Pupil = "Alian_01";
-    private const string LookHint = "Tap again for more. Drag on the right to look around, or press Tab to look with the mouse.";
+    private const string LookHint = "Then press Tab to aim and fire with the mouse, and wreck the place. "
+        + "Holding the right button looks around too.";
 
     private static readonly Sprite Spotlight = new Drawing(64, 64) { Border = 28 }
         .Stroke(Paths.Box(7, 7, 50, 50, 10), Theme.Ink, 14).Stroke(Paths.Box(7, 7, 50, 50, 10), Theme.Yellow, 9);
@@ -24,7 +25,7 @@ public static class Tutorial
         guide.AddBackdrop(Color.Clear);
         GuideClick open = AddStep(guide, "GuideOpen", "Open the catalogue", 104, Key.Q);
         GuideClick pick = AddStep(guide, "GuidePick", "Pick this one", 122, Key.Enter);
-        GuideClick place = AddStep(guide, "GuidePlace", "Tap the world to spawn it", 130, Key.E);
+        GuideClick place = AddStep(guide, "GuidePlace", "Click the world to spawn it", 130, Key.E);
         guide.GuideClicks = [open, pick, place];
 
         guide.AddTextButton("Skip", Theme.Slate, fontSize: 22).At(Anchor.Bottom, 0, 36, 130, 54).Keys(Key.Escape).OnClick(() =>
@@ -67,11 +68,11 @@ public static class Tutorial
 
     private static void AddDragLesson(Widget screen, SpawnObjectManager spawner)
     {
-        Picture card = screen.AddPanel("DragTutorial").At(Anchor.Top, 0, -72, 620, 150);
+        Picture card = screen.AddPanel("DragTutorial").At(Anchor.Top, 0, -72, 680, 150);
         var lesson = card.Object.Add<TutorialActive>();
         card.AddPicture("Badge", Skins.Round(Theme.Orange)).At(Anchor.Left, 22, 2, 84).With(new Throb()).AddIcon(Icons.Hand)
             .Inset(18);
-        card.AddText("Hold it and drag to fling it!", 26, Anchor.Left).Inset(122, 18, 150, 94);
+        card.AddText("Grab Zib and drag to fling!", 26, Anchor.Left).Inset(122, 18, 150, 94);
         card.AddParagraph(LookHint, 18, Anchor.Left).Inset(122, 54, 156, 22);
         card.AddTextButton("Got it", Theme.Green, fontSize: 24).At(Anchor.Right, -22, 4, 124, 64).Keys(Key.Enter)
             .OnClick(lesson.END);

@@ -20,7 +20,7 @@ public static class Firearms
         gun.BulletSpreadAngle = 0.6f;
         gun.crosshair = Crosshairs.Ticks;
         gun.casingFx = gun.AddCasingPort();
-        gun.Hits(MaterialLevel.brick, damage: 40, strength: 0.6f, radius: 1, force: 25);
+        gun.Hits(MaterialLevel.brick, damage: 40, strength: 1.4f, radius: 1.2f, force: 25);
         gun.Reports(WeaponSounds.Pistol, MuzzleEffects.Small);
         gun.Recoils(0.05f, 14, 0.18f);
     });
@@ -33,7 +33,7 @@ public static class Firearms
         gun.BulletSpreadAngle = 1.6f;
         gun.crosshair = Crosshairs.Cross;
         gun.casingFx = gun.AddCasingPort();
-        gun.Hits(MaterialLevel.brick, damage: 20, strength: 0.5f, radius: 1, force: 15);
+        gun.Hits(MaterialLevel.brick, damage: 20, strength: 1.2f, radius: 1.2f, force: 15);
         gun.Reports(WeaponSounds.Rifle, MuzzleEffects.Small);
         gun.Recoils(0.03f, 2, 0.1f);
     });
@@ -46,7 +46,7 @@ public static class Firearms
         gun.BulletSpreadAngle = 2.6f;
         gun.crosshair = Crosshairs.Saltire;
         gun.casingFx = gun.AddCasingPort();
-        gun.Hits(MaterialLevel.metal, damage: 35, strength: 0.9f, radius: 1.15f, force: 30);
+        gun.Hits(MaterialLevel.metal, damage: 35, strength: 1.8f, radius: 1.3f, force: 30);
         gun.Reports(WeaponSounds.MachineGun, MuzzleEffects.Small.Scaled(1.3f));
         gun.Recoils(0.045f, 3, 0.12f);
     });
@@ -61,7 +61,7 @@ public static class Firearms
         gun.casingFx = gun.AddCasingPort();
         gun.cannon = gun.Model.FindNamed(MovingPartName)!.Transform;
         gun.rotateSpeed = 22;
-        gun.Hits(MaterialLevel.metal, damage: 25, strength: 0.7f, radius: 1.1f, force: 20);
+        gun.Hits(MaterialLevel.metal, damage: 25, strength: 1.2f, radius: 1.2f, force: 20);
         gun.Reports(WeaponSounds.MiniGun, MuzzleEffects.Small.Scaled(1.4f));
         gun.Recoils(0.025f, 1, 0.06f);
     });

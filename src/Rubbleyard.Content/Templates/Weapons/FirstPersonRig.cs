@@ -20,11 +20,11 @@ public static class FirstPersonRig
         new AnimationState("Jump", new ClipBuilder("Jump", 0.7f)
             .At(0.15f).Move(Self, 0, -0.045f, 0).At(0.5f).Move(Self, 0, 0.02f, 0).At(0.7f).Move(Self, 0, 0, 0)).Then("Idle"),
         new AnimationState(FreeLookWeaponController.ReloadState, new ClipBuilder("Reload", 2)
-            .At(0.3f).Move(Self, -0.04f, -0.13f, 0.02f).Turn(Self, -14, -16, 18)
-            .At(0.85f).Move(Self, -0.04f, -0.17f, 0.02f).Turn(Self, -10, -16, 22)
-            .At(1).Move(Self, -0.04f, -0.11f, 0.02f).Turn(Self, -17, -16, 16)
-            .At(1.4f).Move(Self, -0.01f, -0.04f, 0.02f).Turn(Self, -4, -5, -8)
-            .At(1.55f).Move(Self, -0.01f, -0.04f, -0.05f).Turn(Self, -7, -5, -10)
+            .At(0.3f).Move(Self, 0.36f, -0.42f, 0).Turn(Self, -16, -30, 14)
+            .At(0.85f).Move(Self, 0.36f, -0.44f, 0).Turn(Self, -13, -30, 17)
+            .At(1).Move(Self, 0.36f, -0.41f, 0).Turn(Self, -18, -30, 13)
+            .At(1.4f).Move(Self, 0.1f, -0.04f, 0).Turn(Self, -4, -5, -8)
+            .At(1.55f).Move(Self, 0.1f, -0.07f, -0.07f).Turn(Self, -7, -5, -10)
             .At(1.9f).Move(Self, 0, 0, 0).Turn(Self, 0)).EasedIn().Then("Idle"),
         new AnimationState(FreeLookWeaponController.PlaceState, new ClipBuilder("Place", 0.25f)
             .At(0.08f).Move(Self, -0.05f, 0.03f, 0.14f).Turn(Self, 6).At(0.25f).Move(Self, 0, 0, 0).Turn(Self, 0)).Then("Idle"));
@@ -36,7 +36,7 @@ public static class FirstPersonRig
         arms.Layer = Layers.HeldWeapon;
 
         // The pivot lies on the line of the barrel, so that a gun that is turned to a point also shoots there.
-        var fireArm = arms.AddChild("FireArm", new Vector3(0.3f, -0.21f, 0.72f));
+        var fireArm = arms.AddChild("FireArm", new Vector3(0.39f, -0.3f, 0.95f));
         var blockSocket = arms.AddChild("BlockSocket", new Vector3(0.3f, -0.115f, 0.72f), new Vector3(-10, 58, -10));
         blockSocket.Transform.LocalScale = new Vector3(0.125f);
 
@@ -52,7 +52,7 @@ public static class FirstPersonRig
         });
         ArmModels.Right.Show(hands.buildingHand).CastsShadow = false;
         hands.aim = fireArm.Add(new FireArmAim { hands = hands, aimMask = WeaponMasks.Aim });
-        var sight = arms.AddChild("Sight", new Vector3(0, -0.1f, 0.72f));
+        var sight = arms.AddChild("Sight", new Vector3(0, -0.16f, 0.8f));
         hands.scope = arms.Add(new ScopeView { hands = hands, armPosition = sight.Transform });
         return hands;
     }

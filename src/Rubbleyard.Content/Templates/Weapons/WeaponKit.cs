@@ -53,7 +53,7 @@ public static class WeaponKit
             ArmModels.Right.Show(weapon.firstPersonPose!.hands, position, angles ?? new(-24, -14, 0)).CastsShadow = false;
 
         public void LeftHand(Vector3 position, Vector3? angles = null) =>
-            ArmModels.Left.Show(weapon.firstPersonPose!.hands, position, angles ?? new(-30, 34, 0)).CastsShadow = false;
+            ArmModels.Left.Show(weapon.firstPersonPose!.hands, position, angles ?? new(-34, 30, 0)).CastsShadow = false;
 
         /// <summary>An animator for clips that move <see cref="ClipBuilder.Self"/> or the model's named parts.</summary>
         public Animator Animate(AnimatorGraph graph) => weapon.Model.Add(new Animator { Graph = graph });

@@ -8,9 +8,15 @@ internal static class Windmill
 {
     private const int Hub = 52;
 
+    /// <summary>Their pivot is the back of their hub.</summary>
+    public static VoxelModel Sails { get; } = new("Sails", 0.2f, DrawSails) { Anchor = new Vector3(0.5f, 0.5f, 0) };
+
+    /// <summary>The end of the axle, in metres from the foot of the mill.</summary>
+    public static Vector3 Axle => new(0, Hub * 0.2f, 3.8f);
+
     public static VoxelCanvas Draw()
     {
-        var canvas = new VoxelCanvas(68, 86, 44);
+        var canvas = new VoxelCanvas(68, 70, 44);
         canvas.Drums(0, 12, Pattern.Stripes(Axis.Y, 12, White, Cream), 17, 16, 15, 14)
             .Drum(17, 0, 3, Pattern.Bricks(Stone, 0x9C978D))
             .Drum(17, 23, 24, Blue)
@@ -33,16 +39,15 @@ internal static class Windmill
             .Window(20, 37, 20, 3, 5, Blue);
         canvas.From(Side.Front).Window(31, 14, 6, 5, 6, Blue)
             .Window(32, 37, 8, 3, 5, Blue);
-        return canvas.Box(32, Hub - 2, 0, 35, Hub + 1, 10, DarkWood)
-            .Stamp(0, Hub - 34, 1, Sails());
+        return canvas.Box(32, Hub - 2, 3, 35, Hub + 1, 10, DarkWood);
     }
 
-    private static VoxelCanvas Sails()
+    private static VoxelCanvas DrawSails()
     {
         var sails = new VoxelCanvas(68, 68, 2);
         sails.From(Side.Top).AllRound(arm => arm.Box(0, 0, 0, 67, 0, 67, Paint.Of((x, _, z) => Cloth(67 - x - z, x - z)))
             .Line(33, 1, 33, 7, 1, 7, DarkWood, 2));
-        return sails;
+        return new VoxelCanvas(68, 68, 3).Stamp(0, 0, 1, sails).Box(32, 32, 0, 35, 35, 2, DarkWood).From(Side.Front);
     }
 
     /// <summary>A sail by its diagonal coordinates: how far out along its arm a cell lies, and how far to the side.</summary>
