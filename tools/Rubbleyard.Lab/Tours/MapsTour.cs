@@ -38,7 +38,8 @@ public sealed class MapsTour : Tour
             {
                 Player.StandAt(spot.Position, spot.Heading);
                 Player.LookAt(spot.Position + spot.Rotation * new Vector3(0, 3, 20));
-                Expect(Probe.Ray(new Ray(Player.View.Position, Player.View.Forward), 35, out _, Buildings), "a building ahead");
+                Expect(Probe.Ray(new Ray(Player.View.Position, Player.View.Forward), 35, out _, Buildings),
+                    $"a building ahead of {spot.Position}");
             });
         }
 

@@ -71,7 +71,7 @@ public sealed class BeamTests : ShootingRange
     {
         var (gun, body) = GrabCube(mass);
         Host.Play(1);
-        Assert.InRange(body.Position.Y, 0.8f, 1.8f);
+        Assert.InRange(body.Position.Y, 0.7f, 1.7f);
         Assert.Equal((51, body.Transform.Position), (gun._lineRenderer.Points.Count, gun._lineRenderer.Points[^1]));
 
         body.Object.Destroy();
