@@ -1,4 +1,3 @@
-using Rubbleyard.Engine.Graphics.Effects;
 using static Rubbleyard.Content.Effects.Particles;
 
 namespace Rubbleyard.Content.Effects;

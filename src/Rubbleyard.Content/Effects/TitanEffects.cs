@@ -1,4 +1,3 @@
-using Rubbleyard.Engine.Graphics.Effects;
 using static Rubbleyard.Content.Effects.Particles;
 
 namespace Rubbleyard.Content.Effects;
@@ -29,7 +28,13 @@ public static class TitanEffects
         "Titan rocket",
         Flames.Scaled(4) with
         {
-            Rate = 110, AimsUp = false, Spread = (0, 7), Radius = 0.25f, Speed = (10, 16), Gravity = 0, Life = (0.2f, 0.36f),
+            Rate = 110,
+            AimsUp = false,
+            Spread = (0, 7),
+            Radius = 0.25f,
+            Speed = (10, 16),
+            Gravity = 0,
+            Life = (0.2f, 0.36f),
             FollowsEmitter = true,
         },
         Steam.Scaled(3.5f) with { Rate = 26, AimsUp = false, Lead = 4, Speed = (3, 7), Gravity = 0, Life = (0.6f, 1.2f) })
@@ -61,8 +66,15 @@ public static class TitanEffects
         Shockwave with { Rate = 14, FollowsEmitter = true, Speed = 26, Life = 0.4f, Size = 4, Colors = [color] },
         Glitter.Scaled(6) with
         {
-            Rate = 120, FollowsEmitter = true, Spread = (0, 3), Radius = 0.6f, Speed = (28, 40), Drag = 0, Gravity = 0,
-            Life = (0.2f, 0.4f), Ramp = Cooling(color),
+            Rate = 120,
+            FollowsEmitter = true,
+            Spread = (0, 3),
+            Radius = 0.6f,
+            Speed = (28, 40),
+            Drag = 0,
+            Gravity = 0,
+            Life = (0.2f, 0.4f),
+            Ramp = Cooling(color),
         })
     {
         Light = new(color, Range: 12),

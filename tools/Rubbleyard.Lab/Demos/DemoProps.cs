@@ -1,6 +1,6 @@
 using Rubbleyard.Content.Effects;
-using Rubbleyard.Content.Models.Weapons;
 using Rubbleyard.Content.Models;
+using Rubbleyard.Content.Models.Weapons;
 using Rubbleyard.Content.Screens.Kit;
 using Rubbleyard.Engine.Audio;
 using Rubbleyard.Engine.Graphics;

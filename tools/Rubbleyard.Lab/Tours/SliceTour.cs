@@ -5,7 +5,6 @@ using Rubbleyard.Engine.Physics;
 using Rubbleyard.Game.Demos;
 using Rubbleyard.Game.Weapons.Melee;
 using Rubbleyard.Lab.Demos;
-using Rubbleyard.Lab.Harness;
 
 namespace Rubbleyard.Lab.Tours;
 

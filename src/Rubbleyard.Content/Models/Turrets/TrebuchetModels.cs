@@ -18,7 +18,8 @@ internal static class TrebuchetModels
     public static VoxelModel Arm { get; } = new("Trebuchet arm", Cell, PaintArm) { Pivot = new(4, 6, 27) };
 
     public static VoxelModel Boulder { get; } = new("Boulder", 0.06f, () => new VoxelCanvas(8, 8, 8)
-        .Round(0, 0, 0, 7, 7, 7, Pattern.Patches(Charcoal, Orange, 2.5f, 0.55f))) { Anchor = new(0.5f) };
+        .Round(0, 0, 0, 7, 7, 7, Pattern.Patches(Charcoal, Orange, 2.5f, 0.55f)))
+    { Anchor = new(0.5f) };
 
     public static Vector3 Axle => Frame.PointAt(8, 18, 12);
 

@@ -1,6 +1,5 @@
 using Rubbleyard.Content.Templates.Blocks;
 using Rubbleyard.Engine.Input;
-using Rubbleyard.Game.Building;
 using Rubbleyard.Game.Building.Presets;
 using Rubbleyard.Lab.Harness;
 using Rubbleyard.Voxels;

@@ -3,7 +3,6 @@ using Rubbleyard.Content.Models;
 using Rubbleyard.Content.Models.Weapons;
 using Rubbleyard.Content.Sounds;
 using Rubbleyard.Engine.Graphics;
-using Rubbleyard.Engine.Graphics.Effects;
 using Rubbleyard.Engine.Physics;
 using Rubbleyard.Game.Weapons.Melee;
 using Rubbleyard.Voxels;
