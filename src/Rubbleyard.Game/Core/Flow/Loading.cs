@@ -80,14 +80,17 @@ public sealed class Loading : Singleton<Loading>
     {
         isLoadingOpen = true;
         screen.SetActive(true);
-        for (var t = 0f; t < 1 && isLoadingOpen; t += Clock.Delta / openTime)
+        filledImage.Fill = 0;
+
+        // An ad that arrives, or ads that are off, end the bar where it stands.
+        for (var t = 0f; t < 1 && isLoadingOpen;)
         {
+            t += Clock.Delta / openTime;
             ShowProgress(t, LoadingText.Whole(t));
             yield return Wait.Frame;
         }
 
         isLoadingOpen = false;
-        ShowProgress(1, LoadingText.Whole(1));
         yield return Wait.Seconds(Pause);
 
         // On a slow machine the home scene may still be on its way, and nothing else would ever show its screen.

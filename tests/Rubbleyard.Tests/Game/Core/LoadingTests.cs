@@ -11,9 +11,9 @@ public sealed class LoadingTests() : EngineTest(new RunOptions { RemoteConfigFil
     private static bool ShowsHome => UiSystem.FindVisible("HOME") is not null;
 
     [Theory]
-    [InlineData(false, 6)]
-    [InlineData(true, 3)]
-    public void HomeShowsOneSecondAfterTheOpeningBarEnds(bool adArrives, float homeAt)
+    [InlineData(false, 6, 1, "LOADING ..100%")]
+    [InlineData(true, 3, 0.4f, "LOADING ..40%")]
+    public void HomeShowsOneSecondAfterTheOpeningBarEnds(bool adArrives, float homeAt, float fill, string text)
     {
         Launch();
         Assert.Equal(0.4f, Loading.Instance.filledImage.Fill, 0.01f);
@@ -24,6 +24,10 @@ public sealed class LoadingTests() : EngineTest(new RunOptions { RemoteConfigFil
 
         Host.PlayUntil(() => ShowsHome);
         Assert.InRange(Clock.Now, homeAt, homeAt + 0.1f);
+
+        // The bar stops where it stood: an ad doesn't make it jump to the end.
+        Assert.Equal(fill, Loading.Instance.filledImage.Fill, 0.01f);
+        Assert.Equal(text, Loading.Instance.loadingText.Text);
     }
 
     [Fact]
