@@ -23,5 +23,6 @@ public abstract class ArmedControllerInterface : UserControllerInterface
 
     public void HideArmor() => armorFrameObject.SetActive(false);
 
-    public void UpdateArmor(int count) => armor.SetNumber(count);
+    /// <summary>Guns that don't test their magazine count on below zero, which the frame doesn't show.</summary>
+    public void UpdateArmor(int count) => armor.SetNumber(Math.Max(0, count));
 }

@@ -191,7 +191,7 @@ public sealed class CharacterThirdController : Singleton<CharacterThirdControlle
         if (gun is not null)
         {
             gun.OnArmorUpdated += OnArmorUpdated;
-            currentUserController?.ShowArmor(gun.thumbSprite, NameOf(gun), $"{gun.currentArmor}", gun.rewardReload);
+            currentUserController?.ShowArmor(gun.thumbSprite, NameOf(gun), $"{Math.Max(0, gun.currentArmor)}", gun.rewardReload);
         }
     }
 }

@@ -72,6 +72,25 @@ public class WeaponHolderTests : HumanTest
         Assert.True(holder.isAttack);
     }
 
+    [Fact]
+    public void TheThirdPersonAmmunitionFrameNeverCountsBelowZero()
+    {
+        TakeOver();
+        var gun = Firearms.Pistol.Create(Yard + new Vector3(2, 0.2f, 0), Quaternion.Identity).Require<GunController>();
+        Host.Step();
+        while (gun.currentArmor >= 0)
+        {
+            gun.Active();
+        }
+
+        CharacterThirdController.Instance.ApplyWp(gun);
+        var frame = CharacterThirdController.Instance.currentUserController!.armor;
+        Assert.Equal("0", frame.Text);
+
+        gun.Active();
+        Assert.Equal("0", frame.Text);
+    }
+
     [Theory]
     [InlineData(Key.X)]
     [InlineData(Key.G)]
