@@ -5,6 +5,7 @@ using Rubbleyard.Engine.Ui;
 using Rubbleyard.Engine.Ui.Windows;
 using Rubbleyard.Game.Ads;
 using Rubbleyard.Game.Core;
+using Rubbleyard.Game.Core.Events;
 using Rubbleyard.Game.Menus.Navigation;
 using Rubbleyard.Game.Sandbox.Interactions;
 using Rubbleyard.Game.Sandbox.Interactions.Menus;
@@ -60,6 +61,31 @@ public class InteractionTests : ShootingRange
         AdManager.Instance.ShouldShowAds = adFails;
         Click("Take over");
         Assert.Equal((adFails, timesTaken, mode), (car.reward, car.TimesTaken, GameManager.Instance.controlMode));
+    }
+
+    [Theory]
+    [InlineData(ConstanceKeyword.ATTACK_CLICK)]
+    [InlineData(ConstanceKeyword.START_DRAG_OBJECT)]
+    public void AnAttackOrADragAlsoWithdrawsTheLookRaysOfferOnceTheMenuHasBeenShown(string key)
+    {
+        var pistol = Firearms.Pistol.Create(new Vector3(3, 0.2f, 0), Quaternion.Identity);
+        Manager.SetInteractionObject(pistol.Require<InteractionObject>());
+        Host.Step();
+        Manager.UI.ClosePopup();
+        AddCar();
+        Host.Play(2.1f);
+        Assert.True(Manager.isShowRayInteractive);
+
+        if (key == ConstanceKeyword.ATTACK_CLICK)
+        {
+            EventDispatcher<EventData>.DispatchEvent(key, new EventData());
+        }
+        else
+        {
+            EventDispatcher<object>.DispatchEvent(key, pistol);
+        }
+
+        Assert.False(Manager.isShowRayInteractive || Manager.currrentIteractionObject is not null);
     }
 
     [Fact]

@@ -54,13 +54,14 @@ public sealed class InteractiveMenuDirect : Component
         (Dismiss ?? Hide)();
     }
 
-    protected override void OnEnable()
+    // From its first showing on, and also while it is hidden: a drag or an attack also drops what the look ray offers.
+    protected override void OnCreate()
     {
         EventDispatcher<object>.AddListener(ConstanceKeyword.START_DRAG_OBJECT, OnDragObject);
         EventDispatcher<EventData>.AddListener(ConstanceKeyword.ATTACK_CLICK, AttackClicked);
     }
 
-    protected override void OnDisable()
+    protected override void OnDestroy()
     {
         EventDispatcher<object>.RemoveListener(ConstanceKeyword.START_DRAG_OBJECT, OnDragObject);
         EventDispatcher<EventData>.RemoveListener(ConstanceKeyword.ATTACK_CLICK, AttackClicked);
