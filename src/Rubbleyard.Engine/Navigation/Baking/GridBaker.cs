@@ -18,32 +18,57 @@ internal static class GridBaker
         return grid;
     }
 
-    private static NavGrid FindFloors(SolidField field, out List<float> ceilings)
+    /// <summary>Counts the floors before it keeps them, so that the bake holds no list as long as the grid has columns.</summary>
+    private static NavGrid FindFloors(SolidField field, out float[] ceilings)
     {
         var layout = field.Layout;
         int[] firstNodes = new int[layout.Count + 1];
-        var nodes = new List<NavNode>(layout.Count);
-        ceilings = new(layout.Count);
+        int count = 0;
+        for (int column = 0; column < layout.Count; column++)
+        {
+            count += CountFloors(field, column);
+        }
+
+        var nodes = new NavNode[count];
+        ceilings = new float[count];
+        int node = 0;
         for (int column = 0; column < layout.Count; column++)
         {
             for (int at = field.LowestSpan(column); at != SolidSpan.None; at = field[at].Next)
             {
-                var span = field[at];
-                float ceiling = span.Next == SolidSpan.None ? float.MaxValue : field[span.Next].Bottom;
-                if (span.IsLevel && ceiling - span.Top >= Headroom)
+                if (IsFloor(field, at, out float ceiling))
                 {
-                    nodes.Add(new((short)(column % layout.Width), (short)(column / layout.Width), span.Top));
-                    ceilings.Add(ceiling);
+                    nodes[node] = new((short)(column % layout.Width), (short)(column / layout.Width), field[at].Top);
+                    ceilings[node++] = ceiling;
                 }
             }
 
-            firstNodes[column + 1] = nodes.Count;
+            firstNodes[column + 1] = node;
         }
 
-        return new(layout, firstNodes, [.. nodes]);
+        return new(layout, firstNodes, nodes);
     }
 
-    private static void Link(NavGrid grid, List<float> ceilings)
+    private static int CountFloors(SolidField field, int column)
+    {
+        int count = 0;
+        for (int at = field.LowestSpan(column); at != SolidSpan.None; at = field[at].Next)
+        {
+            count += IsFloor(field, at, out _) ? 1 : 0;
+        }
+
+        return count;
+    }
+
+    /// <summary>Whether a person can stand on the span, and where the next span above begins.</summary>
+    private static bool IsFloor(SolidField field, int at, out float ceiling)
+    {
+        var span = field[at];
+        ceiling = span.Next == SolidSpan.None ? float.MaxValue : field[span.Next].Bottom;
+        return span.IsLevel && ceiling - span.Top >= Headroom;
+    }
+
+    private static void Link(NavGrid grid, float[] ceilings)
     {
         for (int node = 0; node < grid.Nodes.Length; node++)
         {
@@ -89,7 +114,7 @@ internal static class GridBaker
     private static void NumberRegions(NavGrid grid)
     {
         bool[] seen = new bool[grid.Nodes.Length];
-        var members = new List<int>();
+        var members = new List<int>(grid.Nodes.Length);
         for (int seed = 0; seed < seen.Length; seed++)
         {
             if (seen[seed])

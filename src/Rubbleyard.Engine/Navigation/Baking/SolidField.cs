@@ -10,13 +10,16 @@ internal sealed class SolidField
     private const float CellReach = 0.49f;
 
     private readonly int[] lowest;
-    private readonly List<SolidSpan> spans = [];
+    private readonly List<SolidSpan> spans;
 
     public SolidField(CellLayout layout)
     {
         Layout = layout;
         lowest = new int[layout.Count];
         Array.Fill(lowest, SolidSpan.None);
+
+        // Most columns hold a span or two, and growing a list this long leaves all its shorter copies to the collector.
+        spans = new(layout.Count);
     }
 
     public CellLayout Layout { get; }
