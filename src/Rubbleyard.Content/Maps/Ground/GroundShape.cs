@@ -1,3 +1,4 @@
+using System.Collections;
 using Rubbleyard.Engine.Graphics;
 using Rubbleyard.Engine.Physics;
 using Rubbleyard.Voxels;
@@ -14,7 +15,10 @@ internal sealed class GroundShape
 {
     private readonly Mesh mesh;
     private readonly GridBox[][] chunks;
-    private readonly VoxelGrid grid;
+
+    // The collider only asks which cells are filled, so a bit a cell outlives the painting, whose colours take 32 times as much.
+    private readonly Int3 size;
+    private readonly BitArray filled;
     private readonly Vector3 cell;
     private readonly Vector3 firstCell;
 
@@ -24,9 +28,16 @@ internal sealed class GroundShape
     public GroundShape(VoxelCanvas canvas, Vector3 cell, Vector3 corner)
     {
         this.cell = cell;
-        grid = new VoxelGrid(canvas.ToGrid());
+        var grid = new VoxelGrid(canvas.ToGrid());
         mesh = StillMeshes.Of(grid);
-        chunks = [.. Enumerable.Range(0, ChunkedBoxes.ChunkCounts(grid.Size).Volume).Select(BoxesOf)];
+        chunks = [.. Enumerable.Range(0, ChunkedBoxes.ChunkCounts(grid.Size).Volume).Select(chunk => BoxesOf(grid, chunk))];
+        size = grid.Size;
+        filled = new BitArray(size.Volume);
+        for (var index = grid.NextSolid(0); index >= 0; index = grid.NextSolid(index + 1))
+        {
+            filled[index] = true;
+        }
+
         firstCell = corner + cell * new Vector3(0.5f, 0.5f, canvas.Depth - 0.5f);
     }
 
@@ -40,14 +51,16 @@ internal sealed class GroundShape
         ground.Tag = Tags.Ground;
         ground.Layer = Layers.Ground;
         var collider = ground.Add<GridCollider>();
-        collider.IsFilled = (x, y, z) => grid.IsSolid(new Int3(x, y, z));
+        collider.IsFilled = IsFilled;
         foreach (var (key, boxes) in chunks.Index().Where(chunk => chunk.Item.Length > 0))
         {
             collider.SetChunk(key, boxes);
         }
     }
 
-    private GridBox[] BoxesOf(int chunk)
+    private bool IsFilled(int x, int y, int z) => size.Contains(new Int3(x, y, z)) && filled[size.IndexOf(new Int3(x, y, z))];
+
+    private static GridBox[] BoxesOf(VoxelGrid grid, int chunk)
     {
         List<CellBox> boxes = [];
         ChunkedBoxes.Cover(grid, chunk, boxes);
