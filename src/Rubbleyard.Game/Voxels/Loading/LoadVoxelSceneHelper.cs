@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Rubbleyard.Game.Voxels.Loading;
 
 /// <summary>Builds a map's large models one after another, behind the progress screen.</summary>
@@ -49,9 +51,21 @@ public sealed class LoadVoxelSceneHelper : Component
             BuildEnvironmenScreen.Instance?.ChangeInfor(count, voxelObjects.Count);
         }
 
+        ReturnLoadingGarbage();
         BuildEnvironmenScreen.Instance?.Close();
         IsDone = true;
         Completed?.Invoke();
+    }
+
+    /// <summary>
+    /// Building a map leaves the map before it and this one's scaffolding behind, largely in big arrays that the collector lets
+    /// pile up over several loads before it looks at them. One full collection hands them back at once, while the full bar
+    /// still hides the pause.
+    /// </summary>
+    private static void ReturnLoadingGarbage()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     private IEnumerator<Wait> BuildOne(VoxelObject model)
