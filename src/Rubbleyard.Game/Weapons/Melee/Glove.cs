@@ -1,10 +1,13 @@
+using Rubbleyard.Engine.Graphics;
+
 namespace Rubbleyard.Game.Weapons.Melee;
 
 /// <summary>One of a <see cref="TitanGaultnet"/>'s fists. A new punch takes over from wherever the last one has got to.</summary>
 /// <param name="fist">What flies and swells.</param>
 /// <param name="rest">Has the local pose to which it returns.</param>
 /// <param name="rangeDamage">Switched on for a part of each punch.</param>
-public sealed class Glove(Transform fist, Transform rest, SceneObject rangeDamage)
+/// <param name="arm">The first-person arm inside the glove. It is hidden while the glove is away, or a bare fist would show.</param>
+public sealed class Glove(Transform fist, Transform rest, SceneObject rangeDamage, MeshView? arm = null)
 {
     private Routine? motion;
     private Routine? danger;
@@ -14,8 +17,9 @@ public sealed class Glove(Transform fist, Transform rest, SceneObject rangeDamag
     public void Punch(TitanGaultnet pair)
     {
         var turn = Quaternion.FromAngles(pair._rotationAttack);
+        arm?.Enabled = false;
         MoveTo(pair._posForward.LocalPosition, turn, pair._scaleGlovesTo, pair._timeAnimAttack,
-            then: () => MoveTo(rest.LocalPosition, rest.LocalRotation, 1, pair._timeAnimReturn));
+            then: () => MoveTo(rest.LocalPosition, rest.LocalRotation, 1, pair._timeAnimReturn, then: () => arm?.Enabled = true));
         danger?.Stop();
         danger = Tween.After(fist, pair._timeDelayOnRangeDamage, () => Endanger(pair._timeOnRangeDamage), realTime: true);
     }

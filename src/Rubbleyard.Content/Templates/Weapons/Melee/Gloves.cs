@@ -51,19 +51,20 @@ public static class Gloves
             inView = new Vector3(-0.69f, -0.01f, 0.1f),
             anglesInView = new Vector3(0, 2 * TurnIn, 0),
         });
-        gloves._gloves1 = AddGlove(gloves.Model, gloves.Model.GetInChildren<MeshView>(includeInactive: true)!);
-        gloves._gloves2 = AddGlove(offHand, MeleeModels.LeftGlove.Show(offHand));
-
+        var right = gloves.Model.GetInChildren<MeshView>(includeInactive: true)!;
         var hands = gloves.firstPersonPose!.hands;
-        ArmModels.Right.Show(hands, new Vector3(0, -0.02f, -0.06f), new Vector3(-12, -6, 0)).CastsShadow = false;
-        ArmModels.Left.Show(hands, new Vector3(-0.71f, -0.03f, 0.04f), new Vector3(-12, 22, 0)).CastsShadow = false;
+        var rightArm = ArmModels.Right.Show(hands, new Vector3(0, -0.02f, -0.06f), new Vector3(-12, -6, 0));
+        var leftArm = ArmModels.Left.Show(hands, new Vector3(-0.71f, -0.03f, 0.04f), new Vector3(-12, 22, 0));
+        (rightArm.CastsShadow, leftArm.CastsShadow) = (false, false);
+        gloves._gloves1 = AddGlove(gloves.Model, right, rightArm);
+        gloves._gloves2 = AddGlove(offHand, MeleeModels.LeftGlove.Show(offHand), leftArm);
 
         var box = gloves.Object.Require<BoxCollider>();
         (box.Center, box.Size) =
             (box.Center + offHand.Transform.LocalPosition / 2, box.Size + Vector3.Abs(offHand.Transform.LocalPosition));
     }
 
-    private static Glove AddGlove(SceneObject mount, MeshView look)
+    private static Glove AddGlove(SceneObject mount, MeshView look, MeshView arm)
     {
         var fist = mount.AddChild("Fist");
         look.Transform.SetParent(fist.Transform, keepWorldPose: false);
@@ -80,6 +81,6 @@ public static class Gloves
         zone.Object.Layer = Layers.Spell;
         zone.Object.Add(new AirBlast { layers = WeaponMasks.Loose, radius = 1.8f, speed = 8 });
         zone.Object.SetActive(false);
-        return new Glove(fist.Transform, mount.AddChild("Rest").Transform, zone.Object);
+        return new Glove(fist.Transform, mount.AddChild("Rest").Transform, zone.Object, arm);
     }
 }
