@@ -12,7 +12,7 @@ public sealed class ExplosivesTour : ArmouryTour
     {
         Step("a grenade waits for its fuse", Grenade);
         Step("a firework bursts in the sky", Firework);
-        Step("C4 counts down", Charge);
+        Step("C4 brings down the front", Charge);
         Step("barrels chain", Barrels);
         Step("a mine goes off underfoot", Mine);
         Step("an air bomb needs a hard landing", AirBomb);
@@ -49,6 +49,8 @@ public sealed class ExplosivesTour : ArmouryTour
 
     private void Firework()
     {
+        // Beside the rifle that the grenade took the place of, which lies where the next entry would be spawned.
+        Player.StandAt(Player.Position + Vector3.Left * 1.5f);
         var firework = Throw<FireWorkCtrl>("Firework", 38);
         Player.Until(firework.IsGone, 1.2f);
         Expect(firework.Transform.Position.Y > 8);
@@ -59,8 +61,11 @@ public sealed class ExplosivesTour : ArmouryTour
     {
         StartBeforeHouse(12);
         var charge = Throw<C4>("C4", 12);
-        Player.Wait(3.2f);
-        ExpectEqual("00:05", charge.timerCountdown.Text);
+        Player.Wait(1.2f);
+        Player.StandAt(charge.Transform.Position.Flat + Vector3.Back * 1.2f);
+        Player.LookAt(charge.Transform.Position);
+        Player.Until(() => charge.timerCountdown.Text == "00:05", 3);
+        Snapshot("C4 counts down");
         Player.StandAt(new Vector3(0, 0, -8));
         Player.LookAt(new Vector3(0, 2, 12));
         Player.Until(charge.IsGone, 5);

@@ -14,6 +14,8 @@ public sealed class Glove(Transform fist, Transform rest, SceneObject rangeDamag
 
     public Transform Fist => fist;
 
+    public MeshView? Arm => arm;
+
     public void Punch(TitanGaultnet pair)
     {
         var turn = Quaternion.FromAngles(pair._rotationAttack);

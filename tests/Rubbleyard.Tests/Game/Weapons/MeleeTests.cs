@@ -88,6 +88,7 @@ public sealed class MeleeTests : ShootingRange
         Assert.Equal(4, first.LocalScale.X, 0.1f);
         Assert.Equal(1, second.LocalScale.X);
         Assert.True(first.Object.GetInChildren<RangeCollider>() is { IsLive: true });
+        Assert.Equal((false, true), (gloves._gloves1.Arm!.Enabled, gloves._gloves2.Arm!.Enabled));
 
         gloves.Attack();
         gloves.Attack();
@@ -95,6 +96,7 @@ public sealed class MeleeTests : ShootingRange
         Host.Play(1);
         Assert.All([first, second], fist => Assert.Equal((Vector3.One, Vector3.Zero), (fist.LocalScale, fist.LocalPosition)));
         Assert.Null(gloves.Object.GetInChildren<RangeCollider>());
+        Assert.True(gloves._gloves1.Arm.Enabled && gloves._gloves2.Arm.Enabled);
         Assert.Equal(Health.maxHealth, Health.currentHealth);
     }
 }
