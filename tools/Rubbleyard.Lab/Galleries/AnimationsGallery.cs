@@ -10,6 +10,9 @@ public sealed class AnimationsGallery : Gallery
     private readonly ContactSheet sheet = new("animations", Poses * 2);
     private readonly HashSet<AnimationClip> shown = [];
 
+    /// <summary>A clip that is only another played faster has the same name and poses, and one strip does for both.</summary>
+    private readonly HashSet<(string Owner, string Clip)> named = [];
+
     protected override IEnumerable<ContactSheet> Compose()
     {
         var studio = OpenStudio(180, 180);
@@ -37,7 +40,9 @@ public sealed class AnimationsGallery : Gallery
     private void AddStrips(Studio studio, Animator animator, string owner)
     {
         var graph = animator.Graph;
-        foreach (var clip in ClipsOf(animator).Where(clip => !Studio.BoundsOf(animator.Object).IsEmpty && shown.Add(clip)))
+        var fresh = ClipsOf(animator)
+            .Where(clip => !Studio.BoundsOf(animator.Object).IsEmpty && shown.Add(clip) && named.Add((owner, clip.Name)));
+        foreach (var clip in fresh)
         {
             var reach = Play(animator, clip).Aggregate(Bounds.Empty, (sum, _) => sum.Including(Studio.BoundsOf(animator.Object)));
             foreach (int pose in Play(animator, clip))

@@ -15,6 +15,12 @@ public sealed class EffectsGallery : Gallery
         foreach (var (name, effect) in Declared<Effect>())
         {
             float reach = effect.Styles.Max(ReachOf), length = effect.Styles.Max(LengthOf);
+            if (reach == 0)
+            {
+                // Rings alone: frame the widest that one grows to, or the view has nothing to hold on to.
+                reach = effect.Styles.Max(style => style.Size.Max + MathF.Abs(style.Speed.Max) * style.Life.Max);
+            }
+
             var place = Studio.Floor + Vector3.Up * MathF.Min(reach * 0.6f, 1);
             var subject = effect.Template.Create(place, Quaternion.FromAngles(0, 125, 0));
             var space = Bounds.Around(place + Vector3.Up * reach * 0.25f, new(reach));

@@ -42,12 +42,14 @@ public sealed class HumansGallery : Gallery
     {
         var sheet = new ContactSheet("human-clips", StripLength);
         Display.Resize(190, 190);
-        foreach (var clip in HumanGraph.Graph.Clips.Union(Declared<AnimationClip>(typeof(HumanWeaponClips))))
+        // The sprint is the run played faster, and looks the same in a strip.
+        var clips = HumanGraph.Graph.Clips.Union(Declared<AnimationClip>(typeof(HumanWeaponClips))).DistinctBy(clip => clip.Name);
+        foreach (var clip in clips)
         {
             var model = Sitter(HumanTemplates.Builder);
-            if (clip.Name.Contains("Rifle") || clip.Name == "Reload")
+            if (WeaponFor(clip) is { } weapon)
             {
-                model.m_tpsweaponeController.AttachWeapone(Firearms.Rifle.Create().Require<WeaponController>());
+                model.m_tpsweaponeController.AttachWeapone(weapon.Create().Require<WeaponController>());
             }
 
             model.Animator.Graph = new AnimatorGraph(new AnimationState(clip.Name, clip)).WithLayer(new AnimationState("Idle"));
@@ -62,6 +64,11 @@ public sealed class HumansGallery : Gallery
 
         return sheet;
     }
+
+    private static Template? WeaponFor(AnimationClip clip) =>
+        clip.Name.Contains("Pistol", StringComparison.Ordinal) ? Firearms.Pistol
+        : clip.Name.Contains("Rifle", StringComparison.Ordinal) || clip.Name == "Reload" ? Firearms.Rifle
+        : null;
 
     private static IEnumerable<T> Declared<T>(Type owner) =>
         Declared<T>().Where(found => found.Name.StartsWith(owner.Name, StringComparison.Ordinal)).Select(found => found.Value);

@@ -20,7 +20,7 @@ public static class Swings
     public static AnimatorGraph Saw { get; } = new(
         new AnimationState(Idle, Still(SawGuard).Bob(Self, 0, 0.002f, 0, cycles: 7))
             .When(Chainsaw.AttackFlag, MeleeWeaponeController.AttackState, 0.1f),
-        new AnimationState(MeleeWeaponeController.AttackState, Still(SawPressed)
+        new AnimationState(MeleeWeaponeController.AttackState, Still(SawPressed, "Saw")
             .Wave(Self, 3, 1.5f).Bob(Self, 0.004f, 0.005f, 0.01f, cycles: 9)).Unless(Chainsaw.AttackFlag, Idle));
 
     /// <summary>Up over the shoulder and down.</summary>
@@ -51,7 +51,7 @@ public static class Swings
             new AnimationState(MeleeWeaponeController.AttackState, Key(clip, seconds, guard)).Then(Idle));
     }
 
-    private static ClipBuilder Still(Hold hold) => Key(new ClipBuilder("Guard", 0.5f).Looping(), 0, hold);
+    private static ClipBuilder Still(Hold hold, string name = "Guard") => Key(new ClipBuilder(name, 0.5f).Looping(), 0, hold);
 
     private static ClipBuilder Key(ClipBuilder clip, float time, Hold hold) =>
         clip.At(time).Move(Self, hold.Offset.X, hold.Offset.Y, hold.Offset.Z)
