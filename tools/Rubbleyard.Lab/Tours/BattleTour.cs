@@ -35,7 +35,9 @@ public sealed class BattleTour : Tour
             new SceneObject("Perch").Add(new BoxCollider { Center = Perch + Vector3.Down / 2 });
         });
         Player.StandAt(Perch, heading: 270);
-        Player.LookAt(House);
+
+        // Over the side of the house on which they run, which the held gun would hide if the house were in the middle.
+        Player.LookAt(House + new Vector3(5, 0, 0));
         var rivals = Guns.Select((_, i) => People.Place(House + new Vector3(1 + i * 0.9f, 0, -4.2f), look: i + 1)).ToList();
         foreach (var (i, gun) in Guns.Index())
         {
@@ -65,7 +67,8 @@ public sealed class BattleTour : Tour
             var fallen = rivals.First(human => !human.isAlive);
             Player.Press(Key.T);
             Player.Wait(1);
-            Player.StandAt(fallen.Transform.Position.Flat + (fallen.Transform.Position - House).Flat.Unit * 3);
+
+            // From the perch, over the heads of those who stand about it.
             Player.LookAt(fallen.Transform.Position);
             Expect(fallen.Weapon is null && fallen.toDrag.IsLimp);
         });

@@ -1,6 +1,7 @@
 using Rubbleyard.Content.Maps;
 using Rubbleyard.Engine.Graphics;
 using Rubbleyard.Engine.Input;
+using Rubbleyard.Engine.Physics;
 using Rubbleyard.Engine.Ui;
 using Rubbleyard.Game.Sandbox.Hud;
 using Rubbleyard.Game.Sandbox.Interactions;
@@ -41,6 +42,7 @@ public sealed class FirearmsTour : ArmouryTour
             Step($"{gun} has hit the house", () => Try(gun));
         }
 
+        Step("the gun in the hand stays whole against a wall", HugWall);
         Step("scope", () =>
         {
             StartBeforeHouse(40);
@@ -72,6 +74,26 @@ public sealed class FirearmsTour : ArmouryTour
         }
 
         Player.Wait(1.6f);
+    }
+
+    /// <summary>The longest gun, with its muzzle far inside the wall; only its own camera draws it, over the world.</summary>
+    private void HugWall()
+    {
+        StartBeforeHouse(12);
+        var gun = Take<GunController>("Rocket launcher");
+        Expect(Probe.Sphere(
+            new Ray(new Vector3(1.1f, 1.6f, 2), Vector3.Forward), 0.2f, 20, out var wall, LayerSet.Of(Layers.Building)));
+        Player.WalkTo(wall.Point.Flat + Vector3.Back * 0.6f, within: 0.1f);
+        using (Player.PushStick(Vector2.UnitY))
+        {
+            Player.Wait(0.5f);
+        }
+
+        Player.LookAt(wall.Point + Vector3.Right * 0.3f);
+        Player.Wait(0.3f);
+        Expect(gun.m_shotPoint.Position.Z > wall.Point.Z, "the muzzle to reach into the wall");
+        Expect(gun.Object.GetAllInChildren<MeshView>().All(view => view.Object.Layer == Layers.HeldWeapon));
+        Expect(!Camera.Main!.LayerMask.Has(Layers.HeldWeapon), "the world's camera to leave the gun to its own");
     }
 
     private void Reload()

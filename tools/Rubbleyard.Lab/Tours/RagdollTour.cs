@@ -95,6 +95,9 @@ public sealed class RagdollTour : Tour
 
             Player.Wait(2);
             Expect(!human.isAlive && human.toDrag.IsLimp && human.PartOn(Head).currentHealth == 0);
+            var body = human.MiddleOf(Chest);
+            Player.StandAt(body.Flat + (Player.Position - body).Flat.Unit * 2.2f);
+            Player.LookAt(body);
         });
     }
 
