@@ -38,7 +38,8 @@ internal sealed class ShadowMap(GL gl) : IDisposable
 
     public void Aim(Camera camera, Vector3 toSun, int qualityLevel)
     {
-        var (size, width) = qualityLevel >= 2 ? (4096, 180f) : (2048, 90f);
+        // The highest level reaches further and draws the shadows nearby a third sharper, so that it shows in any view.
+        var (size, width) = qualityLevel >= 2 ? (4096, 120f) : (2048, 90f);
         var wanted = camera.Transform.Position + camera.Transform.Forward * width * Ahead;
         if (setting == (toSun, camera.LayerMask, size) && wanted.DistanceTo(centre) < width * Slack)
         {
