@@ -14,7 +14,7 @@ using Rubbleyard.Lab.Harness;
 namespace Rubbleyard.Lab.Tours;
 
 /// <summary>With ads on, every format comes on its clock and closes, and rewards are given only for a watched ad.</summary>
-public sealed class AdsTour : MenuTour
+public sealed class AdsTour : ScreenTour
 {
     protected override void Play()
     {

@@ -12,7 +12,7 @@ using Rubbleyard.Lab.Harness;
 namespace Rubbleyard.Lab.Tours;
 
 /// <summary>Claims all seven gifts across a change of year, restarting in between, and plays with them.</summary>
-public sealed class DailyTour : MenuTour
+public sealed class DailyTour : ScreenTour
 {
     private readonly Dictionary<string, SceneObject> spawned = [];
 

@@ -13,7 +13,7 @@ namespace Rubbleyard.Lab.Tours;
 /// <summary>
 /// From the very first launch through the home screen's pages to a map and back, and a later launch with prompts.
 /// </summary>
-public sealed class LaunchTour : MenuTour
+public sealed class LaunchTour : ScreenTour
 {
     protected override void Play()
     {

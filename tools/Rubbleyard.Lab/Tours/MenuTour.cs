@@ -1,41 +1,115 @@
 using Rubbleyard.Engine.Graphics;
+using Rubbleyard.Engine.Input;
 using Rubbleyard.Engine.Ui;
 using Rubbleyard.Game.Core.Flow;
+using Rubbleyard.Game.Sandbox.Spawning;
 using Rubbleyard.Lab.Harness;
 
 namespace Rubbleyard.Lab.Tours;
 
-/// <summary>What the tours of the menus share: starting the game as a player does, and checking that a screen is tidy.</summary>
-public abstract class MenuTour : Tour
+/// <summary>Every screen and panel in the smallest and a large window, each with its labels inside their boxes.</summary>
+public sealed class MenuTour : ScreenTour
 {
-    protected void RestartToHome()
+    private static readonly (int Width, int Height)[] Sizes = [(960, 540), (1920, 1080)];
+
+    protected override void Play()
     {
-        Launch();
-        AwaitHome();
-    }
-
-    protected void AwaitHome()
-    {
-        Player.Until(() => Driver.CanPress("Play Sky Garden"));
-        Player.Wait(0.3f);
-    }
-
-    protected void AwaitMap(Map map) => Player.Until(
-        () => Stage.SceneIndex == (int)map && !Loading.Instance.isLoadingScreen && UiSystem.FindVisible("BuildScreen") is null,
-        30);
-
-    protected static void ExpectText(string text) => Expect(UiSystem.ShowsText(text), $"the text \"{text}\" to show");
-
-    /// <summary>No label spills out of its box, and every button lies within the window.</summary>
-    protected static void ExpectTidy()
-    {
-        var window = new Rect(Vector2.Zero, Display.Size);
-        foreach (var widget in UiSystem.VisibleWidgets())
+        foreach (var (width, height) in Sizes)
         {
-            var spare = widget.Area.Size - (widget.Object.Get<Label>()?.TextSize ?? Vector2.Zero);
-            Expect(spare.X > -1 && spare.Y > -1, $"{widget.Object.Path} to hold its text");
-            var mustShow = widget.Object.Get<Button>() is not null && widget.Object.GetInParents<Scroller>() is null;
-            Expect(!mustShow || window.Intersect(widget.ScreenArea) == widget.ScreenArea, $"{widget.Object.Path} to be in view");
+            AtHome($"{width}x{height}", width, height);
+            InMap($"{width}x{height}");
         }
+    }
+
+    private void AtHome(string size, int width, int height)
+    {
+        Step($"home at {size}", () =>
+        {
+            RestartToHome();
+            Display.Resize(width, height);
+            Player.Wait(1);
+            ExpectTidy();
+        });
+        Step($"the shop at {size}", () =>
+        {
+            Player.Tap("Shop");
+            Player.Wait(0.3f);
+            ExpectText("The shop is not available");
+            ExpectTidy();
+        });
+        Step($"the mini games at {size}", () =>
+        {
+            Player.Tap("Mini games");
+            Player.Tap("Races");
+            Player.Wait(0.3f);
+            ExpectTidy();
+        });
+        Step($"the settings at {size}", () =>
+        {
+            Player.Tap("Sandbox");
+            Player.Tap("Settings");
+            Player.Find("Done");
+            ExpectTidy();
+        });
+        Step($"the graphics at {size}", () =>
+        {
+            Player.Tap("Graphics");
+            Player.Find("Show frame rate");
+            Player.Wait(0.5f);
+            ExpectTidy();
+        });
+    }
+
+    private void InMap(string size)
+    {
+        Step($"the controls at {size}", () =>
+        {
+            Player.Press(Key.Escape);
+            Player.Press(Key.Escape);
+            Player.Tap("Play Sky Garden");
+            AwaitMap(Map.SkyGarden);
+
+            // The tutorial only comes on the first visit.
+            if (Player.TryUntil(() => Driver.CanPress("Skip"), 1))
+            {
+                Player.Tap("Skip");
+            }
+
+            Player.Wait(0.3f);
+            ExpectTidy();
+        });
+        Step($"the catalogue at {size}", () =>
+        {
+            Player.OpenSpawnPanel();
+            Player.Wait(0.3f);
+            Expect(SpawnObjectManager.Instance.panel.IsLive);
+            ExpectTidy();
+        });
+        Step($"building at {size}", () =>
+        {
+            Player.Press(Key.Escape);
+            Player.Press(Key.B);
+            Player.Wait(0.3f);
+            Expect(Driver.CanPress("Lantern"), "the palette to show");
+            ExpectTidy();
+        });
+        Step($"the settings in the map at {size}", () =>
+        {
+            Player.Press(Key.B);
+            Player.Wait(0.3f);
+            Player.Tap("Settings");
+            Player.Find("Done");
+            Player.Wait(0.5f);
+            ExpectTidy();
+        });
+        Step($"the way home at {size}", () =>
+        {
+            Player.Press(Key.Escape);
+            Player.Wait(0.3f);
+            Player.Tap("Home");
+            Player.Find("OK");
+            Player.Wait(0.5f);
+            ExpectTidy();
+        });
     }
 }

@@ -10,7 +10,7 @@ namespace Rubbleyard.Lab.Tours;
 /// <summary>
 /// Changes every setting and graphics option, watches the picture follow, and finds them all again after a restart.
 /// </summary>
-public sealed class SettingsTour : MenuTour
+public sealed class SettingsTour : ScreenTour
 {
     private static SettingData Record => Setting.Instance.currentSetting;
 
