@@ -14,13 +14,8 @@ public sealed class EffectsGallery : Gallery
         var studio = OpenStudio(220, 190);
         foreach (var (name, effect) in Declared<Effect>())
         {
-            float reach = effect.Styles.Max(ReachOf), length = effect.Styles.Max(LengthOf);
-            if (reach == 0)
-            {
-                // Rings alone: frame the widest that one grows to, or the view has nothing to hold on to.
-                reach = effect.Styles.Max(style => style.Size.Max + MathF.Abs(style.Speed.Max) * style.Life.Max);
-            }
-
+            float reach = effect.Styles.Max(ReachOf) is > 0 and var seen ? seen : effect.Styles.Max(RingReachOf);
+            float length = effect.Styles.Max(LengthOf);
             var place = Studio.Floor + Vector3.Up * MathF.Min(reach * 0.6f, 1);
             var subject = effect.Template.Create(place, Quaternion.FromAngles(0, 125, 0));
             var space = Bounds.Around(place + Vector3.Up * reach * 0.25f, new(reach));
@@ -43,6 +38,9 @@ public sealed class EffectsGallery : Gallery
         : style.Height + style.Lead + style.Size.Max / 2
             + MathF.Abs(style.Speed.Max) * MathF.Min(style.Life.Min * 0.7f, 1 / style.Drag)
             + MathF.Max(-style.Gravity, 0) * style.Life.Min * style.Life.Min / 2;
+
+    /// <summary>Rings are left out of the reach above, since a blast's would frame its fire too small; alone, they frame themselves.</summary>
+    private static float RingReachOf(ParticleStyle style) => style.Size.Max + MathF.Abs(style.Speed.Max) * style.Life.Max;
 
     private static float LengthOf(ParticleStyle style) =>
         style.Delay + style.Life.Max + (style.Rate > 0 ? MathF.Min(style.Duration, style.Life.Max * 2) : 0);
