@@ -12,6 +12,11 @@ public static class TestGround
     private const float Depth = 4;
     private const float CellSize = 0.5f;
 
+    /// <summary>The apron lies this far below the lawn, which hides it wherever the two overlap.</summary>
+    private const float ApronDrop = 0.1f;
+
+    private const float ApronSize = 2000;
+
     /// <param name="furnish">Adds objects to the scene. They wake with it.</param>
     public static SceneDefinition Scene(Action? furnish = null) => new("Test ground", () =>
     {
@@ -32,5 +37,12 @@ public static class TestGround
         look.Transform.LocalScale = new Vector3(CellSize);
         Mesh slab = new MeshDraft { Color = Color.Hex(0x7FBF5A) }.AddBox(Vector3.Up / 2, size / CellSize).ToMesh("Lawn");
         look.Add(new MeshView { Mesh = slab, Material = Material.Voxel, CastsShadow = false });
+
+        // Only to be seen: a wide camera far from the middle would otherwise look past the lawn's edge into the sky below.
+        SceneObject apron = ground.AddChild("Apron", Vector3.Down * (Depth + CellSize + ApronDrop * 2) / 2);
+        apron.Transform.LocalScale = new Vector3(CellSize);
+        var wide = new Vector3(ApronSize, Depth, ApronSize);
+        Mesh far = new MeshDraft { Color = Color.Hex(0x7FBF5A) }.AddBox(Vector3.Up / 2, wide / CellSize).ToMesh("Apron");
+        apron.Add(new MeshView { Mesh = far, Material = Material.Voxel, CastsShadow = false });
     }
 }
