@@ -32,7 +32,7 @@ public static class SpacePlan
     public static MapPlan Plan { get; } = new("Space", Night)
     {
         Layout = new() { Colony(), LaunchSite(), Wilds() },
-        Respawns = [new(0, -8), new(-6, -7, 45), new(6, -7, -30), new(-1, 14, 88)],
+        Respawns = [new(0, -8), new(-6, -7, 45), new(6, -7, -30), new(-1, 15.6f, 88)],
         Parking = new(
             Car: new(7.6f, 1.6f, East), Motorbike: new(-2.6f, 10.4f, East), RoadRoller: new(27, 32, West),
             Excavator: new(-19, 31, North), Tank: new(-17, -11, East), Cannon: new(-18, 20, East),
