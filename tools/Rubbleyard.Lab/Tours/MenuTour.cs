@@ -1,6 +1,5 @@
 using Rubbleyard.Engine.Graphics;
 using Rubbleyard.Engine.Input;
-using Rubbleyard.Engine.Ui;
 using Rubbleyard.Game.Core.Flow;
 using Rubbleyard.Game.Sandbox.Spawning;
 using Rubbleyard.Lab.Harness;
