@@ -49,7 +49,7 @@ public sealed class WalkTour : Tour
         Step("Space jumps", Jump);
         Step("F flies", Fly);
         Step("C sinks and F drops the player to the ground", Land);
-        Step("a panel borrows the pointer", LendPointer);
+        Step("Esc hands the pointer back", LendPointer);
         Step("Esc frees the pointer and then opens the settings", Escape);
     }
 
@@ -103,6 +103,7 @@ public sealed class WalkTour : Tour
     {
         Player.Press(Key.Q);
         Expect(Driver.CanPress("PropsTab") && !UserInput.PointerCaptured);
+        Snapshot("a panel borrows the pointer");
         Player.Press(Key.Escape);
         Expect(!Driver.CanPress("PropsTab") && UserInput.PointerCaptured);
     }
