@@ -4,7 +4,9 @@ using Rubbleyard.Game.Sandbox.Spawning;
 
 namespace Rubbleyard.Content.Screens.Ads;
 
-/// <summary>The placards: catalogue entries, each with a tip for its tab.</summary>
+/// <summary>
+/// The placards: catalogue entries, each with a tip for its tab, or its own where the tab's would tell it wrong.
+/// </summary>
 public static class Tips
 {
     // A prime stride hops between the tabs and still reaches every entry.
@@ -13,8 +15,17 @@ public static class Tips
     public static Placard Numbered(int number)
     {
         SpawnObject entry = Catalogue.Entries[number * Stride % Catalogue.Entries.Count];
-        return new Placard(entry.Title, For(entry.categories), entry.spawnSprite);
+        return new Placard(entry.Title, For(entry), entry.spawnSprite);
     }
+
+    private static string For(SpawnObject entry) => entry.Title switch
+    {
+        "Grab gun" => "Point it at anything loose to lift it, and let go to drop it.",
+        "Magic wand" => "Hold the trigger to draw ribbons of light in the air.",
+        "Flamethrower" => "Hold the trigger to pour fire. Whoever it touches catches alight.",
+        "Black hole" => "It swallows whatever is loose nearby, but never the ground or you.",
+        _ => For(entry.categories),
+    };
 
     private static string For(Categories tab) => tab switch
     {
