@@ -67,6 +67,7 @@ public sealed class DriveTour : VehicleTour
             ExpectOnFoot();
             pedal.Dispose();
             Player.Until(() => Body.IsAsleep, 6);
+            ExpectBetween(0, 8, Tilt);
         });
     }
 

@@ -50,6 +50,7 @@ public sealed class FlyTour : VehicleTour
             Player.Press(Key.X);
             ExpectOnFoot();
             Player.Until(() => Body.IsAsleep && Height < 0.1f, 4);
+            ExpectLandedBeside();
         });
     }
 
@@ -87,6 +88,7 @@ public sealed class FlyTour : VehicleTour
             ExpectOnFoot();
             Player.Until(() => Body.IsAsleep, 3);
             ExpectBetween(0, 3, Tilt);
+            ExpectLandedBeside();
         });
     }
 

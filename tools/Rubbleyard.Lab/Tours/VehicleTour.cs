@@ -72,4 +72,15 @@ public abstract class VehicleTour : Tour
         ExpectEqual(ControlMode.FPS, GameManager.Instance.controlMode);
         Expect(!Vehicle.isControlling && Driver.CanPress("Jump"), "the player to be on foot");
     }
+
+    /// <summary>
+    /// The player is put out where the camera was, which is up in the air behind a vehicle, so waits for the fall to end and
+    /// looks back at the vehicle. Standing on it would mean that the player was put out on top of it.
+    /// </summary>
+    protected void ExpectLandedBeside()
+    {
+        Player.Until(() => GameManager.Instance.freelookController.m_characterController.IsGrounded, 3);
+        ExpectBetween(-0.1f, 0.3f, Player.Position.Y);
+        Player.LookAt(Vehicle.Transform.Position + Vector3.Up);
+    }
 }
