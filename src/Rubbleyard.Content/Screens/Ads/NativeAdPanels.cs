@@ -18,8 +18,9 @@ public static class NativeAdPanels
         AddStrip(bottom.AddGroup("Ad"), hud.ClickNative);
         hud.NativeBottom = bottom.Object;
 
-        Picture side = canvas.AddPanel("NativeHaft").At(Anchor.Right, -30, 0, 380, 500).FreeingPointer().Hidden();
-        AddCard(side, hud.ClickNativeHaft, hud.HideNativeHaft);
+        // On the left, between the menu buttons and the crosshair, and above the joystick, it covers none of the controls.
+        Picture side = canvas.AddPanel("NativeHaft").At(Anchor.Left, 150, 20, 360, 430).FreeingPointer().Hidden();
+        AddCard(side, hud.ClickNativeHaft, hud.HideNativeHaft, picture: 140);
         hud.NativeHaft = side.Object;
 
         Picture backdrop = canvas.AddBackdrop().Named("NativeInter").Hidden();
@@ -43,7 +44,7 @@ public static class NativeAdPanels
         });
     }
 
-    private static void AddCard(Picture card, Action tapped, Action close)
+    private static void AddCard(Picture card, Action tapped, Action close, float picture = 200)
     {
         Widget slot = card.AddGroup("Ad").Inset(28, 24, 28, 34);
         Widget content = slot.AddGroup("Content");
@@ -53,9 +54,9 @@ public static class NativeAdPanels
             ids = ServiceTemplates.PanelAd,
             content = content.Object,
             adText = content.AddParagraph("", 16).Across(Anchor.Top, 0, 24),
-            img = content.AddBox("Well", Theme.Sand, 18).Across(Anchor.Top, -30, 200).AddIcon(null).Inset(8),
-            headline = content.AddText("", 30).Across(Anchor.Top, -238, 42),
-            description = content.AddParagraph("", 20).Inset(0, 282, 0, 72),
+            img = content.AddBox("Well", Theme.Sand, 18).Across(Anchor.Top, -30, picture).AddIcon(null).Inset(8),
+            headline = content.AddText("", 30).Across(Anchor.Top, -38 - picture, 42),
+            description = content.AddParagraph("", 20).Inset(0, 82 + picture, 0, 72),
             ctaText = action.AddCaption("", 26).Inset(14, 0, 14, 5),
         });
         card.With(new CircleDelay
