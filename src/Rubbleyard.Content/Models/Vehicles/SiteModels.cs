@@ -24,11 +24,12 @@ internal static class SiteModels
         .Box(6, 4, 2, 17, 10, 29, Charcoal).RoundBox(5, 10, 0, 18, 17, 15, Orange).Box(7, 11, 0, 16, 15, 0, Vents)
         .Box(4, 5, 0, 19, 8, 1, Hazard).Box(3, 9, 16, 20, 16, 28, Orange).Box(3, 17, 16, 20, 25, 28, Glass)
         .Frame(3, 16, 16, 20, 25, 28, Charcoal).RoundBox(2, 26, 14, 21, 27, 30, White).Box(11, 28, 21, 12, 29, 22, Red)
-        .Box(0, 5, 29, 23, 9, 30, Orange).Box(0, 5, 44, 23, 9, 45, Hazard).Box(15, 18, 9, 16, 23, 10, Slate)
+        .Box(0, 5, 29, 23, 9, 30, Orange).Box(0, 13, 32, 23, 14, 42, Hazard).Box(15, 18, 9, 16, 23, 10, Slate)
         .Box(15, 24, 9, 16, 24, 10, Black).Box(8, 18, 3, 12, 18, 11, Pattern.Stripes(Axis.Z, 1, Charcoal, Orange))
         .BothSides(side => side.Box(0, 5, 30, 1, 9, 44, Orange).Cylinder(Axis.X, 0, 5, 35, 0, 9, 39, Charcoal)
             .Box(0, 14, 3, 4, 14, 14, Orange).Line(2, 14, 15, 2, 9, 17, Orange).Box(5, 15, 4, 5, 16, 12, Vents)
-            .Box(4, 24, 29, 6, 25, 29, Lamp).Box(2, 10, 44, 4, 11, 45, Lamp).Box(5, 13, 0, 6, 14, 0, Red)
+            .Box(4, 24, 29, 6, 25, 29, Lamp).Box(1, 13, 43, 3, 14, 43, Lamp).Box(5, 13, 0, 6, 14, 0, Red)
+            .Box(0, 10, 36, 1, 12, 38, Orange)
             .Box(1, 6, 19, 5, 6, 24, Slate).Box(3, 17, 22, 3, 25, 22, Charcoal).Box(3, 12, 17, 3, 13, 27, White));
 
     private static VoxelCanvas PaintHouse() => new VoxelCanvas(24, 21, 31)
