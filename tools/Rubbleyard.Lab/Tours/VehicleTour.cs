@@ -63,7 +63,7 @@ public abstract class VehicleTour : Tour
             ExpectBetween(0, mostTilt, Tilt);
         }
 
-        Snapshot($"{Vehicle.objectName} turning");
+        Snapshot($"{Vehicle.objectName} turning {(key == Key.A ? "left" : "right")}");
         return turned;
     }
 
