@@ -13,11 +13,12 @@ public sealed class HumanAutoState(HumanAiController humanController) : HumanSta
     public override void EnterState(CharacterAiController controller)
     {
         Human.agent.Enabled = true;
-        Human.agent.Speed = StrollSpeed;
+        (Human.agent.Speed, Human.agent.GivesWay) = (StrollSpeed, true);
         PickGoal();
     }
 
-    public override void ExitState(CharacterAiController controller) => Human.agent.Speed = BattleSpeed;
+    public override void ExitState(CharacterAiController controller) =>
+        (Human.agent.Speed, Human.agent.GivesWay) = (BattleSpeed, false);
 
     protected override void Act()
     {
