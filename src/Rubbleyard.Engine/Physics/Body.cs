@@ -49,7 +49,15 @@ public sealed partial class Body : Tangible
     /// Bodies that share a group, such as the limbs of one ragdoll, pass through each other. Two that overlap when one leaves the
     /// group go on doing so until it moves.
     /// </summary>
-    public object? Group { get; set; }
+    public object? Group
+    {
+        get;
+        set
+        {
+            field = value;
+            Carrier?.ReadBodyIntoPieces();
+        }
+    }
 
     /// <summary>
     /// For a body that is led along by its velocity, such as a standing character's limb: it passes through the scenery and
@@ -58,7 +66,15 @@ public sealed partial class Body : Tangible
     public bool IsGuided { get; set; }
 
     /// <summary>Loose bodies lighter than this pass through it, and so never keep it awake.</summary>
-    public float LightestContact { get; set; }
+    public float LightestContact
+    {
+        get;
+        set
+        {
+            field = value;
+            Carrier?.ReadBodyIntoPieces();
+        }
+    }
 
     /// <summary>Whether a <see cref="SpringJoint"/> is pulling this body.</summary>
     public bool IsHeld => Joints?.Exists(static joint => joint is SpringJoint { IsLinked: true }) ?? false;

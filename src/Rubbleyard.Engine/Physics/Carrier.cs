@@ -99,6 +99,19 @@ internal sealed partial class Carrier
         Rigid.SetActivationState(true);
         Simulation.Changed.Add(this);
         MarkMassChanged();
+        ReadBodyIntoPieces();
+    }
+
+    /// <summary>Hands the body's settings to the pieces, which the pairing test reads from there.</summary>
+    public void ReadBodyIntoPieces()
+    {
+        foreach (var collider in Colliders)
+        {
+            foreach (var piece in collider.Pieces)
+            {
+                piece.ReadBody();
+            }
+        }
     }
 
     public void MarkMassChanged()

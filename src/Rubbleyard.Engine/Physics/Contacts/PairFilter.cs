@@ -6,11 +6,14 @@ namespace Rubbleyard.Engine.Physics.Contacts;
 /// <summary>Decides which pieces collide. The solver calls it from several threads.</summary>
 internal sealed class PairFilter(Partings partings) : IBroadPhaseFilter
 {
-    /// <summary>What holds for as long as two pieces exist; the tree then never pairs them.</summary>
+    /// <summary>
+    /// What holds for as long as two pieces exist; the tree then never pairs them. A crowd wades through chips, and the solver
+    /// walks every pair in every step, so a body that is too light for the other is settled here too.
+    /// </summary>
     public static bool MayEverCollide(IDynamicTreeProxy first, IDynamicTreeProxy second) =>
         first is Piece { IsSolid: true } a && second is Piece { IsSolid: true } b && a.Carrier != b.Carrier
-        && (a.Carrier.Body?.Group is not { } group || group != b.Carrier.Body?.Group)
-        && !IsTooLight(a.Carrier, b.Carrier) && !IsTooLight(b.Carrier, a.Carrier);
+        && (a.Group is null || a.Group != b.Group)
+        && a.StrikingMass >= b.LightestContact && b.StrikingMass >= a.LightestContact;
 
     /// <summary>The rules that contacts, triggers and characters share: layers, groups and ignored pairs.</summary>
     public static bool Meet(Collider a, Collider b)
@@ -28,10 +31,6 @@ internal sealed class PairFilter(Partings partings) : IBroadPhaseFilter
         return (a.Carrier.IsDynamic || b.Carrier.IsDynamic) && CanStrike(a.Carrier, b.Carrier) && CanStrike(b.Carrier, a.Carrier)
             && partings.Collide(a, b) && Meet(a.Owner, b.Owner);
     }
-
-    /// <summary>Settled before pairing: a crowd wades through chips, and the solver walks every pair in every step.</summary>
-    private static bool IsTooLight(Carrier striker, Carrier struck) =>
-        striker.IsDynamic && striker.Body!.Mass < struck.Body?.LightestContact;
 
     private static bool CanStrike(Carrier striker, Carrier struck) => struck.Body switch
     {

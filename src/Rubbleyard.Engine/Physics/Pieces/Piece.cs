@@ -12,6 +12,18 @@ internal abstract class Piece : RigidBodyShape
 
     public bool IsSolid { get; private set; }
 
+    // What the tree's pairing test needs of the body, copied here: the solver asks it about every pair in every step, and the
+    // trip through the carrier to the body took longer than the test itself.
+
+    /// <summary>The body's group, whose members pass through each other.</summary>
+    public object? Group { get; private set; }
+
+    /// <summary>The body's mass while it is dynamic, else infinity: only what moves can be too light to strike.</summary>
+    public float StrikingMass { get; private set; }
+
+    /// <summary>Dynamic bodies lighter than this pass through it.</summary>
+    public float LightestContact { get; private set; }
+
     public (Vector3 Min, Vector3 Max) LocalBounds
     {
         get
@@ -40,7 +52,17 @@ internal abstract class Piece : RigidBodyShape
     public void Attach(Collider owner)
     {
         (Owner, Carrier, IsSolid) = (owner, owner.Carrier!, owner.IsSolid);
+        ReadBody();
         Place(owner.Placement, Carrier.Centre);
+    }
+
+    /// <summary>Takes up the body's settings again after they changed.</summary>
+    public void ReadBody()
+    {
+        var body = Carrier.Body;
+        Group = body?.Group;
+        StrikingMass = Carrier.IsDynamic ? body!.Mass : float.PositiveInfinity;
+        LightestContact = body?.LightestContact ?? 0f;
     }
 
     public abstract void Place(in Placement placement, Vector3 centreOfMass);
