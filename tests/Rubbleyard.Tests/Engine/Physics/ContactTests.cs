@@ -94,6 +94,47 @@ public class ContactTests : PhysicsTest
         Assert.Equal(fallsThrough, crate.Position.Y < 0);
     }
 
+    [Theory]
+    [InlineData("lightest contact", false, true)]
+    [InlineData("lightest contact", true, true)]
+    [InlineData("heavier crate", true, false)]
+    [InlineData("group", true, true)]
+    public void ASettingChangedInFlightDecidesWhetherABodyFallsThrough(string setting, bool inFlight, bool fallsThrough)
+    {
+        var table = Block(Vector3.Zero, new Vector3(4, 1, 4)).Object.Add(new Body { IsKinematic = true });
+        var crate = Crate(new Vector3(0, 2, 0), mass: 2);
+        void Change()
+        {
+            if (setting == "group")
+            {
+                table.Group = crate.Group = this;
+                return;
+            }
+
+            table.LightestContact = 5;
+            if (setting == "heavier crate")
+            {
+                crate.Mass = 8;
+            }
+        }
+
+        if (!inFlight)
+        {
+            Change();
+        }
+
+        Host.Play(0.1f);
+        if (inFlight)
+        {
+            Assert.True(crate.Position.Y > 1.8f);
+            Change();
+        }
+
+        Host.Play(1.5f);
+
+        Assert.Equal(fallsThrough, crate.Position.Y < 0);
+    }
+
     [Fact]
     public void AListenerMaySwitchOffAndDestroyWhatItTouches()
     {
