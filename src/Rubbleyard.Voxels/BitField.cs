@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Rubbleyard.Voxels;
 
 /// <summary>A row of flags that can be read and written up to 64 at a time, from any place.</summary>
@@ -12,6 +14,19 @@ public readonly struct BitField
     }
 
     private BitField(ulong[] words) => this.words = words;
+
+    /// <summary>
+    /// A cleared field on borrowed words, for one that lives only as long as a job. Give it back with <see cref="Return"/>, and
+    /// use it no more; <see cref="CountSet"/> would also count the spare words of a longer loan.
+    /// </summary>
+    public static BitField Rent(int length)
+    {
+        var words = ArrayPool<ulong>.Shared.Rent(length / 64 + 2);
+        Array.Clear(words, 0, length / 64 + 2);
+        return new BitField(words);
+    }
+
+    public void Return() => ArrayPool<ulong>.Shared.Return(words);
 
     public bool this[int index] => (words[index >> 6] >> index & 1) != 0;
 

@@ -27,13 +27,16 @@ internal sealed class FaceMask
 
         // Layers start on a word, so that two threads merging two layers never write the same one.
         layerStride = (columns * rows + 63) & ~63;
-        faces = new BitField(layerStride * size[axis]);
+        faces = BitField.Rent(layerStride * size[axis]);
         var byRole = new Int3(layerStride, 1, columns);
         maskStrides = new Int3(byRole[(3 - axis) % 3], byRole[(4 - axis) % 3], byRole[(5 - axis) % 3]);
         gridStrides = new Int3(1, size.X, size.X * size.Y);
     }
 
     public int Count { get; private set; }
+
+    /// <summary>Gives the flags back for the next mesh: otherwise each remesh of a building leaves hundreds of kilobytes behind.</summary>
+    public void Release() => faces.Return();
 
     /// <summary>Marks the faces of up to 64 cells that follow each other along x.</summary>
     public void Add(Int3 first, ulong open)

@@ -64,8 +64,17 @@ public sealed class GreedyMesher : IDisposable
 
     public void Dispose()
     {
-        buffer?.Dispose();
+        if (buffer is null)
+        {
+            return;
+        }
+
+        buffer.Dispose();
         buffer = null;
+        foreach (var mask in masks)
+        {
+            mask.Release();
+        }
     }
 
     private void FindFaces(BitField solid, Int3 first)
