@@ -171,6 +171,7 @@ public sealed class Simulation : IDisposable
         piece.UpdateWorldBoundingBox();
         if (!World.DynamicTree.Nodes[((IDynamicTreeProxy)piece).NodePtr].ExpandedBox.Contains(piece.WorldBoundingBox))
         {
+            piece.Loosen();
             World.DynamicTree.Update(piece);
         }
     }

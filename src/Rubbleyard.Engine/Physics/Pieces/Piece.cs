@@ -1,11 +1,20 @@
+using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 
 namespace Rubbleyard.Engine.Physics.Pieces;
 
 /// <summary>One convex part of a collider. Its local space is its carrier's, with the origin at the centre of mass.</summary>
-internal abstract class Piece : RigidBodyShape
+internal abstract class Piece : RigidBodyShape, IDynamicTreeProxy
 {
+    /// <summary>
+    /// How far the tree's box reaches around a piece that only its transform moves, such as a body part on a bone. The solver
+    /// gives such a box no margin of its own, so without one it would be taken out of the tree and put back in every frame.
+    /// </summary>
+    private const float Slack = 0.2f;
+
+    private JBoundingBox loose;
+
     public Collider Owner { get; private set; } = null!;
 
     public Carrier Carrier { get; private set; } = null!;
@@ -65,6 +74,20 @@ internal abstract class Piece : RigidBodyShape
         LightestContact = body?.LightestContact ?? 0f;
     }
 
+    /// <summary>What the tree files the piece under: its own box, or a looser one that still holds it.</summary>
+    JBoundingBox IDynamicTreeProxy.WorldBoundingBox =>
+        Carrier is { IsDynamic: false } && Holds(loose, WorldBoundingBox) ? loose : WorldBoundingBox;
+
+    /// <summary>
+    /// Gives a piece that moves without a body of its own room to move in the tree before it must be filed again. Pieces that
+    /// collide keep their own boxes, so that no more pairs reach the solver.
+    /// </summary>
+    public void Loosen()
+    {
+        var box = WorldBoundingBox;
+        loose = IsSolid || Carrier.IsDynamic ? default : new JBoundingBox(box.Min - new JVector(Slack), box.Max + new JVector(Slack));
+    }
+
     public abstract void Place(in Placement placement, Vector3 centreOfMass);
 
     /// <summary>The nearest point of the piece to a local point, which is its own answer when it lies inside.</summary>
@@ -85,4 +108,8 @@ internal abstract class Piece : RigidBodyShape
             + Vector3.Abs(new Vector3(m.M31, m.M32, m.M33)) * half.Z;
         return new JBoundingBox(centre - reach, centre + reach);
     }
+
+    private static bool Holds(in JBoundingBox outer, in JBoundingBox inner) =>
+        outer.Min.X <= inner.Min.X && outer.Min.Y <= inner.Min.Y && outer.Min.Z <= inner.Min.Z
+        && outer.Max.X >= inner.Max.X && outer.Max.Y >= inner.Max.Y && outer.Max.Z >= inner.Max.Z;
 }
