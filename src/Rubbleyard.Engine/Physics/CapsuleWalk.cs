@@ -26,10 +26,10 @@ internal struct CapsuleWalk(CharacterMover mover, Vector3 centre, float radius, 
     {
         var capsule = SupportPrimitives.CreateCapsule(radius + Skin / 2f, halfLength);
         var reach = new Vector3(radius + Skin, radius + halfLength + Skin, radius + Skin);
-        foreach (var piece in search.Near(new JBoundingBox(Centre - reach, Centre + reach)))
+        foreach (var piece in search.Accepted(new JBoundingBox(Centre - reach, Centre + reach)))
         {
             var rigid = piece.RigidBody;
-            if (search.Accepts(piece) && NarrowPhase.MprEpa(
+            if (NarrowPhase.MprEpa(
                 piece, capsule, rigid.Orientation, JQuaternion.Identity, rigid.Position, Centre,
                 out _, out _, out var normal, out var depth))
             {

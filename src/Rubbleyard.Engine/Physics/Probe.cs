@@ -59,9 +59,9 @@ public static class Probe
             var (end, reach) = (ray.At(Math.Min(maxDistance, Far)), new Vector3(Math.Max(radius, 1e-4f)));
             var ball = SupportPrimitives.CreateSphere(reach.X);
             var swept = new JBoundingBox(Vector3.Min(ray.Origin, end) - reach, Vector3.Max(ray.Origin, end) + reach);
-            foreach (var piece in search.Near(swept))
+            foreach (var piece in search.Accepted(swept))
             {
-                if (search.Accepts(piece) && piece.Sweep(ball, JQuaternion.Identity, ray.Origin, ray.Direction,
+                if (piece.Sweep(ball, JQuaternion.Identity, ray.Origin, ray.Direction,
                         out _, out var point, out var normal, out var distance)
                     && distance <= maxDistance)
                 {
@@ -82,9 +82,9 @@ public static class Probe
         var reach = new Vector3(radius);
         if (Finite.Check(centre + reach, null))
         {
-            foreach (var piece in search.Near(new JBoundingBox(centre - reach, centre + reach)))
+            foreach (var piece in search.Accepted(new JBoundingBox(centre - reach, centre + reach)))
             {
-                if (search.Accepts(piece) && Vector3.Distance(ClosestPoint(piece, centre), centre) is var distance
+                if (Vector3.Distance(ClosestPoint(piece, centre), centre) is var distance
                     && distance <= radius)
                 {
                     search.Keep(new Hit(piece.Owner, centre, Vector3.Zero, distance));
@@ -102,10 +102,9 @@ public static class Probe
         if (Finite.Check(centre + size, null) && Finite.Check(rotation, null))
         {
             var box = SupportPrimitives.CreateBox(Vector3.Max(Vector3.Abs(size) / 2f, new Vector3(1e-4f)));
-            foreach (var piece in search.Near(Pieces.Piece.BoxAround(centre, Vector3.Abs(size) / 2f, rotation)))
+            foreach (var piece in search.Accepted(Pieces.Piece.BoxAround(centre, Vector3.Abs(size) / 2f, rotation)))
             {
-                if (search.Accepts(piece)
-                    && NarrowPhase.Overlap(box, piece, rotation, piece.RigidBody.Orientation, centre, piece.RigidBody.Position))
+                if (NarrowPhase.Overlap(box, piece, rotation, piece.RigidBody.Orientation, centre, piece.RigidBody.Position))
                 {
                     search.Keep(
                         new Hit(piece.Owner, centre, Vector3.Zero, Vector3.Distance(ClosestPoint(piece, centre), centre)));

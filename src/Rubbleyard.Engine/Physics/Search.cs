@@ -69,6 +69,18 @@ internal sealed class Search
         return pieces;
     }
 
+    /// <summary>
+    /// Every piece whose box meets <paramref name="box"/> and that the query accepts. Among rubble a box can hold thousands
+    /// of pieces of which a query wants a few, so they are sifted as the tree hands them over.
+    /// </summary>
+    public List<Piece> Accepted(JBoundingBox box)
+    {
+        pieces.Clear();
+        var sink = new Sieve(this, pieces);
+        Tree.Query(ref sink, box);
+        return pieces;
+    }
+
     public List<Piece> Along(Ray ray)
     {
         pieces.Clear();
@@ -122,5 +134,16 @@ internal sealed class Search
     private readonly struct Sink(List<Piece> list) : ISink<IDynamicTreeProxy>
     {
         public void Add(in IDynamicTreeProxy item) => list.Add((Piece)item);
+    }
+
+    private readonly struct Sieve(Search search, List<Piece> list) : ISink<IDynamicTreeProxy>
+    {
+        public void Add(in IDynamicTreeProxy item)
+        {
+            if (search.Accepts((Piece)item))
+            {
+                list.Add((Piece)item);
+            }
+        }
     }
 }

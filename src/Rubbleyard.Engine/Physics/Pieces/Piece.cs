@@ -14,6 +14,7 @@ internal abstract class Piece : RigidBodyShape, IDynamicTreeProxy
     private const float Slack = 0.2f;
 
     private JBoundingBox loose;
+    private bool isLoose;
 
     public Collider Owner { get; private set; } = null!;
 
@@ -74,20 +75,6 @@ internal abstract class Piece : RigidBodyShape, IDynamicTreeProxy
         LightestContact = body?.LightestContact ?? 0f;
     }
 
-    /// <summary>What the tree files the piece under: its own box, or a looser one that still holds it.</summary>
-    JBoundingBox IDynamicTreeProxy.WorldBoundingBox =>
-        Carrier is { IsDynamic: false } && Holds(loose, WorldBoundingBox) ? loose : WorldBoundingBox;
-
-    /// <summary>
-    /// Gives a piece that moves without a body of its own room to move in the tree before it must be filed again. Pieces that
-    /// collide keep their own boxes, so that no more pairs reach the solver.
-    /// </summary>
-    public void Loosen()
-    {
-        var box = WorldBoundingBox;
-        loose = IsSolid || Carrier.IsDynamic ? default : new JBoundingBox(box.Min - new JVector(Slack), box.Max + new JVector(Slack));
-    }
-
     public abstract void Place(in Placement placement, Vector3 centreOfMass);
 
     /// <summary>The nearest point of the piece to a local point, which is its own answer when it lies inside.</summary>
@@ -98,6 +85,21 @@ internal abstract class Piece : RigidBodyShape, IDynamicTreeProxy
 
     public bool Overlaps(Piece other) => Jitter2.Collision.NarrowPhase.Overlap(
         this, other, RigidBody.Orientation, other.RigidBody.Orientation, RigidBody.Position, other.RigidBody.Position);
+
+    /// <summary>What the tree files the piece under: its own box, or a looser one that still holds it.</summary>
+    JBoundingBox IDynamicTreeProxy.WorldBoundingBox =>
+        isLoose && !Carrier.IsDynamic && Holds(loose, WorldBoundingBox) ? loose : WorldBoundingBox;
+
+    /// <summary>
+    /// Gives a piece that moves without a body of its own room to move in the tree before it must be filed again. Pieces that
+    /// collide keep their own boxes, so that no more pairs reach the solver.
+    /// </summary>
+    public void Loosen()
+    {
+        var box = WorldBoundingBox;
+        isLoose = !IsSolid && !Carrier.IsDynamic;
+        loose = new JBoundingBox(box.Min - new JVector(Slack), box.Max + new JVector(Slack));
+    }
 
     /// <summary>The world box around a box of the given half size that is turned by <paramref name="rotation"/>.</summary>
     public static JBoundingBox BoxAround(Vector3 centre, Vector3 half, Quaternion rotation)
