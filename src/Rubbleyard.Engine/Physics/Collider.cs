@@ -187,6 +187,8 @@ public abstract class Collider : Tangible
         MarkMoved();
     }
 
+    protected override void OnLayerChanged() => Pieces.ForEach(static piece => piece.ReadLayer());
+
     protected override void OnDisable()
     {
         Transform.Moved -= onMoved;

@@ -16,20 +16,22 @@ internal sealed class PairFilter(Partings partings) : IBroadPhaseFilter
         && a.StrikingMass >= b.LightestContact && b.StrikingMass >= a.LightestContact;
 
     /// <summary>The rules that contacts, triggers and characters share: layers, groups and ignored pairs.</summary>
-    public static bool Meet(Collider a, Collider b)
-    {
-        var (bodyA, bodyB) = (a.Carrier!.Body, b.Carrier!.Body);
-        return Layers.Collide(a.Object.Layer, b.Object.Layer)
-            && (bodyA?.Group is null || bodyA.Group != bodyB?.Group)
-            && !a.Ignores(b) && bodyA?.Ignores(b) != true
-            && !Carries(a, b) && !Carries(b, a);
-    }
+    public static bool Meet(Collider a, Collider b) => Layers.Collide(a.Object.Layer, b.Object.Layer) && MeetApartFromLayers(a, b);
 
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
+        // The pieces' own copy of the layer saves a trip through the object for every pair in every step.
         var (a, b) = ((Piece)proxyA, (Piece)proxyB);
         return (a.Carrier.IsDynamic || b.Carrier.IsDynamic) && CanStrike(a.Carrier, b.Carrier) && CanStrike(b.Carrier, a.Carrier)
-            && partings.Collide(a, b) && Meet(a.Owner, b.Owner);
+            && partings.Collide(a, b) && Layers.Collide(a.Layer, b.Layer) && MeetApartFromLayers(a.Owner, b.Owner);
+    }
+
+    private static bool MeetApartFromLayers(Collider a, Collider b)
+    {
+        var (bodyA, bodyB) = (a.Carrier!.Body, b.Carrier!.Body);
+        return (bodyA?.Group is null || bodyA.Group != bodyB?.Group)
+            && !a.Ignores(b) && bodyA?.Ignores(b) != true
+            && !Carries(a, b) && !Carries(b, a);
     }
 
     private static bool CanStrike(Carrier striker, Carrier struck) => struck.Body switch

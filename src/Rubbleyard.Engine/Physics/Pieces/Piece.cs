@@ -34,6 +34,9 @@ internal abstract class Piece : RigidBodyShape, IDynamicTreeProxy
     /// <summary>Dynamic bodies lighter than this pass through it.</summary>
     public float LightestContact { get; private set; }
 
+    /// <summary>The layer of the collider's object.</summary>
+    public int Layer { get; private set; }
+
     public (Vector3 Min, Vector3 Max) LocalBounds
     {
         get
@@ -63,6 +66,7 @@ internal abstract class Piece : RigidBodyShape, IDynamicTreeProxy
     {
         (Owner, Carrier, IsSolid) = (owner, owner.Carrier!, owner.IsSolid);
         ReadBody();
+        ReadLayer();
         Place(owner.Placement, Carrier.Centre);
     }
 
@@ -74,6 +78,8 @@ internal abstract class Piece : RigidBodyShape, IDynamicTreeProxy
         StrikingMass = Carrier.IsDynamic ? body!.Mass : float.PositiveInfinity;
         LightestContact = body?.LightestContact ?? 0f;
     }
+
+    public void ReadLayer() => Layer = Owner.Object.Layer;
 
     public abstract void Place(in Placement placement, Vector3 centreOfMass);
 

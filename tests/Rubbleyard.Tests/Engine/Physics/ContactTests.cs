@@ -99,6 +99,7 @@ public class ContactTests : PhysicsTest
     [InlineData("lightest contact", true, true)]
     [InlineData("heavier crate", true, false)]
     [InlineData("group", true, true)]
+    [InlineData("layer", true, true)]
     public void ASettingChangedInFlightDecidesWhetherABodyFallsThrough(string setting, bool inFlight, bool fallsThrough)
     {
         var table = Block(Vector3.Zero, new Vector3(4, 1, 4)).Object.Add(new Body { IsKinematic = true });
@@ -108,6 +109,12 @@ public class ContactTests : PhysicsTest
             if (setting == "group")
             {
                 table.Group = crate.Group = this;
+                return;
+            }
+
+            if (setting == "layer")
+            {
+                crate.Object.Layer = Layers.Intangible;
                 return;
             }
 
