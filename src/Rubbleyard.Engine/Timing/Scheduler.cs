@@ -25,6 +25,11 @@ public sealed class Scheduler
         {
             routine.Resume();
         }
+
+        if (moment == Moment.Frame)
+        {
+            LateCalls.RunDue();
+        }
     }
 
     private static Roster<Routine> At(Moment moment) => PerRun<Scheduler>.Value.waiting[(int)moment];

@@ -16,7 +16,8 @@ internal sealed class PairFilter(Partings partings) : IBroadPhaseFilter
         && a.StrikingMass >= b.LightestContact && b.StrikingMass >= a.LightestContact;
 
     /// <summary>The rules that contacts, triggers and characters share: layers, groups and ignored pairs.</summary>
-    public static bool Meet(Collider a, Collider b) => Layers.Collide(a.Object.Layer, b.Object.Layer) && MeetApartFromLayers(a, b);
+    public static bool Meet(Collider a, Collider b) =>
+        Layers.Collide(a.Object.Layer, b.Object.Layer) && MeetApartFromLayers(a, b);
 
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {

@@ -24,7 +24,7 @@ public sealed class VoxelFragment : LoosePiece
     {
         var released = new VoxelFragment { fragment = piece.Indices };
         released.Launch($"{origin.Object.Name} Fragment {number}", layer, origin, model, new PieceShape(piece));
-        Tween.After(released, Dice.Range(ShortestLife, LongestLife + 1) - ShrinkTime, released.Vanish, realTime: true);
+        LateCalls.AfterReal(released, Dice.Range(ShortestLife, LongestLife + 1) - ShrinkTime, released.Vanish);
         return released;
     }
 

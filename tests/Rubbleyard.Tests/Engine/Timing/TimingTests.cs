@@ -73,6 +73,26 @@ public class TimingTests : EngineTest
     }
 
     [Fact]
+    public void LateCallsKeepRealTimeAndTheOrderAskedInAFrameAndSkipAGoneOwner()
+    {
+        List<(string Name, int Frame)> seen = [];
+        var gone = new SceneObject("Gone").Add<Blank>();
+        LateCalls.AfterReal(owner, 1, () => seen.Add(("last", Clock.Frame)));
+        LateCalls.AfterReal(owner, 0.5f, () => seen.Add(("asked first", Clock.Frame)));
+        LateCalls.AfterReal(owner, 0.49f, () => seen.Add(("due first", Clock.Frame)));
+        LateCalls.AfterReal(gone, 0.2f, () => seen.Add(("gone", Clock.Frame)));
+        Clock.Scale = 0;
+        owner.Object.SetActive(false);
+        gone.Object.Destroy();
+        Host.Play(0.45f);
+        Assert.Empty(seen);
+
+        Host.Play(1);
+        Assert.Equal(["asked first", "due first", "last"], seen.Select(call => call.Name));
+        Assert.Equal(seen[0].Frame, seen[1].Frame);
+    }
+
+    [Fact]
     public void TweensAndAsyncWaitsFinishOnTheLoopOrEndQuietlyWithTheirTarget()
     {
         int stage = 0;
