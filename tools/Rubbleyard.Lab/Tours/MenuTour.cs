@@ -92,23 +92,18 @@ public sealed class MenuTour : ScreenTour
             Expect(Driver.CanPress("Lantern"), "the palette to show");
             ExpectTidy();
         });
-        Step($"the settings in the map at {size}", () =>
-        {
-            Player.Press(Key.B);
-            Player.Wait(0.3f);
-            Player.Tap("Settings");
-            Player.Find("Done");
-            Player.Wait(0.5f);
-            ExpectTidy();
-        });
-        Step($"the way home at {size}", () =>
-        {
-            Player.Press(Key.Escape);
-            Player.Wait(0.3f);
-            Player.Tap("Home");
-            Player.Find("OK");
-            Player.Wait(0.5f);
-            ExpectTidy();
-        });
+        Step($"the settings in the map at {size}", () => OpenFromMap(Key.B, "Settings", "Done"));
+        Step($"the way home at {size}", () => OpenFromMap(Key.Escape, "Home", "OK"));
+    }
+
+    /// <summary>Leaves what is open with a key, then taps a button of the map and waits for the window that it opens.</summary>
+    private void OpenFromMap(Key leave, string button, string opened)
+    {
+        Player.Press(leave);
+        Player.Wait(0.3f);
+        Player.Tap(button);
+        Player.Find(opened);
+        Player.Wait(0.5f);
+        ExpectTidy();
     }
 }
