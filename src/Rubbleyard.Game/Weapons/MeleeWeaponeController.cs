@@ -55,8 +55,10 @@ public abstract class MeleeWeaponeController : WeaponController
         Pickupable = false;
     }
 
+    /// <summary>Lets go, and calls off a swing that has not landed yet: a weapon that has left the hand acts no more.</summary>
     public override void Release()
     {
+        CancelCall(FpsCheckHit);
         m_animator?.Enabled = false;
         m_animator?.Transform.SetLocalPose(Vector3.Zero, Quaternion.Identity);
         attackDetector?.SetSensing(false);

@@ -48,7 +48,7 @@ public sealed class TPSWeaponeController : Component, IWeaponeHolder
         weapon.igroneColliders = OwnColliders();
         weapon.controlMode = ControlMode.TPS;
 
-        // It starts out inside the hand, and must not bounce off that when it is thrown or dropped.
+        // While it is in the hand it passes through the limbs; see LetGoOf for the way back.
         weapon.rb?.Group = ragdoll.toDrag;
     }
 
@@ -139,6 +139,7 @@ public sealed class TPSWeaponeController : Component, IWeaponeHolder
 
     public void WeaponeClear()
     {
+        LetGoOf(currentWeapone);
         (currentWeapone, onPreparing) = (null, false);
         ragdoll.LowerArms();
         WeaponLeft?.Invoke();
@@ -177,6 +178,19 @@ public sealed class TPSWeaponeController : Component, IWeaponeHolder
                 currentWeapone?.TpsAttackEnd();
                 holdAttackCountdown = 0;
                 break;
+        }
+    }
+
+    /// <summary>
+    /// Makes the weapon solid to its holder again. It starts out inside the hand, so it passes through the limbs that it overlaps
+    /// now until it is clear of them, and is not shot out of them when it is thrown or dropped.
+    /// </summary>
+    private void LetGoOf(WeaponController? weapon)
+    {
+        if (weapon.IfAlive()?.rb is { } body && body.Group == ragdoll.toDrag)
+        {
+            body.Group = null;
+            body.IgnoreOverlapsUntilParted();
         }
     }
 

@@ -64,9 +64,11 @@ internal sealed class Remesher(VoxelObject owner, BuiltModel model)
         }
 
         isOwed = false;
-        ShowWhatWaited();
+
+        // A failed build leaves the old mesh on show, and with it the cells of what waits to appear, so that waits on.
         if (mesh is not null)
         {
+            ShowWhatWaited();
             meshedCount = count;
             Install(mesh);
         }

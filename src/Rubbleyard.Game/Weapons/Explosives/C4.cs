@@ -17,36 +17,43 @@ public sealed class C4 : Throwable
     public SoundClip? tickTime;
     public int countDownTime = 15;
 
+    private Action? tick;
+    private int secondsLeft;
+
     public bool isCounting { get; private set; }
 
+    /// <summary>
+    /// Starts the countdown. It runs as delayed calls, which go on while the charge is hidden in a hand or put away, so a
+    /// countdown once started always ends in the blast.
+    /// </summary>
     public override void Active()
     {
-        if (!isCounting)
+        if (isCounting)
         {
-            isCounting = true;
-            Run(CountDown());
+            return;
         }
+
+        isCounting = true;
+        secondsLeft = countDownTime;
+        tick ??= Tick;
+        Tick();
+        CallEvery(1, 1, tick);
     }
 
     protected override void Arm() => Active();
 
-    private IEnumerator<Wait> CountDown()
+    private void Tick()
     {
-        try
+        if (secondsLeft <= 0)
         {
-            for (var left = countDownTime; left > 0; left--)
-            {
-                exSoundSource.PlayOnce(tickTime);
-                Tween.Over(this, BlinkSeconds, progress => displayRenderer.Tint = Color.Mix(Alarm, Color.Clear, progress));
-                timerCountdown.Text = $"00:{left:00}";
-                yield return Wait.Seconds(1);
-            }
-
+            CancelCall(tick!);
             Explode();
+            return;
         }
-        finally
-        {
-            isCounting = false;
-        }
+
+        exSoundSource.PlayOnce(tickTime);
+        Tween.Over(this, BlinkSeconds, progress => displayRenderer.Tint = Color.Mix(Alarm, Color.Clear, progress));
+        timerCountdown.Text = $"00:{secondsLeft:00}";
+        secondsLeft--;
     }
 }

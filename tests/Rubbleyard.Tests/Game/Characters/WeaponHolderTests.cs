@@ -1,3 +1,4 @@
+using Rubbleyard.Content.Rigs.Humans;
 using Rubbleyard.Content.Templates.Weapons;
 using Rubbleyard.Engine.Input;
 using Rubbleyard.Game.Characters.Humans;
@@ -57,6 +58,22 @@ public class WeaponHolderTests : HumanTest
         Host.Play(0.8f);
         Assert.Contains(Stage.FindAll<WeaponController>(), thrown => thrown.Transform.Position.Z is > 10 and < 22);
         Assert.Equal(0, human.Animator.GetLayerWeight(HumanAnimation.WeaponLayer));
+    }
+
+    [Fact]
+    public void AWeaponThatLeftTheHandLandsOnItsFormerHoldersBody()
+    {
+        var gun = human.Arm(Firearms.Rifle);
+        Host.Play(0.5f);
+        holder.DropWp();
+        human.CharatcerDeath();
+        Host.Play(3);
+
+        var chest = human.MiddleOf(HumanBones.Chest);
+        gun.Transform.SetPose(chest + Vector3.Up * 0.8f, Quaternion.FromAngles(0, 90, 0));
+        gun.rb!.Velocity = Vector3.Zero;
+        Host.Play(0.6f);
+        Assert.True(gun.Transform.Position.Y > chest.Y, $"the gun fell to {gun.Transform.Position.Y}, below {chest.Y}");
     }
 
     [Fact]

@@ -1,6 +1,8 @@
 using Rubbleyard.Content.Templates.Weapons.Melee;
+using Rubbleyard.Engine.Physics;
 using Rubbleyard.Game.Weapons.Hits;
 using Rubbleyard.Game.Weapons.Melee;
+using Rubbleyard.Lab.Harness;
 
 namespace Rubbleyard.Tests.Game.Weapons;
 
@@ -24,6 +26,31 @@ public sealed class MeleeTests : ShootingRange
         hammer.SetAttack();
         Host.Play(1.2f);
         Assert.Equal(3, dummy.Hits.Count);
+    }
+
+    [Fact]
+    public void A_swing_that_has_not_landed_when_the_weapon_is_thrown_never_does()
+    {
+        var dummy = AddDummy(Ahead);
+        var hammer = Hold<DefaultHammer>(MeleeWeapons.Hammer);
+        hammer.SetAttack();
+        Host.Step();
+        Hands.ThrowWp();
+        Host.Play(1);
+        Assert.Empty(dummy.Hits);
+    }
+
+    [Fact]
+    public void The_chainsaw_blade_cuts_what_falls_on_it_in_a_persons_hands()
+    {
+        var human = People.Place(new Vector3(10, 0, 10));
+        Host.Step(4);
+        var saw = (Chainsaw)human.Arm(MeleeWeapons.Chainsaw);
+        Host.Play(0.5f);
+        var dummy = AddDummy(saw.detechtor.Position + Vector3.Up * 0.8f);
+        dummy.Object.Add(new Body());
+        Host.Play(0.5f);
+        Assert.NotEmpty(dummy.Hits);
     }
 
     [Fact]

@@ -64,6 +64,22 @@ public class ThrowableTests : ShootingRange
     }
 
     [Fact]
+    public void AnArmedChargeCountsOnWhileItIsPutAwayAndGoesOffInTheHand()
+    {
+        var charge = Hold<C4>(Explosives.C4);
+        charge.Active();
+        Host.Play(1.5f);
+        Hands.SetBuildingBlockVisible(new Template("Block", _ => { }));
+        Host.Play(2);
+        Assert.Equal($"00:{charge.countDownTime - 3:00}", charge.timerCountdown.Text);
+
+        Host.Play(charge.countDownTime - 3);
+        Assert.True(charge.IsGone());
+        Assert.Null(Hands.currentWeapone);
+        Hands.DisableBuidingBlock();
+    }
+
+    [Fact]
     public void SettingABombOffTwiceLeavesOneAftermath()
     {
         foreach (var template in (Template[])[Explosives.AtomicBomb, Explosives.BlackHole])

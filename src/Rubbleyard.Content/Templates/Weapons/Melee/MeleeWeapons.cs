@@ -80,6 +80,9 @@ public static class MeleeWeapons
     {
         var bar = MeleeModels.ChainsawBar;
         var blade = saw.Object.AddChild("Blade", root + bar.Bounds.Center);
+
+        // Tagged so that a hand that holds the saw leaves the blade solid, and it cuts by contact in a person's hands.
+        blade.Tag = Tags.Trigger;
         blade.Add(new BoxCollider { Size = bar.Bounds.Size + new Vector3(0.04f) });
         saw.detechtor = blade.Add(new ChainsawBladeCollision { controller = saw }).Transform;
 
