@@ -107,7 +107,7 @@ public static class BeamGuns
         gun.hitMask = Solids.With(Layers.BodyPart, Layers.Fragment, Layers.Weapon);
         gun.crosshair = Crosshairs.Spread;
         gun.Hits(MaterialLevel.brick, damage: 0, strength: 1, radius: 1.2f, force: 0);
-        gun.Reports(BeamSounds.Horn, BeamEffects.Shrapnel(Solids));
+        gun.Reports(BeamSounds.Horn, BeamEffects.Shrapnel(Solids.With(Layers.BodyPart, Layers.Player)));
         gun.Recoils(0.18f, 14, 0.6f);
         gun.m_shoot_effect[0].Object.Add(new ThundergunCollision { gunController = gun });
     });

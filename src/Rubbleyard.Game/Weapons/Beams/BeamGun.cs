@@ -1,5 +1,4 @@
 using Rubbleyard.Engine.Physics;
-using Rubbleyard.Game.Player;
 
 namespace Rubbleyard.Game.Weapons.Beams;
 
@@ -22,7 +21,5 @@ public abstract class BeamGun : SustainedGun
 
     protected abstract void Check(Hit? target);
 
-    // At arm's length the muzzle is already past what the player aims at.
-    private Hit? Trace() => (holder as FreeLookWeaponController)?.aim.PointBlankHit
-        ?? (Probe.Ray(Barrel, maxDistance, out var hit, attackMask) ? hit : null);
+    private Hit? Trace() => Probe.Ray(Barrel, maxDistance, out var hit, attackMask) ? hit : null;
 }

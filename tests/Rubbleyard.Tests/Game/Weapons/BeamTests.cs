@@ -25,17 +25,26 @@ public sealed class BeamTests : ShootingRange
         Assert.NotEmpty(dummy.Hits);
     }
 
-    [Theory]
-    [InlineData(6f)]
-    [InlineData(1.1f)]
-    public void The_laser_tests_every_few_steps_far_or_near_and_spends_nothing(float distance)
+    [Fact]
+    public void The_laser_tests_every_few_steps_and_spends_nothing()
     {
-        var dummy = AddDummy(Ahead with { Z = distance });
+        var dummy = AddDummy(Ahead);
         var gun = Hold<LaserGun>(BeamGuns.Laser);
         gun.SetAttack();
         Host.Play(1.2f);
         Assert.InRange(dummy.Hits.Count, 10, 12);
         Assert.Equal(gun.maxArmor, gun.currentArmor);
+    }
+
+    [Fact]
+    public void A_beam_starts_at_the_muzzle_which_is_already_past_what_is_under_the_crosshair_at_arms_length()
+    {
+        var (near, far) = (AddDummy(Ahead with { Z = 1.1f }), AddDummy(Ahead));
+        var gun = Hold<LaserGun>(BeamGuns.Laser);
+        gun.SetAttack();
+        Host.Play(0.5f);
+        Assert.Empty(near.Hits);
+        Assert.NotEmpty(far.Hits);
     }
 
     [Fact]
@@ -48,6 +57,30 @@ public sealed class BeamTests : ShootingRange
         Host.Play(0.5f);
         Assert.Equal((2 * gun.pushForce, 0), (aside.Pushed, tooFar.Pushed));
         Assert.Empty(aside.Hits);
+    }
+
+    [Fact]
+    public void Thunder_sparks_reach_body_parts_and_health_but_spare_whoever_fires()
+    {
+        Hold<ThunderGun>(BeamGuns.ThunderGun).Shot();
+        Host.Play(0.5f);
+        Assert.Equal(Health.maxHealth, Health.currentHealth);
+        Hands.ThrowWp();
+
+        var dummy = AddDummy(Ahead with { X = 5 });
+        var gun = BeamGuns.ThunderGun.Create(new Vector3(5, 1.6f, 2), Quaternion.Identity).Require<ThunderGun>();
+        gun.rb!.IsKinematic = true;
+        Host.Step();
+        gun.Active();
+        Host.Play(0.5f);
+        Assert.NotEmpty(dummy.Hits);
+
+        gun.Transform.SetPose(new Vector3(0, 1.2f, 4), Quaternion.Facing(Vector3.Back));
+        Host.Step();
+        gun.Active();
+        Host.Play(0.5f);
+        Assert.True(Health.currentHealth < Health.maxHealth);
+        Assert.Equal(0, (Health.maxHealth - Health.currentHealth) % 100);
     }
 
     [Fact]
