@@ -1,26 +1,24 @@
 using Rubbleyard.Engine.Physics;
 using Rubbleyard.Game.Sandbox.Interactions;
-using Rubbleyard.Game.Sandbox.Spawning;
 
 namespace Rubbleyard.Game.Weapons.Explosives;
 
-/// <summary>Switches off whatever is in its trigger, but for the ground and the player.</summary>
+/// <summary>Switches off the object of every collider in its trigger, but for those of the body the player is in.</summary>
 public sealed class BlackHoleDestructionCollision : Component
 {
     public Collider? _colliderIgnore;
+
+    /// <summary>The layers that the trigger meets: the ground and the player's own body are not among them.</summary>
     public LayerSet swallowedLayers;
 
     protected override void OnCreate() => Object.Require<Collider>().TriggerStayed += Swallow;
 
-    /// <summary>Half a character, turret or vehicle would go on moving and firing, unseen.</summary>
-    private static SceneObject WholeOf(SceneObject part) =>
-        part.Layer == Layers.BodyPart ? part.Transform.Root.Object : part.GetInParents<SpawnObjectBehavior>()?.Object ?? part;
-
     private void Swallow(Collider other)
     {
+        // Switching off a part of what the player steers would strand the player in it, with no way out.
         if (other != _colliderIgnore && swallowedLayers.Has(other.Object.Layer) && !TakeOver.IsPlayer(other.Transform))
         {
-            WholeOf(other.Object).SetActive(false);
+            other.Object.SetActive(false);
         }
     }
 }

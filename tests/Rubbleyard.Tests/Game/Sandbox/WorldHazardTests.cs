@@ -1,3 +1,4 @@
+using Rubbleyard.Content.Rigs.Humans;
 using Rubbleyard.Content.Templates.Weapons;
 using Rubbleyard.Engine.Input;
 using Rubbleyard.Engine.Physics;
@@ -16,6 +17,8 @@ namespace Rubbleyard.Tests.Game.Sandbox;
 public sealed class WorldHazardTests : ShootingRange
 {
     private const string Human = "Human";
+
+    private static readonly LayerSet Swallowed = WeaponMasks.Targets.Without(Layers.Player);
 
     private static ControlMode Mode => GameManager.Instance.controlMode;
 
@@ -54,28 +57,32 @@ public sealed class WorldHazardTests : ShootingRange
     [InlineData("Excavator")]
     [InlineData("Helicopter")]
     [InlineData("Lightkeeper")]
-    public void ABlackHoleSwallowsItsNeighbourButNotWhatThePlayerSteers(string kind)
+    public void ABlackHoleSwitchesOffWhatItTouchesOfItsNeighbourButNothingOfWhatThePlayerSteers(string kind)
     {
         SceneObject body = Steer(kind);
         SceneObject neighbour = Create(kind, body.Transform.Position + Vector3.Right * 6);
         Host.Play(0.5f);
         OpenMouth(body.Transform.Position, radius: 8);
 
-        Assert.False(neighbour.IsActive);
-        Assert.True(body.IsActive);
+        Assert.Contains(Swallowable(neighbour), collider => !collider.Object.IsActiveSelf);
+        Assert.All(Swallowable(body), collider => Assert.True(collider.Object.IsActive, collider.Object.Path));
         Assert.NotEqual(ControlMode.FPS, Mode);
     }
 
-    [Theory]
-    [InlineData("Pig")]
-    [InlineData("Trebuchet")]
-    [InlineData("Safe")]
-    public void ABlackHoleLeavesNoUnseenRemainderToCarryOn(string kind)
+    [Fact]
+    public void ABlackHoleSwitchesOffTheObjectsOfWhatItTouchesAndNoMore()
     {
-        SceneObject victim = Create(kind, new Vector3(0, 0, 25));
-        OpenMouth(victim.Transform.Position, radius: 1);
-        Assert.False(victim.IsActive);
+        var human = People.Place(new Vector3(0, 0, 25));
+        Host.Play(0.5f);
+        var head = human.PartOn(HumanBones.Head).Object.GetInChildren<Collider>()!;
+        OpenMouth(head.Bounds.Center, radius: 0.1f);
+
+        Assert.False(head.Object.IsActiveSelf);
+        Assert.True(human.Object.IsActive && human.PartOn(HumanBones.LeftFoot).Object.IsActive);
     }
+
+    private static IEnumerable<Collider> Swallowable(SceneObject root) =>
+        root.GetAllInChildren<Collider>(includeInactive: true).Where(collider => Swallowed.Has(collider.Object.Layer));
 
     private static SceneObject Create(string kind, Vector3 position) => kind == Human
         ? People.Place(position).Object
@@ -86,7 +93,7 @@ public sealed class WorldHazardTests : ShootingRange
     {
         var mouth = At(position, Layers.IgnoreRays);
         mouth.Add(new SphereCollider { Radius = radius, IsTrigger = true });
-        mouth.Add(new BlackHoleDestructionCollision { swallowedLayers = WeaponMasks.Targets.Without(Layers.Player) });
+        mouth.Add(new BlackHoleDestructionCollision { swallowedLayers = Swallowed });
         Host.Play(0.5f);
     }
 
