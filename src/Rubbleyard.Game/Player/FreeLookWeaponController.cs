@@ -88,9 +88,6 @@ public sealed partial class FreeLookWeaponController : Singleton<FreeLookWeaponC
         weapon.holder = null;
         weapon.Transform.SetParent(null);
         var view = Camera.Main?.Transform ?? Transform;
-
-        // Level, for a long gun dropped while looking down would land on its muzzle and stay upright.
-        weapon.Transform.Rotation = Quaternion.FromAngles(0, view.Angles.Y, 0);
         weapon.Object.SetActive(true);
         weapon.AppyTps();
         weapon.rb?.Push(view.Forward * spawmForce, PushMode.Force);

@@ -49,15 +49,29 @@ public static class PropTemplates
         });
     }
 
-    /// <summary>The second material is for the faces that a cut lays bare.</summary>
-    private static Template Sliceable(string name, Mesh mesh, Material skin, Material inside) => new(name, root =>
+    /// <summary>
+    /// A blade caps its cuts with the first material, so the inside comes first, over a section that draws nothing, and the
+    /// skin draws the whole mesh after it.
+    /// </summary>
+    private static Template Sliceable(string name, Mesh mesh, Material skin, Material inside)
     {
-        Loosen(root);
-        root.Tag = Tags.Sliceable;
-        root.Add(new Body { Mass = 8, AngularDrag = 1.5f });
-        root.Add(new MeshView { Mesh = mesh, Material = skin, LaterMaterials = [inside] });
-        root.Add(new MeshCollider { Convex = true }).SetMesh(mesh.Positions, mesh.Indices);
-    });
+        var insideFirst = new Mesh(mesh.Positions, mesh.Indices)
+        {
+            Name = mesh.Name,
+            Normals = mesh.Normals,
+            Uvs = mesh.Uvs,
+            Tangents = mesh.Tangents,
+            SectionEnds = [0, mesh.Indices.Length],
+        };
+        return new(name, root =>
+        {
+            Loosen(root);
+            root.Tag = Tags.Sliceable;
+            root.Add(new Body { Mass = 8, AngularDrag = 1.5f });
+            root.Add(new MeshView { Mesh = insideFirst, Material = inside, LaterMaterials = [skin] });
+            root.Add(new MeshCollider { Convex = true }).SetMesh(mesh.Positions, mesh.Indices);
+        });
+    }
 
     private static void Loosen(SceneObject root)
     {

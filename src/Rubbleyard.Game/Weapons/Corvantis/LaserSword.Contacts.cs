@@ -84,7 +84,7 @@ public sealed partial class LaserSword
         }
 
         var view = cut.Object.Require<MeshView>();
-        var cap = slicedMaterial ?? view.MaterialOf(view.LaterMaterials.Length);
+        var cap = slicedMaterial ?? view.Material;
         var (left, right) = MeshSlicer.CutIntoPieces(cut.Object, anchor, normal, cap);
         right.Layer = left.Layer;
         right.Tag = left.Tag = sliceablePieces ? left.Tag : Tags.None;

@@ -96,20 +96,6 @@ public class GunTests : ShootingRange
     }
 
     [Fact]
-    public void ALongGunDroppedWhileLookingDownComesToRestLyingDown()
-    {
-        foreach (var template in (Template[])[Firearms.Rifle, Firearms.Sniper, HeavyGuns.RocketLauncher])
-        {
-            var gun = Hold<GunController>(template);
-            Player.LookAt(Eyes + new Vector3(0, -10, 1));
-            Hands.ThrowWp();
-            Host.Play(3);
-            Assert.InRange(MathF.Abs(gun.Transform.Forward.Y), 0, 0.5f);
-            gun.Object.Destroy();
-        }
-    }
-
-    [Fact]
     public void TheScopeClosesWhenBuildingBeginsAndAMapThatEndsBehindItLeavesNoTrace()
     {
         Hold<SniperController>(Firearms.Sniper);

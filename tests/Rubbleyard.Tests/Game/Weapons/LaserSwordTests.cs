@@ -38,6 +38,34 @@ public sealed class LaserSwordTests : ShootingRange
     }
 
     [Fact]
+    public void A_cut_face_takes_the_first_material_of_what_was_cut()
+    {
+        var (first, later) = (Material.Lit(Color.Hex(0xFF0000u)), Material.Lit(Color.Hex(0x0000FFu)));
+        var melon = PropTemplates.Melon.Create(new Vector3(5, 5, 5), Quaternion.Identity);
+        melon.Require<Body>().UsesGravity = false;
+        var view = melon.Require<MeshView>();
+        (view.Material, view.LaterMaterials) = (first, [later]);
+        var hilt = new SceneObject("Hilt", active: false);
+        hilt.AddLaserBlade(Color.White);
+        hilt.SetActive(true);
+        Host.Play(0.4f);
+
+        for (var z = 4f; z < 6; z += 0.05f)
+        {
+            hilt.Transform.Position = new Vector3(5.1f, 4.7f, z);
+            Host.Step();
+        }
+
+        var pieces = Stage.FindAll<MeshCollider>().Select(solid => solid.Object.Require<MeshView>()).ToList();
+        Assert.Equal(2, pieces.Count);
+        Assert.All(pieces, piece =>
+        {
+            Assert.Equal([later, first], piece.LaterMaterials);
+            Assert.False(piece.Mesh!.Section(2).IsEmpty);
+        });
+    }
+
+    [Fact]
     public void A_saber_that_is_thrown_and_caught_at_once_ends_up_lit_and_stays_out_when_dropped()
     {
         var saber = Hold<LightingSaber>(Swords.Saber);
