@@ -5,11 +5,11 @@ namespace Rubbleyard.Game.Weapons.Corvantis;
 /// <summary>Sits on a blade's trigger, and passes on what that touches.</summary>
 public sealed class LaserCollider : Component
 {
-    public event Action<Collider>? OnCollEnter;
+    public event CollisionDelegate? OnCollEnter;
 
-    public event Action<Collider>? OnCollStay;
+    public event CollisionDelegate? OnCollStay;
 
-    public event Action<Collider>? OnCollExit;
+    public event CollisionDelegate? OnCollExit;
 
     public Collider collider => field ??= Object.Require<Collider>();
 

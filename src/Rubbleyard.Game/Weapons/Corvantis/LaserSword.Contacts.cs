@@ -24,16 +24,16 @@ public sealed partial class LaserSword
 
     private Vector3 collStartPoint;
 
-    public event Action<Collider>? OnTriggerEnter;
+    public event TriggerEvent? OnTriggerEnter;
 
-    public event Action<Collider>? OnTriggerStay;
+    public event TriggerEvent? OnTriggerStay;
 
-    public event Action<Collider>? OnTriggerExit;
+    public event TriggerEvent? OnTriggerExit;
 
     /// <summary>Raised with the point where the blade enters something that it slices.</summary>
-    public event Action<Vector3>? OnSliceStart;
+    public event SliceEventOne? OnSliceStart;
 
-    public event Action<SceneObject, SceneObject>? OnSliceEnd;
+    public event SliceEventTwo? OnSliceEnd;
 
     private static bool IsBlade(Collider other) => other.Object.Layer == Layers.LaserSword;
 

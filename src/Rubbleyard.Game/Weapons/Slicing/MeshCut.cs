@@ -29,11 +29,7 @@ public sealed class MeshCut
             }
         }
 
-        while (cut.outline.TakePolygon() is { } polygon)
-        {
-            cut.FillCap(polygon, capSection);
-        }
-
+        cut.Capping(capSection);
         return (cut.leftSideMesher.GetMesh("Split Mesh Left"), cut.rightSideMesher.GetMesh("Split Mesh Right"));
     }
 
@@ -62,9 +58,16 @@ public sealed class MeshCut
         if (SideOf(face.A) == SideOf(face.B) && SideOf(face.A) == SideOf(face.C))
         {
             SideOf(face.A).AddTriangle(face, section);
-            return;
         }
+        else
+        {
+            Cut_this_Face(face, section);
+        }
+    }
 
+    /// <summary>Splits a face that the plane crosses into the three that lie wholly on either side.</summary>
+    private void Cut_this_Face(Face face, int section)
+    {
         // With the lone corner first, the three parts keep the winding of the whole.
         while (SideOf(face.B) != SideOf(face.C))
         {
@@ -83,6 +86,15 @@ public sealed class MeshCut
     {
         var (left, right) = Height(a) > 0 ? (a, b) : (b, a);
         return left.Toward(right, Height(left) / (Height(left) - Height(right)));
+    }
+
+    /// <summary>Closes both halves over each polygon that the crossed faces outline on the plane.</summary>
+    private void Capping(int section)
+    {
+        while (outline.TakePolygon() is { } polygon)
+        {
+            FillCap(polygon, section);
+        }
     }
 
     private void FillCap(List<Vector3> polygon, int section)
