@@ -49,7 +49,6 @@ public sealed class Structure : IMapPiece
             var joint = new SceneObject(model.Name);
             joint.Transform.SetPose(root.Transform.Position + root.Transform.Rotation * axle, root.Transform.Rotation);
             VoxelObject blades = model.Building(joint, body.objectLevel, topplesBelow: 0.5f);
-            blades.fallsWhenUndermined = false;
             joint.Add(new Rotor(blades, body));
         }
     }

@@ -43,14 +43,14 @@ public static class VoxelModelUses
         public VoxelObject Breakable(SceneObject parent, MaterialLevel level) => model.Scenery(parent).MakeBreakable(level);
 
         /// <summary>
-        /// Stands still, drops what is cut loose, and falls when its lowest layer is gone. With
+        /// Stands still, and drops what is cut loose. With
         /// <paramref name="topplesBelow"/> it also topples as a whole once less than that share of it is left.
         /// </summary>
         public VoxelObject Building(SceneObject parent, MaterialLevel level = MaterialLevel.brick, float? topplesBelow = null)
         {
             var voxels = model.Breakable(parent, level);
             voxels.Object.Layer = Layers.Building;
-            voxels.collapse = voxels.fallsWhenUndermined = voxels.tipsOverWhenFreed = true;
+            voxels.collapse = voxels.tipsOverWhenFreed = true;
             voxels.onLanded += point => Rubble.Announce(voxels, point, voxels.GetVoxelCount());
             if (topplesBelow is { } share)
             {

@@ -14,9 +14,6 @@ public sealed partial class Placement
 
     public Template voxelObjectPrefab = null!;
 
-    /// <summary>What one block weighs as rubble, in kilograms.</summary>
-    public float blockMass = 1;
-
     /// <summary>Carves a document's models into random fragments. The text is empty if one of them can't be carved.</summary>
     public static string CalculateFragment(VoxDocument file)
     {
@@ -38,20 +35,19 @@ public sealed partial class Placement
 
     private void CaculateModel()
     {
-        var framework = new Framework(this);
         foreach (BuildModel group in sessionModel.Values)
         {
             group.transforms.RemoveAll(block => block.IsGone());
             if (group.transforms.Count > 0)
             {
-                Convert(group, framework);
+                Convert(group);
             }
         }
 
         Cleanup();
     }
 
-    private void Convert(BuildModel group, Framework framework)
+    private void Convert(BuildModel group)
     {
         Transform anchor = group.GatherUnderAnchor(blockSize);
         anchor.Object.Destroy();
@@ -62,22 +58,16 @@ public sealed partial class Placement
         }
 
         VoxDocument document = group.ToDocument(blockSize);
-        VoxShape shape = document.Models[0];
         var model = voxelObjectPrefab.Create(anchor.Position, Quaternion.Identity).Require<VoxelObject>();
         (model.pivotType, model.objectScale) = (PivotType.Min, blockSize);
         model.material = Block.MaterialOf(group.buildBlock);
-        model.totalMass = blockMass * Int3.Truncate(shape.Size).Volume;
         model.customFragment = CalculateFragment(document);
         model.DrawVoxelFile(document);
-
-        Int3 origin = CellAt(anchor.Position + HalfBlock with { Z = -HalfBlock.Z });
-        framework.Add(model, shape.Voxels.Select(voxel => Int3.Truncate(voxel.Position)), origin);
     }
 
     private void Cleanup()
     {
         currentModel = null;
         sessionModel.Clear();
-        blocks.Clear();
     }
 }

@@ -16,8 +16,6 @@ public sealed partial class Placement : Singleton<Placement>
     public BuildCue? placeCue;
     public BuildCue? eraseCue;
 
-    private readonly Dictionary<Int3, Block> blocks = [];
-
     /// <summary>The block type changed, by the player's choice or a preset's.</summary>
     public event Action<Template>? BlockSelected;
 
@@ -94,7 +92,7 @@ public sealed partial class Placement : Singleton<Placement>
         FreeLookWeaponController.Instance.OnPlaceBuiding();
     }
 
-    /// <summary>Puts a block of the chosen type in the cell with that corner, in place of one that is there.</summary>
+    /// <summary>Puts a block of the chosen type in the cell with that corner, beside any that is there already.</summary>
     public void CreatBlock(Vector3 newPos)
     {
         if (currentBlock is null)
@@ -103,7 +101,6 @@ public sealed partial class Placement : Singleton<Placement>
         }
 
         Vector3 centre = newPos + HalfBlock;
-        RemoveBlockAt(centre);
         sessionModel.TryAdd(currentBlock, new BuildModel(currentBlock));
         currentModel = sessionModel[currentBlock];
 
@@ -111,7 +108,7 @@ public sealed partial class Placement : Singleton<Placement>
         (placed.Transform.Position, placed.Transform.LocalScale) = (centre, new Vector3(blockSize));
         currentModel.AddTransform(placed.Transform);
         placed.Name = $"{currentBlock.Name}{currentModel.transforms.Count}";
-        (blocks[CellAt(centre)] = placed.Require<Block>()).Setup(currentPreset);
+        placed.Require<Block>().Setup(currentPreset);
         placed.SetActive(true);
     }
 
@@ -124,21 +121,9 @@ public sealed partial class Placement : Singleton<Placement>
 
     private void EraseAimed()
     {
-        if (deleteSelectedObject.IfAlive()?.Transform.Position is not { } centre)
+        if (deleteSelectedObject.IfAlive() is not { } block)
         {
             Toast("Select a built block to delete!");
-            return;
-        }
-
-        RemoveBlockAt(centre);
-        deleteSelectedObject = null;
-        eraseCue?.PlayAt(centre);
-    }
-
-    private void RemoveBlockAt(Vector3 centre)
-    {
-        if (!blocks.Remove(CellAt(centre), out Block? block))
-        {
             return;
         }
 
@@ -148,7 +133,9 @@ public sealed partial class Placement : Singleton<Placement>
         }
 
         // Hidden now, so that the aim can't find it again before the frame ends.
-        block.Object.SetActive(false);
-        block.Object.Destroy();
+        block.SetActive(false);
+        block.Destroy();
+        deleteSelectedObject = null;
+        eraseCue?.PlayAt(block.Transform.Position);
     }
 }

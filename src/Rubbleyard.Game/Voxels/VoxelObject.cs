@@ -71,11 +71,6 @@ public sealed class VoxelObject : VoxelSettings
 
     public int GetVoxelCount() => built?.Grid.Count ?? 0;
 
-    public bool HasVoxel(int index) => built?.Grid.IsSolid(index) ?? false;
-
-    /// <summary>Lets voxels fall as one piece, as a collapse does with an island.</summary>
-    public void DropVoxels(ReadOnlySpan<int> indices) => built?.Collapse.DropCells(indices);
-
     /// <summary>Builds from the asset, else the cache, else the packaged file at <see cref="VoxelSettings.path"/>.</summary>
     public void StartDrawVoxel(Action? success)
     {

@@ -22,7 +22,8 @@ public static class BuildingSetup
     private static readonly Template Finished = new("Built model", root =>
     {
         root.Layer = Layers.Building;
-        root.Add<VoxelObject>().WithRubble().MakeBreakable(MaterialLevel.plaster);
+        // The weight of a middling build: every model made from blocks keeps it, whatever its size.
+        root.Add(new VoxelObject { totalMass = 100 }).WithRubble().MakeBreakable(MaterialLevel.plaster);
     });
 
     // Without a loading time the mesh is there in the frame that the last one goes.

@@ -28,16 +28,6 @@ internal sealed class Collapser(VoxelObject owner, BuiltModel model)
         }
     }
 
-    public void DropCells(ReadOnlySpan<int> indices)
-    {
-        if (model.Cut(indices) is { } island)
-        {
-            DropIsland(island);
-            model.Solid.Refresh();
-            model.Remesher.Restart();
-        }
-    }
-
     /// <summary>Forgets all that belonged to the grid before a reset.</summary>
     public void Forget() => (needsCollapsing, wholeCount) = (false, -1);
 
@@ -77,12 +67,6 @@ internal sealed class Collapser(VoxelObject owner, BuiltModel model)
             }
         }
 
-        if (owner.fallsWhenUndermined && model.Grid.Count > 0 && LowestLayer(model.Grid) > LowestLayer(model.Intact.Grid))
-        {
-            model.Solid.EnsureBody();
-            model.Solid.Release();
-        }
-
         if (model.Grid.Count < countBefore)
         {
             model.Solid.Refresh();
@@ -108,6 +92,4 @@ internal sealed class Collapser(VoxelObject owner, BuiltModel model)
             VoxelStruct.BuildObject(owner, model, new PieceShape(island));
         }
     }
-
-    private static int LowestLayer(VoxelGrid grid) => grid.Size.CellAt(grid.NextSolid(0)).Z;
 }

@@ -98,9 +98,6 @@ public abstract class VoxelSettings : Component
     public bool physicsOnCollapse;
     public int collapsePhysicsLimit;
 
-    /// <summary>Lets a collapsing model fall once its lowest layer is gone, where it would otherwise hang in the air.</summary>
-    public bool fallsWhenUndermined;
-
     /// <summary>Logs each step, and gives every fragment a colour of its own.</summary>
     public bool debug;
 
@@ -123,6 +120,6 @@ public abstract class VoxelSettings : Component
         submodel.destroyWhenFullyDestroyed = destroyWhenFullyDestroyed;
         submodel.destroyDestructionPercentage = destroyDestructionPercentage;
         (submodel.collapse, submodel.physicsOnCollapse) = (collapse, physicsOnCollapse);
-        (submodel.collapsePhysicsLimit, submodel.fallsWhenUndermined) = (collapsePhysicsLimit, fallsWhenUndermined);
+        submodel.collapsePhysicsLimit = collapsePhysicsLimit;
     }
 }

@@ -4,7 +4,6 @@ using Rubbleyard.Engine.Input;
 using Rubbleyard.Engine.Ui;
 using Rubbleyard.Game.Building;
 using Rubbleyard.Game.Voxels;
-using Rubbleyard.Game.Voxels.Destruction;
 using Rubbleyard.Voxels;
 using Rubbleyard.Voxels.Files;
 using Rubbleyard.Voxels.Fragments;
@@ -56,32 +55,6 @@ public sealed class ConversionTests : BuildingTest
 
         Assert.Equal([new(3, 0, 12), new(3, 1, 12)], CellsOf(Assert.Single(Models)));
         Assert.False(UiSystem.ShowsText(LoneBlock));
-    }
-
-    [Fact]
-    public void A_roof_stands_until_the_last_post_under_it_is_shot_away()
-    {
-        static IEnumerable<Int3> Post(int x) => Enumerable.Range(0, 12).Select(y => new Int3(x, y, 20));
-
-        Stack(BlockTypes.Brick, [.. Post(-10), .. Post(10), .. Post(30)]);
-        Stack(BlockTypes.Tiles, Enumerable.Range(-10, 21).Select(x => new Int3(x, 12, 20)));
-        ToggleBuilding();
-        (VoxelObject posts, VoxelObject roof) = (Models[0], Models[1]);
-
-        ShootFoot(-10);
-        Assert.Equal(21, roof.GetVoxelCount());
-        Assert.Superset(new HashSet<Int3> { new(-10, 11, 20), new(10, 11, 20) }, CellsOf(posts));
-
-        ShootFoot(10);
-        Assert.True(roof.IsGone());
-        Assert.Contains(Stage.FindAll<VoxelStruct>(), piece => piece.VoxelCount == 21 && piece.Body.Velocity.Y < 0);
-        Assert.Equal(Post(30).ToHashSet(), CellsOf(posts));
-
-        void ShootFoot(int x)
-        {
-            posts.AddDestruction(5, Centre(new(x, 0, 20)), Vector3.Back, 1);
-            Host.Play(0.25f);
-        }
     }
 
     [Fact]

@@ -26,13 +26,14 @@ public sealed class PlacementTests : BuildingTest
     }
 
     [Fact]
-    public void A_cell_holds_one_block_and_names_count_the_group()
+    public void A_block_placed_in_a_filled_cell_joins_the_one_there_and_names_count_the_group()
     {
         Stack(BlockTypes.Brick, new(0, 0, 5), new(1, 0, 5), new(2, 0, 5));
         Stack(BlockTypes.Stone, new Int3(1, 0, 5));
         Stack(BlockTypes.Brick, new Int3(3, 0, 5));
 
-        Assert.Equal(["Brick1", "Brick3", "Brick3", "Stone1"], Blocks.Select(block => block.Object.Name));
+        Assert.Equal(["Brick1", "Brick2", "Brick3", "Brick4", "Stone1"], Blocks.Select(block => block.Object.Name));
+        Assert.Equal(2, Blocks.Count(block => block.Position.DistanceTo(Centre(new(1, 0, 5))) < 1e-4f));
     }
 
     [Fact]

@@ -80,15 +80,13 @@ public sealed class CollapseTests : VoxelTest
     }
 
     [Theory]
-    [InlineData(19, true, false, false)]
-    [InlineData(18, true, false, true)]
-    [InlineData(25, false, true, false)]
-    [InlineData(3, false, true, true)]
-    [InlineData(3, false, false, false)]
-    public void A_large_island_or_a_lost_footing_gives_a_tower_a_body(int cut, bool onCollapse, bool undermined, bool falls)
+    [InlineData(19, true, false)]
+    [InlineData(18, true, true)]
+    [InlineData(3, false, false)]
+    public void A_large_island_gives_a_tower_a_body(int cut, bool onCollapse, bool falls)
     {
         var tower = Built(Grids.Solid(1, 1, 30), model => (model.collapse, model.collapsePhysicsLimit) = (true, 10));
-        (tower.physicsOnCollapse, tower.fallsWhenUndermined) = (onCollapse, undermined);
+        tower.physicsOnCollapse = onCollapse;
         Strike(tower, 0, 0, cut);
         Settle(tower);
         Assert.Equal(falls, tower.activeRb);
