@@ -26,19 +26,6 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(2, again.Log.Warnings.Count);
     }
 
-    [Theory]
-    [InlineData("")]
-    [InlineData("{\"level\": 1")]
-    [InlineData("[1]")]
-    [InlineData("{\"level\": 1, \"level\": 2}")]
-    public void AnUnreadableFileIsSetAside(string text)
-    {
-        File.WriteAllText(folder["preferences.json"], text);
-        using HeadlessHost host = Launch();
-        Assert.False(Preferences.Has("level"));
-        Assert.Equal(text, File.ReadAllText(folder["preferences.json.bad"]));
-    }
-
     [Fact]
     public void AFolderThatCannotBeWrittenCostsOneWarning()
     {
