@@ -55,6 +55,18 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void TrimmingAFileThatCannotBeReplacedLeavesItWhole()
+    {
+        using HeadlessHost host = Launch();
+        File.WriteAllText(folder["log"], string.Concat(Enumerable.Range(0, 50).Select(i => $"line {i}\n")));
+        Directory.CreateDirectory(folder["log.new"]);
+        DataFolder.AppendLine("log", "line 50", maxBytes: 200);
+
+        Assert.Equal("line 0", File.ReadLines(folder["log"]).First());
+        Assert.Single(host.Log.Warnings);
+    }
+
+    [Fact]
     public void APackagedPathCannotLeaveItsFolder()
     {
         Directory.CreateDirectory(folder["pack"]);
