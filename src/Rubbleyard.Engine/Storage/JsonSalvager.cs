@@ -32,7 +32,7 @@ public static class JsonSalvager
             using var document = JsonDocument.Parse(text, new JsonDocumentOptions { AllowDuplicateProperties = true });
             if (document.RootElement.ValueKind != JsonValueKind.Object)
             {
-                result.Problems.Add("it holds no object");
+                result.Tell("it holds no object");
                 return true;
             }
 
@@ -54,7 +54,7 @@ public static class JsonSalvager
     {
         if (result.Values.ContainsKey(name))
         {
-            result.Problems.Add($"\"{name}\" is given more than once, and the last is kept");
+            result.Tell($"\"{name}\" is given more than once, and the last is kept");
         }
 
         result.Values[name] = value;

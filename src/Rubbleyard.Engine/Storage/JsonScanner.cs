@@ -10,16 +10,13 @@ namespace Rubbleyard.Engine.Storage;
 /// </summary>
 internal sealed class JsonScanner(ReadOnlyMemory<byte> memory, SalvagedJson result)
 {
-    /// <summary>Enough to name what went wrong, and few enough to keep the warning short.</summary>
-    private const int MostProblemsTold = 20;
-
     /// <summary>The longest escape, as in \u00e9, or the longest UTF-8 sequence.</summary>
     private const int LongestPiece = 6;
 
     private int position;
+    private int lineEnd = -1;
     private int linesBefore;
     private int linesCountedTo;
-    private int problemsUntold;
     private bool commentsTold;
 
     private ReadOnlySpan<byte> Text => memory.Span;
@@ -45,10 +42,6 @@ internal sealed class JsonScanner(ReadOnlyMemory<byte> memory, SalvagedJson resu
         }
 
         ReadValues();
-        if (problemsUntold > 0)
-        {
-            result.Problems.Add($"and {problemsUntold} more");
-        }
     }
 
     private void ReadValues()
@@ -182,8 +175,7 @@ internal sealed class JsonScanner(ReadOnlyMemory<byte> memory, SalvagedJson resu
     /// <summary>A number, a literal, or an array or object that ends on its line.</summary>
     private bool TryReadOther(out JsonNode? value, out bool isNumber)
     {
-        int lineEnd = Text[position..].IndexOf((byte)'\n') is var offset and >= 0 ? position + offset : Text.Length;
-        var line = Text[position..lineEnd];
+        var line = Text[position..LineEnd()];
         var reader = new Utf8JsonReader(line, new JsonReaderOptions { AllowMultipleValues = true });
         (value, isNumber) = (null, false);
         try
@@ -204,6 +196,17 @@ internal sealed class JsonScanner(ReadOnlyMemory<byte> memory, SalvagedJson resu
         {
             return false;
         }
+    }
+
+    /// <summary>Where the current line ends, found once a line, as a long line may hold many values.</summary>
+    private int LineEnd()
+    {
+        if (lineEnd < position)
+        {
+            lineEnd = Text[position..].IndexOf((byte)'\n') is var offset and >= 0 ? position + offset : Text.Length;
+        }
+
+        return lineEnd;
     }
 
     private static string? Decode(ReadOnlySpan<byte> quoted)
@@ -312,15 +315,5 @@ internal sealed class JsonScanner(ReadOnlyMemory<byte> memory, SalvagedJson resu
         return linesBefore + 1;
     }
 
-    private void Tell(string problem)
-    {
-        if (result.Problems.Count < MostProblemsTold)
-        {
-            result.Problems.Add(problem);
-        }
-        else
-        {
-            problemsUntold++;
-        }
-    }
+    private void Tell(string problem) => result.Tell(problem);
 }

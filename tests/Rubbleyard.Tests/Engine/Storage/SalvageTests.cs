@@ -71,6 +71,16 @@ public sealed class SalvageTests
         Assert.False(salvaged.IsWhole);
     }
 
+    [Theory]
+    [InlineData("\"a\":[[1]],")]
+    [InlineData("\"a\":[1,\n")]
+    public void AThousandFaultsAreToldAsAFewAndACount(string repeated)
+    {
+        var salvaged = JsonSalvager.Read("{" + string.Concat(Enumerable.Repeat(repeated, 1000)));
+        Assert.Equal(21, salvaged.Problems.Count);
+        Assert.Matches("^and [0-9]+ more$", salvaged.Problems[^1]);
+    }
+
     [Fact]
     public void AStringCutShortLeavesARemnantAndNoValue()
     {
