@@ -64,7 +64,9 @@ public static class DamagedCopies
     {
         string prefix = Path.GetFileName(path) + ".bad.";
         return Directory.EnumerateFileSystemEntries(Path.GetDirectoryName(path)!, prefix + "*")
-            .Select(entry => Path.GetFileName(entry)[prefix.Length..])
+            .Select(Path.GetFileName)
+            .Where(name => name!.StartsWith(prefix, StringComparison.Ordinal))
+            .Select(name => name![prefix.Length..])
             .Where(suffix => suffix.All(char.IsAsciiDigit) && suffix.Length is > 0 and < 9)
             .Select(suffix => int.Parse(suffix, CultureInfo.InvariantCulture));
     }

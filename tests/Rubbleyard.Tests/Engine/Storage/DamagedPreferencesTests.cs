@@ -48,6 +48,7 @@ public sealed class DamagedPreferencesTests : IDisposable
     [Fact]
     public void DamagedOriginalsAreNumberedNeverOverwrittenAndOnlyAFewAreKept()
     {
+        File.WriteAllText(folder["preferences.json.bad"], "an older kind of copy");
         for (int start = 1; start <= DamagedCopies.MostKept + 2; start++)
         {
             File.WriteAllText(folder["preferences.json"], $"{{ \"start\": {start}, oops }}");
@@ -57,6 +58,7 @@ public sealed class DamagedPreferencesTests : IDisposable
 
         int[] kept = [.. Enumerable.Range(1, DamagedCopies.MostKept + 2).Where(n => File.Exists(folder[$"preferences.json.bad.{n}"]))];
         Assert.Equal([3, 4, 5, 6, 7], kept);
+        Assert.Equal("an older kind of copy", File.ReadAllText(folder["preferences.json.bad"]));
         Assert.Contains("\"start\": 7", File.ReadAllText(folder["preferences.json.bad.7"]));
     }
 
