@@ -54,7 +54,7 @@ public static class Runtime
         }
 
         Stage.Clear(includingKept: true);
-        Preferences.WriteChanges();
+        Preferences.WriteOwed();
         ResetStatics();
         SynchronizationContext.SetSynchronizationContext(hostContext);
         IsRunning = IsStopping = false;

@@ -9,4 +9,7 @@ public enum ExitCode
 
     /// <summary>There is no display, or no OpenGL 3.3.</summary>
     NoDesktop,
+
+    /// <summary>Another copy of the game is running on the same data folder.</summary>
+    DataFolderInUse,
 }

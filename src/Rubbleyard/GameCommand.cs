@@ -32,6 +32,10 @@ public static class GameCommand
         {
             return Refuse(errors, error.Message, ExitCode.NoDesktop);
         }
+        catch (DataFolderInUseException error)
+        {
+            return Refuse(errors, error.Message, ExitCode.DataFolderInUse);
+        }
         catch (Exception error)
         {
             return Refuse(errors, $"Rubbleyard had to stop: {error.Message.ReplaceLineEndings(" ")}", ExitCode.Failure);

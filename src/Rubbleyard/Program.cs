@@ -7,6 +7,8 @@ return GameCommand.Run(args, Play, Console.Out, Console.Error);
 
 static void Play(LaunchOptions launch)
 {
+    // Two copies writing one folder could each undo the other's changes.
+    using var owner = DataFolderLock.Take(launch.DataFolder);
     var options = new RunOptions
     {
         Seed = Random.Shared.Next(),

@@ -15,6 +15,15 @@ public static class VoxReader
     /// <summary>A model costs forty bytes in the file whatever its size, so a small file could ask for endless grids.</summary>
     private const long MaxTotalCells = 16L * MaxSide * MaxSide * MaxSide;
 
+    /// <summary>The grid cells that any file may declare: one model of the greatest size.</summary>
+    private const long FreeCells = (long)MaxSide * MaxSide * MaxSide;
+
+    /// <summary>
+    /// The grid cells that each byte of a file may declare beyond <see cref="FreeCells"/>. A hollow shell of the greatest size
+    /// declares a dozen; a file that declares far more is asking for memory that its models can't use.
+    /// </summary>
+    private const long CellsPerByte = 64;
+
     public static bool TryRead(
         ReadOnlyMemory<byte> file, [NotNullWhen(true)] out VoxDocument? document, [NotNullWhen(false)] out string? reason)
     {
@@ -42,10 +51,10 @@ public static class VoxReader
         var rest = file[8..];
         var main = VoxChunk.Take(ref rest);
         Require(main.Is("MAIN"u8), "the MAIN chunk is missing");
-        return new VoxDocument(version, ReadModels(main.Children));
+        return new VoxDocument(version, ReadModels(main.Children, file.Length));
     }
 
-    private static VoxShape[] ReadModels(ReadOnlyMemory<byte> rest)
+    private static VoxShape[] ReadModels(ReadOnlyMemory<byte> rest, int fileLength)
     {
         // The palette usually follows the models, so their cells are decoded last.
         ReadOnlyMemory<byte> palette = VoxPalette.Default;
@@ -74,8 +83,21 @@ public static class VoxReader
 
         Require(size is null, "a model has no voxel list");
         Require(models.Count > 0, "the file holds no model");
-        Require(models.Sum(model => (long)model.Size.Volume) <= MaxTotalCells, "the models are too large together");
-        return [.. models.Select((model, id) => ReadShape(id, model.Size, model.Cells, palette.Span))];
+        RequireRoom(models.Select(model => model.Size), fileLength);
+        return [.. models.Select((model, id) => ReadShape(id, model.Size, model.Cells, palette))];
+    }
+
+    /// <summary>Refuses sizes that ask for more grid memory than the file's length can account for, naming the model.</summary>
+    private static void RequireRoom(IEnumerable<Int3> sizes, int fileLength)
+    {
+        long room = Math.Min(MaxTotalCells, FreeCells + (CellsPerByte * fileLength));
+        long cells = 0;
+        foreach (var (size, id) in sizes.Select((size, id) => (size, id)))
+        {
+            cells += size.Volume;
+            Require(cells <= room, $"model {id}, of size {size}, asks for more memory than a file of {fileLength} bytes can "
+                + "account for");
+        }
     }
 
     private static Int3 ReadSize(VoxChunk chunk)
@@ -87,22 +109,56 @@ public static class VoxReader
 
     internal static bool Fits(Int3 size) => (Int3.One * MaxSide).Contains(size - Int3.One);
 
-    private static VoxShape ReadShape(int id, Int3 size, VoxChunk chunk, ReadOnlySpan<byte> palette)
+    /// <summary>
+    /// A cell that is listed again is kept only where it is listed last, as it would be painted over; a cell of colour index
+    /// 0, which names no colour, is left out.
+    /// </summary>
+    private static VoxShape ReadShape(int id, Int3 size, VoxChunk chunk, ReadOnlyMemory<byte> palette)
     {
         var count = chunk.Number(0);
-        var records = chunk.Content.Span[4..];
-        Require(count >= 0 && count <= records.Length / 4, "a model claims more voxels than it lists");
+        var records = chunk.Content[4..];
+        Require(count >= 0 && count <= records.Length / VoxRecords.RecordSize, "a model claims more voxels than it lists");
+        records = records[..(count * VoxRecords.RecordSize)];
 
-        var cells = new VoxCell[count];
-        for (var i = 0; i < count; i++)
+        var listed = new BitField(size.Volume);
+        var kept = 0;
+        for (var i = count - 1; i >= 0; i--)
         {
-            var record = records.Slice(4 * i, 4);
-            var cell = new Int3(record[0], record[1], record[2]);
-            Require(size.Contains(cell), "a voxel lies outside its model");
-            cells[i] = new VoxCell(cell, cell, VoxPalette.ColorOf(palette, record[3]));
+            kept += Take(records.Span, i, size, listed) ? 1 : 0;
         }
 
-        return new VoxShape(size, cells) { Id = id };
+        return new VoxShape(size, new VoxRecords(kept == count ? records : Kept(records.Span, size, kept), palette)) { Id = id };
+    }
+
+    private static byte[] Kept(ReadOnlySpan<byte> records, Int3 size, int kept)
+    {
+        var listed = new BitField(size.Volume);
+        var copy = new byte[kept * VoxRecords.RecordSize];
+        for (var i = (records.Length / VoxRecords.RecordSize) - 1; i >= 0; i--)
+        {
+            if (Take(records, i, size, listed))
+            {
+                records.Slice(i * VoxRecords.RecordSize, VoxRecords.RecordSize).CopyTo(copy.AsSpan(--kept * VoxRecords.RecordSize));
+            }
+        }
+
+        return copy;
+    }
+
+    /// <summary>Whether record <paramref name="i"/> is kept, seen from the end of the list.</summary>
+    private static bool Take(ReadOnlySpan<byte> records, int i, Int3 size, BitField listed)
+    {
+        var record = records.Slice(i * VoxRecords.RecordSize, VoxRecords.RecordSize);
+        var cell = new Int3(record[0], record[1], record[2]);
+        Require(size.Contains(cell), "a voxel lies outside its model");
+        var index = size.IndexOf(cell);
+        if (record[3] == 0 || listed[index])
+        {
+            return false;
+        }
+
+        listed.Set(index);
+        return true;
     }
 
     private static void Require([DoesNotReturnIf(false)] bool condition, string reason)

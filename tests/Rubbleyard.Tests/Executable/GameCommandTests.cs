@@ -47,6 +47,18 @@ public sealed class GameCommandTests
         Assert.Equal(["No display.", "Rubbleyard had to stop: Two lines."], ErrorLines());
     }
 
+    [Fact]
+    public void ASecondCopyOnOneDataFolderSaysSoAndEnds()
+    {
+        using var folder = new TempFolder();
+        using var first = DataFolderLock.Take(folder.Root);
+        Assert.Equal(ExitCode.DataFolderInUse, Run(launch => DataFolderLock.Take(launch.DataFolder), "--data-dir", folder.Root));
+        Assert.Equal([$"Another copy of Rubbleyard is already using the data folder {folder.Root}."], ErrorLines());
+
+        first.Dispose();
+        Assert.Equal(ExitCode.Success, Run(launch => DataFolderLock.Take(launch.DataFolder).Dispose(), "--data-dir", folder.Root));
+    }
+
     private string[] ErrorLines() => errors.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
 
     private ExitCode Run(Action<LaunchOptions> play, params string[] args) =>

@@ -31,6 +31,19 @@ public sealed class GameLogTests : IDisposable
     }
 
     [Fact]
+    public void NoLineIsLongerThanTheLimitHoweverLongTheMessage()
+    {
+        Runtime.Start(new RunOptions { DataFolder = folder.Root, Logger = new GameLog(console) });
+        Log.Info(new string('x', 1_000_000));
+        Log.Warning(string.Join('\n', Enumerable.Repeat(new string('y', 10_000), 1000)));
+
+        string[] lines = File.ReadAllLines(folder[GameLog.FileName]);
+        Assert.InRange(lines.Length, 2, 300);
+        Assert.All(lines, line => Assert.InRange(line.Length, 1, GameLog.MaxLineLength + 40));
+        Assert.InRange(console.ToString().Length, 1, 300 * (GameLog.MaxLineLength + 40));
+    }
+
+    [Fact]
     public void AFolderThatCannotBeWrittenCostsOneWarning()
     {
         File.WriteAllText(folder["file"], "");

@@ -16,7 +16,37 @@ public sealed class VoxFileTests
     private const int VoxelCount = 56;
     private const int FirstVoxel = 60;
 
+    private static readonly Int3 MaxSize = Int3.One * VoxReader.MaxSide;
+
     private static byte[] SmallFile => VoxWriter.Write(Grids.Solid(2, 1, 1));
+
+    /// <summary>A file of models of one size, each with its voxel records as they stand.</summary>
+    private static byte[] Vox(Int3 size, byte[][] models)
+    {
+        using var stream = new MemoryStream();
+        using var writer = new BinaryWriter(stream);
+        writer.Write("VOX "u8);
+        writer.Write(150);
+        writer.Write("MAIN"u8);
+        writer.Write(0);
+        writer.Write(models.Sum(records => 24 + 16 + records.Length));
+        foreach (var records in models)
+        {
+            writer.Write("SIZE"u8);
+            writer.Write([12, 0, 0, 0, 0, 0, 0, 0]);
+            writer.Write(size.X);
+            writer.Write(size.Y);
+            writer.Write(size.Z);
+            writer.Write("XYZI"u8);
+            writer.Write(4 + records.Length);
+            writer.Write(0);
+            writer.Write(records.Length / 4);
+            writer.Write(records);
+        }
+
+        writer.Flush();
+        return stream.ToArray();
+    }
 
     [Fact]
     public void Written_models_are_read_back_cell_for_cell() => Grids.Random.Array[1, 3].Sample(models =>
@@ -83,6 +113,42 @@ public sealed class VoxFileTests
         return !VoxReader.TryRead(file, out var document, out _)
             || document.Models.All(model => VoxToVoxelData.GenerateVoxelData(model).CountActive() <= 2);
     }, iter: 2000);
+
+    [Fact]
+    public void Sizes_that_ask_for_more_memory_than_the_file_can_use_are_refused_by_model()
+    {
+        byte[][] emptyLargest = [.. Enumerable.Repeat(Array.Empty<byte>(), 16)];
+        Assert.False(VoxReader.TryRead(Vox(MaxSize, emptyLargest), out _, out var reason));
+        Assert.StartsWith("model 1, of size (256, 256, 256)", reason);
+        Assert.True(VoxReader.TryRead(Vox(MaxSize, [[0, 0, 0, 1]]), out _, out _));
+    }
+
+    [Fact]
+    public void A_cell_listed_again_keeps_its_last_colour_and_colour_index_0_is_empty()
+    {
+        var file = Vox(new Int3(2, 1, 1), [[0, 0, 0, 1, 1, 0, 0, 0, 0, 0, 0, 2, 1, 0, 0, 0]]);
+        var cells = VoxReader.Read(file).Models[0].Voxels;
+        Assert.Equal(new Vector3(0, 0, 0), Assert.Single(cells).Position);
+        Assert.Equal(new Vector4(255, 255, 204, 255), cells[0].Color);
+    }
+
+    [Fact]
+    public void A_solid_model_of_the_greatest_size_costs_little_more_than_its_file_to_read()
+    {
+        var records = new byte[MaxSize.Volume * 4];
+        for (var i = 0; i < MaxSize.Volume; i++)
+        {
+            var (x, y, z) = MaxSize.CellAt(i);
+            (records[4 * i], records[(4 * i) + 1], records[(4 * i) + 2], records[(4 * i) + 3]) =
+                ((byte)x, (byte)y, (byte)z, (byte)(1 + (i % 255)));
+        }
+
+        var file = Vox(MaxSize, [records]);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var cells = VoxReader.Read(file).Models[0].Voxels;
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 16 << 20);
+        Assert.Equal((MaxSize.Volume, new Vector3(255, 255, 255)), (cells.Count, cells[^1].Position));
+    }
 
     [Fact]
     public void A_cell_lands_at_its_index_with_an_opaque_colour_and_one_outside_is_an_error()

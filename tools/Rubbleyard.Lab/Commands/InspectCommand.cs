@@ -69,7 +69,10 @@ public sealed class InspectCommand : ILabCommand
     {
         using var file = File.OpenRead(path);
         var bytes = new byte[Math.Min(file.CanSeek ? file.Length : long.MaxValue, VoxReader.MaxFileBytes + 1)];
-        return bytes[..file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false)];
+        var read = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+
+        // A copy of a large model's file would double what it costs to read.
+        return read == bytes.Length ? bytes : bytes[..read];
     }
 
     private static (long Voxels, long Faces) Measure(VoxShape shape)

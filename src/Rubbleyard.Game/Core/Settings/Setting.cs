@@ -25,9 +25,15 @@ public sealed class Setting : Singleton<Setting>
 
     public static int DateTimeToInt(DateTime dt) => dt.Year * 10000 + dt.Month * 100 + dt.Day;
 
+    /// <summary>
+    /// Whatever can be read of a damaged record is kept, even of one cut short. A record that holds no valid graphic level
+    /// takes the graphics menu's, which would otherwise be overwritten with the default.
+    /// </summary>
     public SettingData LoadSetting()
     {
-        var record = SettingJson.Read(Preferences.GetText(SETTING, "{}"));
+        string stored = Preferences.Has(SETTING) ? Preferences.GetText(SETTING, "{}") : Preferences.GetRemnant(SETTING) ?? "{}";
+        var record = SettingJson.Read(
+            stored, () => Preferences.GetInt(GraphicsPreferences.QualityKey, 1, 0, GraphicsOptions.QualityLevels - 1));
         SaveData(record);
         return record;
     }

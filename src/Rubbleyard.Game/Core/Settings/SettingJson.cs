@@ -1,11 +1,13 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Rubbleyard.Engine.Graphics;
+using Rubbleyard.Engine.Storage;
 
 namespace Rubbleyard.Game.Core.Settings;
 
 /// <summary>
-/// The stored form of <see cref="SettingData"/>. A bad field costs only itself: it takes its default, with a warning.
+/// The stored form of <see cref="SettingData"/>. A bad field costs only itself: it takes its default, with a warning. So does
+/// a record that is cut short or damaged: every field that can still be read is kept.
 /// </summary>
 internal static class SettingJson
 {
@@ -15,15 +17,20 @@ internal static class SettingJson
 
     public static string Write(SettingData record) => JsonSerializer.Serialize(record, WithFields);
 
-    public static SettingData Read(string text)
+    /// <param name="text">The stored record.</param>
+    /// <param name="storedLevel">The graphic level to take when the record holds none that is valid.</param>
+    public static SettingData Read(string text, Func<int> storedLevel)
     {
         var stored = Parse(text);
         var record = new SettingData();
         Take(stored, nameof(record.soundOn), ref record.soundOn);
         Take(stored, nameof(record.musicOn), ref record.musicOn);
         Take(stored, nameof(record.language), ref record.language);
-        Take(stored, nameof(record.graphicLevel), ref record.graphicLevel,
-            level => level is >= 0 and < GraphicsOptions.QualityLevels);
+        if (!Take(stored, nameof(record.graphicLevel), ref record.graphicLevel, IsLevel))
+        {
+            record.graphicLevel = storedLevel();
+        }
+
         Take(stored, nameof(record.bloodOn), ref record.bloodOn);
         Take(stored, nameof(record.shadowOn), ref record.shadowOn);
         Take(stored, nameof(record.invertX), ref record.invertX);
@@ -32,29 +39,33 @@ internal static class SettingJson
         return record;
     }
 
+    private static bool IsLevel(int level) => level is >= 0 and < GraphicsOptions.QualityLevels;
+
     private static JsonObject Parse(string text)
     {
-        try
+        var salvaged = JsonSalvager.Read(text);
+        if (!salvaged.IsWhole)
         {
-            var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            return JsonNode.Parse(text, documentOptions: strict) as JsonObject ?? throw new JsonException("It is no object.");
+            Log.Warning($"The stored settings are damaged ({string.Join("; ", salvaged.Problems)}), so only what can be read "
+                + "of them is used.");
         }
-        catch (JsonException error)
-        {
-            Log.Warning($"The stored settings can't be read, so the defaults are used: {error.Message}");
-            return [];
-        }
+
+        return salvaged.Values;
     }
 
-    private static void Take<T>(JsonObject stored, string name, ref T field, Func<T, bool>? isValid = null)
+    private static bool Take<T>(JsonObject stored, string name, ref T field, Func<T, bool>? isValid = null)
     {
         if (stored[name] is JsonValue value && value.TryGetValue(out T? read) && isValid?.Invoke(read) != false)
         {
             field = read;
+            return true;
         }
-        else if (stored.ContainsKey(name))
+
+        if (stored.ContainsKey(name))
         {
             Log.Warning($"The stored setting \"{name}\" is not valid, so its default is used.");
         }
+
+        return false;
     }
 }

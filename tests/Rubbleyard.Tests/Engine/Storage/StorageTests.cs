@@ -26,19 +26,6 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(2, again.Log.Warnings.Count);
     }
 
-    [Theory]
-    [InlineData("")]
-    [InlineData("{\"level\": 1")]
-    [InlineData("[1]")]
-    [InlineData("{\"level\": 1, \"level\": 2}")]
-    public void AnUnreadableFileIsSetAside(string text)
-    {
-        File.WriteAllText(folder["preferences.json"], text);
-        using HeadlessHost host = Launch();
-        Assert.False(Preferences.Has("level"));
-        Assert.Equal(text, File.ReadAllText(folder["preferences.json.bad"]));
-    }
-
     [Fact]
     public void AFolderThatCannotBeWrittenCostsOneWarning()
     {
@@ -65,6 +52,18 @@ public sealed class StorageTests : IDisposable
 
         Assert.InRange(new FileInfo(folder["log"]).Length, 50, 220);
         Assert.Equal("line 499", File.ReadLines(folder["log"]).Last());
+    }
+
+    [Fact]
+    public void TrimmingAFileThatCannotBeReplacedLeavesItWhole()
+    {
+        using HeadlessHost host = Launch();
+        File.WriteAllText(folder["log"], string.Concat(Enumerable.Range(0, 50).Select(i => $"line {i}\n")));
+        Directory.CreateDirectory(folder["log.new"]);
+        DataFolder.AppendLine("log", "line 50", maxBytes: 200);
+
+        Assert.Equal("line 0", File.ReadLines(folder["log"]).First());
+        Assert.Single(host.Log.Warnings);
     }
 
     [Fact]

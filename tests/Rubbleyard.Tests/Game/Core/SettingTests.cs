@@ -31,7 +31,8 @@ public sealed class SettingTests : EngineTest
     [InlineData("""{"graphicLevel":"high","invertX":true}""", true)]
     [InlineData("""{"soundOn":null,"invertX":true}""", true)]
     [InlineData("""{"mousSensivity":1e99,"invertX":true}""", true)]
-    [InlineData("""{"invertX":true""", false)]
+    [InlineData("""{"invertX":true""", true)]
+    [InlineData("""{"soundOn":NaN,"invertX":true}""", true)]
     [InlineData("[]", false)]
     [InlineData("", false)]
     public void ADamagedRecordCostsOnlyWhatIsDamaged(string stored, bool keepsInversion)
