@@ -1,6 +1,8 @@
 using Rubbleyard.Content.Spawnables;
 using Rubbleyard.Engine.Graphics;
 using Rubbleyard.Engine.Graphics.Icons;
+using Rubbleyard.Engine.Ui;
+using Rubbleyard.Game.Sandbox.Interactions;
 using Rubbleyard.Game.Sandbox.Spawning;
 using Rubbleyard.Lab.Harness;
 
@@ -36,6 +38,11 @@ public sealed class PlacementTour : Tour
         Player.Wait(1.5f);
         ExpectClear(spawned, "once it has landed");
         Player.LookAt(ShapeOf(spawned).Center);
+        if (onTheGround && spawned.Get<InteractionObject>() is { interact: Interaction.Car } vehicle)
+        {
+            Player.Until(() => Driver.CanPress("Take over"), 2.5f);
+            Expect(UiSystem.ShowsText(vehicle.objectName), "the button to name what it offers");
+        }
     }
 
     private void ExpectClear(SceneObject spawned, string when) => Expect(
