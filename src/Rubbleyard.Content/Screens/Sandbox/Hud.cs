@@ -5,8 +5,8 @@ using Rubbleyard.Content.Screens.Popups;
 using Rubbleyard.Engine.Input;
 using Rubbleyard.Engine.Ui;
 using Rubbleyard.Game.Menus.Buttons;
-using Rubbleyard.Game.Sandbox.Interactions;
 using Rubbleyard.Game.Sandbox.Hud;
+using Rubbleyard.Game.Sandbox.Interactions;
 using Rubbleyard.Game.Sandbox.Spawning;
 
 namespace Rubbleyard.Content.Screens.Sandbox;
