@@ -26,13 +26,13 @@ public static class MonsterTemplates
     public static Template Troll { get; } = new MonsterKind(Art.Troll.Figure, TrollMoves.All, Speed: 2.5f, TrollRoar, TrollGroan)
     {
         Heart = HumanBones.Chest,
-        HitPoint = new(0, 0.4f, 1.9f),
+        HitPoint = new(0, 0.4f, 2.4f),
         Footfall = Stomp,
     }.As<MosterAiController>("Troll", troll =>
     {
         troll.monsterAttackDuration = 1.6f;
-        troll.m_attackDistance = 3.6f;
-        troll.attackRadius = 1.8f;
+        troll.m_attackDistance = 4.2f;
+        troll.attackRadius = 2;
         troll.Hits(MaterialLevel.metal, damage: 80, strength: 3, radius: 1.6f, force: -16);
         troll.attackFx = Quake;
         troll.attackSfx = Slam;
