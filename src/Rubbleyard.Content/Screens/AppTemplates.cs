@@ -55,7 +55,8 @@ public static class AppTemplates
             ContainerNames = [UIName.Activities, UIName.Screens, UIName.Modals],
             Templates = [HomeScreen.Template, SettingsScreen.Template, Dialogs.Confirm, Dialogs.Death, ActionMenus.Activity],
         });
-        var overlay = root.AddChild("Overlay").AsCanvas(CanvasOrder.Toasts).With(new Load_Settings { alignment = Anchor.Bottom });
+        root.AddChild("FrameRate").AsCanvas(CanvasOrder.FrameRate).With(new Load_Settings());
+        var overlay = root.AddChild("Overlay").AsCanvas(CanvasOrder.Toasts);
 
         // Toasts start 300 below their parent's middle; this lifts them above the crosshair and every control.
         var toasts = overlay.AddGroup("Toasts").At(Anchor.Centre, 0, 420, 0);

@@ -56,7 +56,7 @@ internal sealed class PostProcessor(GL gl, DrawStats stats) : IDisposable
     private uint Bloom(RenderTarget scene, int width, bool hdr)
     {
         glow.Bind(width, BloomHeight, hdr);
-        Cover(highlights, scene, new(0.25f / glow.Width, 0.25f / glow.Height, hdr ? 0.93f : 0.75f, 0));
+        Cover(highlights, scene, new(0.25f / glow.Width, 0.25f / glow.Height, hdr ? 0.93f : 0.86f, 0));
         for (int stride = 1; stride <= 2; stride++)
         {
             halfBlurred.Bind(width, BloomHeight, hdr);

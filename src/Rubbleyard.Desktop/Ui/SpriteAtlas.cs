@@ -12,7 +12,7 @@ internal sealed unsafe class SpriteAtlas(GL gl) : IDisposable
 
     private readonly SpritePainter painter = new();
     private readonly Dictionary<(Sprite Sprite, int Width, int Height), AtlasRegion> sprites = [];
-    private readonly Dictionary<(ushort Glyph, int Size, int Outline), AtlasRegion> glyphs = [];
+    private readonly Dictionary<(ushort Glyph, int Size, int Outline, bool IsBold), AtlasRegion> glyphs = [];
     private readonly List<uint> pages = [];
     private int shelfTop, shelfHeight, shelfEnd;
     private float paintedScale;
@@ -39,13 +39,13 @@ internal sealed unsafe class SpriteAtlas(GL gl) : IDisposable
         return region;
     }
 
-    public AtlasRegion Find(ushort glyph, float size, float outline)
+    public AtlasRegion Find(ushort glyph, float size, float outline, bool isBold)
     {
         const float Steps = 4;
-        var key = (glyph, Size: (int)(size * Steps), Outline: (int)(outline * Steps));
+        var key = (glyph, Size: (int)(size * Steps), Outline: (int)(outline * Steps), isBold);
         if (!glyphs.TryGetValue(key, out var region))
         {
-            using var bitmap = painter.Paint(glyph, key.Size / Steps, key.Outline / Steps, out var bearing);
+            using var bitmap = painter.Paint(glyph, key.Size / Steps, key.Outline / Steps, isBold, out var bearing);
             glyphs[key] = region = Store(bitmap) with { Bearing = bearing };
         }
 

@@ -32,13 +32,14 @@ internal sealed class SpritePainter : IDisposable
     }
 
     /// <summary>Paints a glyph in white, and tells where its top left corner lies from the pen, with Y down.</summary>
-    public SKBitmap Paint(ushort glyph, float size, float outline, out Vector2 corner)
+    /// <param name="isBold">Whether the stroke is thickened further; the layout gives such letters the room.</param>
+    public SKBitmap Paint(ushort glyph, float size, float outline, bool isBold, out Vector2 corner)
     {
         using var font = new SKFont(typeface, size) { Hinting = SKFontHinting.None };
         using var path = font.GetGlyphPath(glyph) ?? new SKPath();
 
-        // The face is slender even in bold, so every letter is thickened a little.
-        var grow = outline + size * 0.012f;
+        // The face is slender even in its heaviest cut, so every letter is thickened a little, and bold ones more.
+        var grow = outline + size * (0.012f + (isBold ? Font.BoldGrowth : 0));
         var bounds = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, grow + 1, grow + 1), outwards: true);
         var bitmap = Blank(bounds.Width, bounds.Height);
         using var canvas = new SKCanvas(bitmap);

@@ -61,7 +61,7 @@ public sealed class UiPass(GL gl) : IDisposable
 
     private void DrawGlyph(UiQuad quad)
     {
-        var region = atlas.Find(quad.Glyph, quad.Detail.X, quad.Detail.Y);
+        var region = atlas.Find(quad.Glyph, quad.Detail.X, quad.Detail.Y, quad.IsBold);
 
         // Lines sit on whole pixels, which keeps the tops and feet of small letters sharp.
         var baseline = Vector2.Transform(quad.Area.Min, quad.ToScreen).Y;

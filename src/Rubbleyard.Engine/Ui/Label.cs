@@ -9,7 +9,7 @@ public sealed class Label : Graphic
     private char[] buffer = [];
     private int length;
     private string? cachedText;
-    private (float FontSize, Vector2 Box, bool Wraps)? fittedTo;
+    private (float FontSize, Vector2 Box, bool Wraps, FontStyle Style)? fittedTo;
 
     public string Text
     {
@@ -27,6 +27,8 @@ public sealed class Label : Graphic
     public Anchor Alignment { get; set; } = Anchor.Centre;
 
     public bool Wraps { get; set; }
+
+    public FontStyle FontStyle { get; set; }
 
     /// <summary>The width of a rim around the letters, which keeps them readable over the game. It fades with them.</summary>
     public float OutlineWidth { get; set; }
@@ -77,10 +79,10 @@ public sealed class Label : Graphic
 
     private TextBlock Fitted(Vector2 box)
     {
-        if (fittedTo != (FontSize, box, Wraps))
+        if (fittedTo != (FontSize, box, Wraps, FontStyle))
         {
-            fittedTo = (FontSize, box, Wraps);
-            block.Fit(Characters, FontSize, box, Wraps);
+            fittedTo = (FontSize, box, Wraps, FontStyle);
+            block.Fit(Characters, FontSize, box, Wraps, FontStyle);
         }
 
         return block;
@@ -90,10 +92,10 @@ public sealed class Label : Graphic
     {
         var (font, size, box, align) = (Font.Default, block.FontSize, quad.Area, Alignment.Fraction());
         var baseline = box.Min.Y + (box.Height - block.Size.Y) * align.Y + block.Size.Y - font.CapHeight * size;
-        quad.Detail = new Vector2(size, outline) * quad.PixelsPerUnit;
+        (quad.Detail, quad.IsBold) = (new Vector2(size, outline) * quad.PixelsPerUnit, FontStyle == FontStyle.Bold);
         foreach (var line in block.Lines)
         {
-            var pen = new Vector2(box.Min.X + (box.Width - font.Measure(Characters[line], size)) * align.X, baseline);
+            var pen = new Vector2(box.Min.X + (box.Width - font.Measure(Characters[line], size, FontStyle)) * align.X, baseline);
             foreach (var character in Characters[line])
             {
                 if (character != ' ')
@@ -101,7 +103,7 @@ public sealed class Label : Graphic
                     quads.Add(quad with { Glyph = font.Glyph(character), Area = new Rect(pen, pen) });
                 }
 
-                pen.X += font.Advance(character) * size;
+                pen.X += font.Advance(character, FontStyle) * size;
             }
 
             baseline -= font.LineHeight * size;

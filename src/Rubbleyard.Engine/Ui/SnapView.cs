@@ -28,14 +28,23 @@ public sealed class SnapView : Scroller
 
     private int Last => Math.Max(0, Transform.Children.Count - 1);
 
+    /// <summary>The item that the row is moving to, or resting on.</summary>
+    public int Target => target;
+
+    /// <summary>Whether the row has items past its target on the given side: -1 for before, 1 for after.</summary>
+    public bool HasMore(int side) => side < 0 ? target > 0 : target < Last;
+
     public void GoToPanel(int index) => target = Math.Clamp(index, 0, Last);
+
+    /// <summary>Moves by the given number of items, stopping at either end.</summary>
+    public void GoBy(int steps) => GoToPanel(target + steps);
 
     /// <summary>Moves on by one, and from the last item back to the first.</summary>
     public void GoToNext() => target = target < Last ? target + 1 : 0;
 
     public void GoToPrevious() => target = target > 0 ? target - 1 : Last;
 
-    internal override void Wheel(float notches) => GoToPanel(target + MathF.Sign(notches));
+    internal override void Wheel(float notches) => GoBy(MathF.Sign(notches));
 
     protected override void OnPressed(Finger finger) => Speed = 0;
 

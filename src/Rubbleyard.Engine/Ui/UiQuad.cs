@@ -27,6 +27,9 @@ public struct UiQuad
 
     public ushort Glyph;
 
+    /// <summary>Whether a glyph is drawn thickened.</summary>
+    public bool IsBold;
+
     /// <summary>Pixels to a layout unit, leaving out any scaling of the widget itself.</summary>
     public float PixelsPerUnit;
 }

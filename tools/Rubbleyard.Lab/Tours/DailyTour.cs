@@ -25,6 +25,8 @@ public sealed class DailyTour : ScreenTour
         UseGifts();
     }
 
+    private static readonly (int Width, int Height)[] Sizes = [(960, 540), (1280, 720), (1920, 1080)];
+
     private void ClaimFirstDay()
     {
         Step("a newcomer opens it by hand", () =>
@@ -37,6 +39,16 @@ public sealed class DailyTour : ScreenTour
             Expect(Player.Find("Day 1").X < Display.Width / 4f, "the strip to start at its left end");
             ExpectTidy();
         });
+        foreach (var (width, height) in Sizes)
+        {
+            Step($"the whole row at {width}x{height}", () =>
+            {
+                Display.Resize(width, height);
+                Player.Wait(0.5f);
+                ExpectWholeRow();
+            });
+        }
+
         Step("the free claim", () =>
         {
             Player.Tap("Claim");
@@ -119,6 +131,17 @@ public sealed class DailyTour : ScreenTour
             Player.Frames(5);
         }
     });
+
+    /// <summary>Every day's card shows whole on its shelf.</summary>
+    private static void ExpectWholeRow()
+    {
+        var shelf = UiSystem.FindVisible("Shelf")!.ScreenArea;
+        foreach (var day in Enumerable.Range(1, DailyGifts.Entries.Count))
+        {
+            var card = UiSystem.FindVisible($"Day {day}")?.ScreenArea;
+            Expect(card is { } area && shelf.Intersect(area) == area, $"Day {day} to show whole");
+        }
+    }
 
     private void StartOn(int year, int month, int day)
     {

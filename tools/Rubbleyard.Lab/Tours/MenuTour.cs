@@ -29,6 +29,17 @@ public sealed class MenuTour : ScreenTour
             Player.Wait(1);
             ExpectTidy();
         });
+        Step($"the next map at {size}", () =>
+        {
+            TurnCarousel("Following", "Building site");
+            Expect(!Driver.CanPress("Following"), "the arrow to go at the row's end");
+        });
+        Step($"the previous maps at {size}", () =>
+        {
+            Player.Tap("Previous");
+            TurnCarousel("Previous", "Space");
+            Expect(!Driver.CanPress("Previous"), "the arrow to go at the row's end");
+        });
         Step($"the shop at {size}", () =>
         {
             Player.Tap("Shop");
@@ -57,6 +68,15 @@ public sealed class MenuTour : ScreenTour
             Player.Wait(0.5f);
             ExpectTidy();
         });
+    }
+
+    /// <summary>Taps an arrow of the map row and checks which card has come to its middle.</summary>
+    private void TurnCarousel(string arrow, string expected)
+    {
+        Player.Tap(arrow);
+        Player.Wait(0.6f);
+        var middle = Player.Find(expected).X;
+        Expect(MathF.Abs(middle - Display.Width / 2f) < Display.Width / 20f, $"{expected} to come to the middle");
     }
 
     private void InMap(string size)

@@ -1,5 +1,6 @@
 using Rubbleyard.Content.Maps;
 using Rubbleyard.Engine.Input;
+using Rubbleyard.Engine.Ui;
 using Rubbleyard.Game.Building.Presets;
 using Rubbleyard.Lab.Harness;
 
@@ -65,6 +66,7 @@ public sealed class PresetTour : BuilderTour
         Player.LookAt(missing.MinBy(centre => centre.DistanceTo(Player.View.Position + Vector3.Down * 0.3f)));
         Player.Frames(2);
         Expect(Site.currentPreset == ghost, "the ghost to guide the aim");
+        Expect(UiSystem.FindVisible("PlanHint") is not null, "a hint that the plan fills block by block");
     }
 
     private void ClickBlocks(int count)

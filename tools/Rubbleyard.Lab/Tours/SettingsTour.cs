@@ -96,11 +96,19 @@ public sealed class SettingsTour : ScreenTour
         ExpectNewPicture("Post effects");
         ExpectNewPicture("HDR");
         ExpectNewPicture("Resolution", "Lowest");
-        ExpectNewPicture("Show frame rate");
+        ExpectNewPicture(AlongTheTop, "Show frame rate");
         Array.ForEach(["Dynamic resolution", "Vertical sync"], Player.Tap);
     }
 
-    private void ExpectNewPicture(params string[] taps) => Step(string.Join(' ', taps), () =>
+    private void ExpectNewPicture(params string[] taps) => ExpectNewPicture(BesideMenu, taps);
+
+    // The menu stands on the right, and its switches move as they are tapped.
+    private static bool BesideMenu(int x, int y) => x < Display.Width * 0.6f;
+
+    // The frame rate shows in a band along the top, over the menu's corner.
+    private static bool AlongTheTop(int x, int y) => y < Display.Height / 15;
+
+    private void ExpectNewPicture(Func<int, int, bool> watched, params string[] taps) => Step(string.Join(' ', taps), () =>
     {
         const int FewestPixels = 500;
         var before = Photographer?.Take();
@@ -108,8 +116,8 @@ public sealed class SettingsTour : ScreenTour
         Player.Frames(2);
         if (before is not null && Photographer?.Take() is { } after)
         {
-            var besideMenu = Enumerable.Range(0, before.Pixels.Length).Where(pixel => pixel % before.Width < before.Width * 0.6f);
-            Expect(besideMenu.Count(pixel => before.Pixels[pixel] != after.Pixels[pixel]) > FewestPixels, "the view to change");
+            var area = Enumerable.Range(0, before.Pixels.Length).Where(pixel => watched(pixel % before.Width, pixel / before.Width));
+            Expect(area.Count(pixel => before.Pixels[pixel] != after.Pixels[pixel]) > FewestPixels, "the view to change");
         }
     });
 }

@@ -26,7 +26,8 @@ public static class HumanWeaponClips
         .Turn(RightArm, -48, -14).Turn(RightForeArm, -10).Turn(RightHand, 50)
         .Turn(LeftArm, 28, 0, -20).Turn(LeftForeArm, -45);
 
-    private static readonly Pose Lowered = Pose.Rest.Turn(Chest, 6, 12).Turn(Head, 22, -6)
+    // The chest turns well to the right, so that a camera behind the shoulder sees the gun being worked on.
+    private static readonly Pose Lowered = Pose.Rest.Turn(Chest, 6, 36).Turn(Head, 22, -22)
         .Turn(RightArm, -28, -28).Turn(RightForeArm, -62).Turn(RightHand, 18)
         .Turn(LeftArm, -48, 42).Turn(LeftForeArm, -40);
 

@@ -34,11 +34,23 @@ internal static class MapList
 
         list.Offset = FirstShown * list.Pitch;
         list.GoToPanel(FirstShown);
-        sheet.AddRoundButton("Previous", Icons.Left, Theme.Blue).At(Anchor.Centre, -570, 0, 68).Bind(Key.Left, Key.A)
-            .OnClick(list.GoToPrevious);
-        sheet.AddRoundButton("Following", Icons.Right, Theme.Blue).At(Anchor.Centre, 570, 0, 68).Bind(Key.Right, Key.D)
-            .OnClick(list.GoToNext);
+        AddArrow(sheet, list, "Previous", Icons.Left, -1, Key.Left, Key.A);
+        AddArrow(sheet, list, "Following", Icons.Right, 1, Key.Right, Key.D);
     });
+
+    // An arrow moves the row one card its way and goes away at that end, so that it never jumps to the far card.
+    private static void AddArrow(SanboxSheet sheet, SnapView list, string name, Sprite icon, int side, params Key[] keys)
+    {
+        var arrow = sheet.AddRoundButton(name, icon, Theme.Blue).At(Anchor.Centre, side * 570, 0, 68).Bind(keys);
+        void Show() => arrow.Object.SetActive(list.HasMore(side));
+        arrow.OnClick(() =>
+        {
+            list.GoBy(side);
+            Show();
+        });
+        list.CurrentChanged += _ => Show();
+        list.Snapped += _ => Show();
+    }
 
     private static void AddCard(SnapView list, int index, Card map, Action play)
     {

@@ -4,6 +4,9 @@ namespace Rubbleyard.Content.Screens.Kit;
 public enum CanvasOrder
 {
     Backdrop,
+
+    /// <summary>The frame rate, which shows over the world and under every control, so that it hides none.</summary>
+    FrameRate,
     Hud,
 
     /// <summary>The tutorial and the daily reward.</summary>

@@ -43,7 +43,16 @@ public static class BuildingOverlay
         screen.AddAttackButton(Icons.Cube, Theme.Blue).Named("Place block").OnHold(overlay.SpawnPress, overlay.SpawnRelease);
         overlay.presetMenu = AddPresetMenu(screen);
         screen.AddMenuButton(0, "Plans", Icons.Home, Theme.Purple, Key.Q).OnClick(overlay.presetMenu.Toggle);
+        AddPlanHint(screen);
         return overlay;
+    }
+
+    private static void AddPlanHint(Widget screen)
+    {
+        Picture hint = screen.AddPicture("PlanHint", Skins.GlassBox).At(Anchor.Top, 0, -24, 640, 64).Hidden();
+        hint.AddParagraph("Aim at the plan and place blocks to fill it, one by one.\nPressing Done clears what is left of it.", 19)
+            .Inset(18, 6, 18, 8).Color = Color.White;
+        screen.Object.Add(new PlanHint { hint = hint.Object });
     }
 
     // It covers the palette and borrows its keys. The pointer stays captured, because the ghost follows the view.

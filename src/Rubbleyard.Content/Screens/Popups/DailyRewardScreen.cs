@@ -20,12 +20,13 @@ public static class DailyRewardScreen
     {
         root.AsCanvas(CanvasOrder.AboveHud);
         var popup = root.AddChild("DailyPopUp", active: false);
-        var card = popup.AsPopup(new DailyRewardSheet(), 1000, 520);
+        var card = popup.AsPopup(new DailyRewardSheet(), 1180, 520);
         card.AddTitle("Daily gifts", Theme.Orange, 320);
         var note = card.AddParagraph("A new toy for your Spawn panel every day, yours to keep.", 21)
             .Across(Anchor.Top, -52, 32, 40);
         var strip = card.AddBox("Shelf", Theme.Sand, 20).Across(Anchor.Top, -92, 296, 24)
-            .AddSnapView("Days", 168).Inset(6, 0, 6, 0);
+            .AddSnapView("Days", 158).Inset(6, 0, 6, 0);
+        // All seven cards fit, the current one grown, so the row only ever moves to show which is next.
         strip.StaysFull = true;
 
         // The buttons cover this for as long as there is anything to claim.
@@ -56,10 +57,10 @@ public static class DailyRewardScreen
 
     private static ItemDaily AddDay(SnapView strip, int day, SpawnObject gift)
     {
-        var card = strip.AddPicture($"Day {day + 1}", Skins.Block(Wrappings[day])).Sized(144, 220);
+        var card = strip.AddPicture($"Day {day + 1}", Skins.Block(Wrappings[day])).Sized(130, 220);
         card.With(new MapItemSnap { thisIndex = day }).AddCaption($"Day {day + 1}", 24).Across(Anchor.Top, -10, 32, 10);
         var window = card.AddBox("Window", Theme.Cream, 12).Inset(10, 46, 10, 18);
-        window.AddIcon(gift.spawnSprite).At(Anchor.Top, 0, -10, 110);
+        window.AddIcon(gift.spawnSprite).At(Anchor.Top, 0, -10, 100);
         window.AddText(gift.Title, 16).Across(Anchor.Bottom, 6, 26, 4);
         var claimed = window.AddBox("Claimed", Theme.Cream.WithAlpha(0.5f), 12).Hidden();
         claimed.AddBadge(Icons.Check, Theme.Green, 0, 54).At(Anchor.TopRight, 14, 12, 54);

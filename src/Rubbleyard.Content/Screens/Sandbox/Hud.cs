@@ -6,6 +6,7 @@ using Rubbleyard.Engine.Input;
 using Rubbleyard.Engine.Ui;
 using Rubbleyard.Game.Menus.Buttons;
 using Rubbleyard.Game.Sandbox.Hud;
+using Rubbleyard.Game.Sandbox.Interactions;
 using Rubbleyard.Game.Sandbox.Spawning;
 
 namespace Rubbleyard.Content.Screens.Sandbox;
@@ -74,5 +75,15 @@ public static class Hud
         spawner.showSpawnPanelButton.callInterstitial = true;
         hud.buildingButton.callInterstitial = hud.fightButton.callInterstitial = true;
         menu.AddActionMenus();
+        AddOfferedName(menu.Object.Require<InteractionManager>().rayInteractiveButton.WidgetOf());
+    }
+
+    // A tag over the look ray's button, naming what a press takes over, for the offer may trail the crosshair.
+    private static void AddOfferedName(Widget button)
+    {
+        Picture tag = button.AddPicture("Offer", Skins.Block(Theme.Ink.WithAlpha(0.8f))).At(Anchor.Top, 0, 34, 200, 34);
+        Label name = tag.AddText("", 19).Inset(12, 0, 12, 3);
+        name.Color = Color.White;
+        tag.Object.Add(new OfferedName { label = name });
     }
 }

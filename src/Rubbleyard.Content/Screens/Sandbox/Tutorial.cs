@@ -24,7 +24,7 @@ public static class Tutorial
         spawner.guideObject = guide.Object;
         guide.AddBackdrop(Color.Clear);
         GuideClick open = AddStep(guide, "GuideOpen", "Open the catalogue", 104, Key.Q);
-        GuideClick pick = AddStep(guide, "GuidePick", "Pick this one", 122, Key.Enter);
+        GuideClick pick = AddStep(guide, "GuidePick", "Pick this one", 122, Key.Enter, below: true);
         GuideClick place = AddStep(guide, "GuidePlace", "Click the world to spawn it", 130, Key.E);
         guide.GuideClicks = [open, pick, place];
 
@@ -50,7 +50,10 @@ public static class Tutorial
     private static UISelectedButtton? PupilButton(SpawnPanelDirect panel) =>
         panel.spawnedItemObjects.Find(button => button.Object.Name == Pupil) ?? panel.spawnedItemObjects.FirstOrDefault();
 
-    private static GuideClick AddStep(UserGuide guide, string name, string text, float size, Key key)
+    /// <param name="below">
+    /// Whether the tip hangs under the highlight, where a row of the catalogue leaves room, rather than beside it over the next tile.
+    /// </param>
+    private static GuideClick AddStep(UserGuide guide, string name, string text, float size, Key key, bool below = false)
     {
         var step = guide.AddGroup("Step").Object.Add(new GuideClick { Guide = guide });
         Button highlight = step.AddButton(name, null).Sized(size, size).OnClick(step.Click);
@@ -58,10 +61,20 @@ public static class Tutorial
         highlight.AddPicture("Frame", Spotlight).Inset(-7).With(new Throb { Amount = 0.03f });
         step.clickButton = highlight.Widget;
 
-        Picture bubble = highlight.AddPicture("Bubble", Skins.Block(Theme.Yellow))
-            .At(Anchor.Left, size + 58, 0, 60 + text.Length * 12.5f, 64);
+        var width = 60 + text.Length * 12.5f;
+        Picture bubble = highlight.AddPicture("Bubble", Skins.Block(Theme.Yellow));
         bubble.AddText(text, 24).Inset(16, 0, 16, 6);
-        bubble.AddIcon(Icons.Left, Theme.Yellow).At(Anchor.Left, -44, 0, 46).With(new Throb { Amount = 0.2f });
+        if (below)
+        {
+            bubble.At(Anchor.BottomLeft, 0, -108, width, 64);
+            bubble.AddIcon(Icons.Up, Theme.Yellow).At(Anchor.TopLeft, size / 2 - 23, 42, 46).With(new Throb { Amount = 0.2f });
+        }
+        else
+        {
+            bubble.At(Anchor.Left, size + 58, 0, width, 64);
+            bubble.AddIcon(Icons.Left, Theme.Yellow).At(Anchor.Left, -44, 0, 46).With(new Throb { Amount = 0.2f });
+        }
+
         bubble.AddKeyHint(Anchor.Bottom, key);
         return step;
     }

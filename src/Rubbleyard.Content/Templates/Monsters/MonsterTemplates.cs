@@ -21,17 +21,19 @@ public static class MonsterTemplates
         Particles.Glitter.Scaled(2) with { Burst = 16, Colors = Particles.Hues(Palette.Yellow, Palette.White) },
         Particles.Shockwave with { Size = 2 });
 
-    public static Template Troll { get; } = new MonsterKind(Art.Troll.Figure, TrollMoves.All, Speed: 3, TrollRoar, TrollGroan)
+    // The troll is the one a newcomer meets first: slower than a walking player and a dozen blows from a kill, so there is
+    // time to run or to fight. It stops further off than its size needs, so that its swing stays out of the player's face.
+    public static Template Troll { get; } = new MonsterKind(Art.Troll.Figure, TrollMoves.All, Speed: 2.5f, TrollRoar, TrollGroan)
     {
         Heart = HumanBones.Chest,
-        HitPoint = new(0, 0.4f, 1.9f),
+        HitPoint = new(0, 0.4f, 2.4f),
         Footfall = Stomp,
     }.As<MosterAiController>("Troll", troll =>
     {
-        troll.monsterAttackDuration = 1.35f;
-        troll.m_attackDistance = 3.3f;
-        troll.attackRadius = 1.8f;
-        troll.Hits(MaterialLevel.metal, damage: 200, strength: 3, radius: 1.6f, force: -16);
+        troll.monsterAttackDuration = 1.6f;
+        troll.m_attackDistance = 4.2f;
+        troll.attackRadius = 2;
+        troll.Hits(MaterialLevel.metal, damage: 80, strength: 3, radius: 1.6f, force: -16);
         troll.attackFx = Quake;
         troll.attackSfx = Slam;
     });

@@ -21,12 +21,15 @@ vec3 source(vec2 offset)
 
 #ifdef HIGHLIGHTS
 // parameters: a quarter of the target's texel, and the brightness above which light spills.
+// The spill grows with the square of the excess, so that white trim, clouds and lamps glow while a sunlit pavement, only a
+// little less bright, stays clear instead of veiling the picture.
 void main()
 {
   vec2 a = parameters.xy, b = vec2(a.x, -a.y);
   vec3 color = (source(a) + source(-a) + source(b) + source(-b)) / 4.0;
   float brightness = (dot(color, luma) + max(color.r, color.g)) / 2.0;
-  pixel = vec4(color * clamp(brightness - parameters.z, 0.0, 0.8), 1.0);
+  float excess = clamp((brightness - parameters.z) / (1.0 - parameters.z), 0.0, 1.0);
+  pixel = vec4(color * excess * excess * 0.8, 1.0);
 }
 #endif
 

@@ -35,15 +35,19 @@ public sealed class Font
     /// <summary>The face's glyph for a character; 0 is the glyph for those it lacks.</summary>
     public ushort Glyph(char character) => character <= HighestCharacter ? glyphs[character] : (ushort)0;
 
-    /// <summary>How far a character moves the pen, as a fraction of the font size.</summary>
-    public float Advance(char character) => advances[Math.Min(Glyph(character), advances.Length - 1)];
+    /// <summary>How much thicker a bold stroke is on each side, as a fraction of the font size.</summary>
+    public static float BoldGrowth => 0.03f;
 
-    public float Measure(ReadOnlySpan<char> line, float size)
+    /// <summary>How far a character moves the pen, as a fraction of the font size.</summary>
+    public float Advance(char character, FontStyle style = FontStyle.Normal) =>
+        advances[Math.Min(Glyph(character), advances.Length - 1)] + (style == FontStyle.Bold ? 2 * BoldGrowth : 0);
+
+    public float Measure(ReadOnlySpan<char> line, float size, FontStyle style = FontStyle.Normal)
     {
         var width = 0f;
         foreach (var character in line)
         {
-            width += Advance(character);
+            width += Advance(character, style);
         }
 
         return width * size;

@@ -7,6 +7,7 @@ internal sealed class TextBlock
     private const float SmallestShare = 0.4f;
 
     private readonly List<Range> lines = [];
+    private FontStyle style;
 
     public List<Range> Lines => lines;
 
@@ -15,9 +16,9 @@ internal sealed class TextBlock
     /// <summary>From the top of the first line's capitals to the last baseline, and the widest line.</summary>
     public Vector2 Size { get; private set; }
 
-    public void Fit(ReadOnlySpan<char> text, float fontSize, Vector2 box, bool wraps)
+    public void Fit(ReadOnlySpan<char> text, float fontSize, Vector2 box, bool wraps, FontStyle fontStyle = FontStyle.Normal)
     {
-        FontSize = fontSize;
+        (FontSize, style) = (fontSize, fontStyle);
         Break(text, wraps ? box.X : float.PositiveInfinity);
         while ((Size.X > box.X + 0.01f || Size.Y > box.Y + 0.01f) && FontSize > fontSize * SmallestShare)
         {
@@ -35,7 +36,7 @@ internal sealed class TextBlock
         {
             var length = LineLength(text[start..], limit);
             lines.Add(new Range(start, start + length));
-            widest = MathF.Max(widest, font.Measure(text.Slice(start, length), FontSize));
+            widest = MathF.Max(widest, font.Measure(text.Slice(start, length), FontSize, style));
             start += length + 1;
         }
 
@@ -54,7 +55,7 @@ internal sealed class TextBlock
             }
 
             lastSpace = text[index] == ' ' ? index : lastSpace;
-            width += Font.Default.Advance(text[index]) * FontSize;
+            width += Font.Default.Advance(text[index], style) * FontSize;
             if (width > limit && lastSpace >= 0)
             {
                 return lastSpace;

@@ -4,6 +4,7 @@ using Rubbleyard.Game.Ads;
 using Rubbleyard.Game.Core;
 using Rubbleyard.Game.Core.Feedback;
 using Rubbleyard.Game.Core.Settings;
+using Rubbleyard.Game.Menus.Navigation;
 using Rubbleyard.Game.Sandbox.Spawning;
 
 namespace Rubbleyard.Game.Menus.Daily;
@@ -14,6 +15,7 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>
     public const string CLAIMED_ITEMS_KEY = "ClaimedTotalObjects";
 
     private const float PopUpDelay = 5;
+    private const float RetryDelay = 0.5f;
 
     public required IReadOnlyList<SpawnObject> dailyRewards;
     public required SpawnPanelDirect spawnPanelDirect;
@@ -52,18 +54,41 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>
     public void CloseDailyPopUp()
     {
         CancelCall(OpenDailyPopUp);
+        CancelCall(OpenWhenNothingAsks);
         dailyPopUp.SetActive(false);
+    }
+
+    // A dialog or the settings may be open when the time comes; the gifts wait for them, rather than come up beneath.
+    private void OpenWhenNothingAsks()
+    {
+        if (MainNavigationController.ContainerManager.Find(UIName.Modals).Stack.Count > 0)
+        {
+            CallAfter(RetryDelay, OpenWhenNothingAsks);
+        }
+        else
+        {
+            OpenDailyPopUp();
+        }
+    }
+
+    // Before the first claim nothing is stored, and an empty line would tell nothing.
+    private static void LogClaimed()
+    {
+        if (Preferences.GetText(CLAIMED_ITEMS_KEY) is { Length: > 0 } claimed)
+        {
+            Log.Info(claimed);
+        }
     }
 
     protected override void OnStart()
     {
         LoadTotalObjects();
         updateButton();
-        Log.Info(Preferences.GetText(CLAIMED_ITEMS_KEY));
+        LogClaimed();
         CloseDailyPopUp();
         if (Preferences.Has(SpawnObjectManager.GuideKey))
         {
-            CallAfter(PopUpDelay, OpenDailyPopUp);
+            CallAfter(PopUpDelay, OpenWhenNothingAsks);
         }
 
         foreach (var card in dataDailies.Take(Days.GetDay()))

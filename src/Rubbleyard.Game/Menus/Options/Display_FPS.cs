@@ -1,5 +1,6 @@
 using Rubbleyard.Engine.Graphics;
 using Rubbleyard.Engine.Ui;
+using Rubbleyard.Engine.Ui.Text;
 
 namespace Rubbleyard.Game.Menus.Options;
 
@@ -7,10 +8,12 @@ namespace Rubbleyard.Game.Menus.Options;
 public sealed class Display_FPS : Component
 {
     private const float Smoothing = 0.1f;
+    private const float BracketRise = 0.12f;
 
     public float deltaTime;
     public Color color = DefaultColor;
     public Anchor alignment = Anchor.TopLeft;
+    public FontStyle fontStyle = FontStyle.Normal;
 
     private Label label = null!;
 
@@ -31,7 +34,10 @@ public sealed class Display_FPS : Component
         label.SetText(text[..Append(text, length, 1 / deltaTime, "0.", " fps)")]);
         label.FontSize = 2 * Display.Height / 30 / Canvas.ScaleFactor;
         label.Widget.Size = new Vector2(0, label.FontSize);
-        (label.Color, label.Alignment) = (color, alignment);
+
+        // A label sets its capitals against the top of its box; brackets reach higher, so the line starts a little lower.
+        label.Widget.Position = new Vector2(0, -label.FontSize * BracketRise);
+        (label.Color, label.Alignment, label.FontStyle) = (color, alignment, fontStyle);
     }
 
     protected override void OnDestroy() => label.Object.Destroy();

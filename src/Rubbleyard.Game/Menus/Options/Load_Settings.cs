@@ -1,4 +1,5 @@
 using Rubbleyard.Engine.Ui;
+using Rubbleyard.Engine.Ui.Text;
 using Rubbleyard.Game.Core.Settings;
 
 namespace Rubbleyard.Game.Menus.Options;
@@ -13,13 +14,14 @@ public sealed class Load_Settings : Component
 
     public Color fpsColor = Display_FPS.DefaultColor;
     public Anchor alignment = Anchor.TopRight;
+    public FontStyle fontStyle = FontStyle.Bold;
 
     public void Update_DisplayFPS()
     {
         if (GraphicsPreferences.IsOn(GraphicsPreferences.FpsKey))
         {
             var overlay = Object.GetOrAdd<Display_FPS>();
-            (overlay.color, overlay.alignment) = (fpsColor, alignment);
+            (overlay.color, overlay.alignment, overlay.fontStyle) = (fpsColor, alignment, fontStyle);
         }
         else
         {

@@ -30,9 +30,10 @@ public sealed class InteractionManager : Singleton<InteractionManager>
 
     public bool isShowRayInteractive { get; private set; }
 
-    /// <summary>Whether the selection is something that the look-ray button could still take over.</summary>
-    private bool HasOffer =>
-        currrentIteractionObject is { isAlive: true, IsLive: true, interact: Interaction.Car or Interaction.Character };
+    /// <summary>Whether the selection was a car or a character that has since been wrecked, killed or removed.</summary>
+    private bool OfferIsLost =>
+        currrentIteractionObject is { interact: Interaction.Car or Interaction.Character } offer
+        && (!offer.IsLive || !offer.isAlive);
 
     public void SetInteractionObject(InteractionObject target)
     {
@@ -51,18 +52,31 @@ public sealed class InteractionManager : Singleton<InteractionManager>
         }
     }
 
+    /// <summary>The button keeps its state until the next look ray, which may offer something again.</summary>
     public void ClearSelection()
     {
         currrentIteractionObject = null;
-        HideRayInteractive();
+        rayCastInteractive = true;
     }
 
     public void RayInteractiveClick()
     {
-        if (HasOffer && currrentIteractionObject is { } target)
+        if (currrentIteractionObject.IfAlive() is not { } target)
         {
-            TakeOver.Unlock(target, target.Object.Name, ActiveRay, () => ToastMessage._ShowAndroidToastMessage("Reward Faild!"));
+            return;
         }
+
+        // The offer is renewed only every two seconds. A press while the crosshair already rests on something else that
+        // can be selected withdraws it and looks again instead, so that it never takes over a thing that the player has
+        // turned away from, such as a character seen just before a tap on a weapon at the player's feet.
+        if (SeenNow() is { } seen && seen != target)
+        {
+            HideRayInteractive();
+            Look();
+            return;
+        }
+
+        TakeOver.Unlock(target, target.Object.Name, ActiveRay, () => ToastMessage._ShowAndroidToastMessage("Reward Faild!"));
     }
 
     protected override void OnInitialize() => rayInteractiveButton.SetupButton(RayInteractiveClick);
@@ -76,17 +90,25 @@ public sealed class InteractionManager : Singleton<InteractionManager>
             Look();
         }
 
-        if (isShowRayInteractive && !HasOffer)
+        if (isShowRayInteractive && OfferIsLost)
         {
             HideRayInteractive();
         }
     }
 
-    private void Look()
-    {
-        var seen = Camera.Main is { } camera && Probe.Ray(camera.CentreRay, raycastDistance, out var hit, rayCastInteractiveMask)
+    private SceneObject? SeenAtCrosshair() =>
+        Camera.Main is { } camera && Probe.Ray(camera.CentreRay, raycastDistance, out var hit, rayCastInteractiveMask)
             ? hit.Collider.Object
             : null;
+
+    /// <summary>The selectable thing at the crosshair, as the look ray would find it.</summary>
+    private InteractionObject? SeenNow() => SeenAtCrosshair() is { } seen
+        ? seen.Get<RagdollDrag.Dragger>()?.Parent.Object.Get<InteractionObject>() ?? seen.GetInParents<InteractionObject>()
+        : null;
+
+    private void Look()
+    {
+        var seen = SeenAtCrosshair();
         if (seen?.Get<RagdollDrag.Dragger>() is { } bone)
         {
             LookAt(bone.Parent);
@@ -147,7 +169,12 @@ public sealed class InteractionManager : Singleton<InteractionManager>
         HideRayInteractive();
         if (target.interact == Interaction.Car)
         {
-            TakeOver.Vehicle(target);
+            // A wrecked vehicle cannot be driven, whatever the look ray saw of it before.
+            if (target.isAlive)
+            {
+                TakeOver.Vehicle(target);
+            }
+
             return;
         }
 

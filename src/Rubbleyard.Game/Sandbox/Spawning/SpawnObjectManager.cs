@@ -6,6 +6,7 @@ using Rubbleyard.Game.Core.Events;
 using Rubbleyard.Game.Core.Feedback;
 using Rubbleyard.Game.Core.Flow;
 using Rubbleyard.Game.Menus.Buttons;
+using Rubbleyard.Game.Player.FirstPerson;
 using Rubbleyard.Game.Sandbox.Hud;
 using Rubbleyard.Game.Sandbox.Touches;
 using Rubbleyard.Game.Weapons;
@@ -95,8 +96,8 @@ public sealed class SpawnObjectManager : Singleton<SpawnObjectManager>
             return;
         }
 
-        Vector3 position = PlaceFor(screenPosition);
-        Create(entry, position);
+        Ray ray = Camera.Main!.RayThrough(screenPosition);
+        Vector3 position = Create(entry, PlaceFor(ray), ray);
         spawnDelta = 0;
         GameManager.Instance.PlaySpawnEffect(position);
         EventDispatcher<SpawnObject>.DispatchEvent(ConstanceKeyword.OBJECT_SPAWNED, entry);
@@ -104,25 +105,32 @@ public sealed class SpawnObjectManager : Singleton<SpawnObjectManager>
         RemoveOldest(logsRemoval);
     }
 
-    private Vector3 PlaceFor(Vector2 screenPosition)
+    private Vector3 PlaceFor(Ray ray)
     {
-        Ray ray = Camera.Main!.RayThrough(screenPosition);
         return Probe.Ray(ray, spawnDistance, out Hit hit, Surfaces)
             ? hit.Point + Vector3.Up * spawnOffset
             : ray.At(spawnDistance);
     }
 
-    private void Create(SpawnObject entry, Vector3 position)
+    /// <summary>Creates the entry at the spawn point, or further on where it would hold the camera or the player there.</summary>
+    private Vector3 Create(SpawnObject entry, Vector3 position, Ray ray)
     {
         SceneObject spawned = entry.spawnObject.CreateInactive();
         spawned.Transform.Position = position;
+        position = SpawnClearance.Clear(spawned, ray.Direction, ray.Origin, PlayerShape());
         spawned.SetActive(true);
         spawnObjectQueue.Enqueue(spawned);
         if (entry.categories == Categories.Characters)
         {
             SpawnedCharacters.Add(spawned);
         }
+
+        return position;
     }
+
+    // The player's own body, when the player walks; in a vehicle or a titan the camera test keeps the view clear.
+    private static Bounds PlayerShape() => GameManager.Instance.controlMode == ControlMode.FPS
+        && CameraFreelookController.Instance.IfAlive() is { } player ? player.m_characterController.Bounds : Bounds.Empty;
 
     private void RemoveOldest(bool logs)
     {

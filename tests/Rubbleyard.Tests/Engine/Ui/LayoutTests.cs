@@ -51,6 +51,25 @@ public sealed class LayoutTests : UiTest
     }
 
     [Fact]
+    public void BoldTextIsDrawnThickAndGivenTheRoomForIt()
+    {
+        var normal = Page.AddText("rubble", 20, Anchor.Right).Sized(400, 40);
+        var bold = Page.AddText("rubble", 20, Anchor.Right).Sized(400, 40);
+        bold.FontStyle = FontStyle.Bold;
+        Host.Step();
+        List<UiQuad> quads = [];
+        UiSystem.Draw(quads);
+        var glyphs = quads.Where(quad => quad.Sprite is null).ToList();
+
+        Assert.Equal(normal.TextSize.X + 6 * 2 * Font.BoldGrowth * 20, bold.TextSize.X, 0.01f);
+        Assert.Equal([false, true], glyphs.Select(quad => quad.IsBold).Distinct());
+        Assert.Equal(glyphs.Count(quad => quad.IsBold), glyphs.Count(quad => !quad.IsBold));
+
+        // Set to the right, the last letter of each ends at the same place, so the bold word starts further left.
+        Assert.True(glyphs.First(quad => quad.IsBold).Area.Min.X < glyphs.First(quad => !quad.IsBold).Area.Min.X);
+    }
+
+    [Fact]
     public void ABusyScreenAllocatesNothingFromFrameToFrame()
     {
         var count = Page.AddCaption("").Sized(100, 30);

@@ -1,6 +1,8 @@
 using Rubbleyard.Engine.Storage;
 using Rubbleyard.Engine.Ui;
 using Rubbleyard.Game.Menus.Daily;
+using Rubbleyard.Game.Menus.Navigation;
+using Rubbleyard.Game.Sandbox.Spawning;
 using Rubbleyard.Lab.Harness;
 
 namespace Rubbleyard.Tests.Game.Menus;
@@ -37,6 +39,32 @@ public sealed class DailyRewardTests : EngineTest
 
         Assert.Equal(["Snowman", "CarrotBlaster"], Granted);
         Assert.EndsWith(",Snowman,CarrotBlaster", Preferences.GetText("ClaimedTotalObjects"));
+    }
+
+    [Fact]
+    public void AMapLoadLogsTheStoredGiftsOnlyWhenThereAreAny()
+    {
+        Start();
+        Assert.DoesNotContain(Host.Log.Infos, string.IsNullOrWhiteSpace);
+
+        Preferences.Set("ClaimedTotalObjects", "Snowman");
+        Start();
+        Assert.Contains("Snowman", Host.Log.Infos);
+    }
+
+    [Fact]
+    public void ThePopUpWaitsForAnOpenDialogInsteadOfComingUpBeneathIt()
+    {
+        Preferences.Set(SpawnObjectManager.GuideKey, "1");
+        Start();
+        Host.Play(4);
+        ConfirmDialogManager.Instance.ShowDialog("Home", "Back to main Menu?", _ => { });
+        Host.Play(3);
+        Assert.False(Daily.dailyPopUp.IsActiveSelf);
+
+        MainNavigationController.Instance.ClosePopup();
+        Host.Play(1.5f);
+        Assert.True(Daily.dailyPopUp.IsActiveSelf);
     }
 
     [Fact]

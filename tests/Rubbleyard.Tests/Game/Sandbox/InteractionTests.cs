@@ -66,13 +66,13 @@ public class InteractionTests : ShootingRange
     [Theory]
     [InlineData(ConstanceKeyword.ATTACK_CLICK)]
     [InlineData(ConstanceKeyword.START_DRAG_OBJECT)]
-    public void AnAttackOrADragAlsoWithdrawsTheLookRaysOfferOnceTheMenuHasBeenShown(string key)
+    public void AnAttackOrADragDropsTheSelectionAndTheNextLookRayOffersAgain(string key)
     {
         var pistol = Firearms.Pistol.Create(new Vector3(3, 0.2f, 0), Quaternion.Identity);
         Manager.SetInteractionObject(pistol.Require<InteractionObject>());
         Host.Step();
         Manager.UI.ClosePopup();
-        AddCar();
+        var car = AddCar();
         Host.Play(2.1f);
         Assert.True(Manager.isShowRayInteractive);
 
@@ -85,7 +85,32 @@ public class InteractionTests : ShootingRange
             EventDispatcher<object>.DispatchEvent(key, pistol);
         }
 
-        Assert.False(Manager.isShowRayInteractive || Manager.currrentIteractionObject is not null);
+        // The button stands until the next look, and has nothing to take over meanwhile.
+        Assert.True(Manager.isShowRayInteractive && Manager.currrentIteractionObject is null && Manager.rayCastInteractive);
+        Click("Take over");
+        Assert.Equal(0, car.TimesTaken);
+        Host.Play(2.1f);
+        Assert.Same(car, Manager.currrentIteractionObject);
+        Assert.True(UiSystem.ShowsText(car.objectName));
+    }
+
+    [Fact]
+    public void APressNeverTakesOverWhatTheCrosshairHasLeftForSomethingElse()
+    {
+        var car = AddCar();
+        Host.Play(2.1f);
+        var pistol = Firearms.Pistol.Create(new Vector3(0, 1.6f, 1.5f), Quaternion.Identity);
+        pistol.Require<Body>().IsKinematic = true;
+        Host.Step();
+        Click("Take over");
+        Host.Step();
+
+        Assert.Equal((0, ControlMode.FPS), (car.TimesTaken, GameManager.Instance.controlMode));
+        Assert.False(Manager.isShowRayInteractive);
+        pistol.Destroy();
+        Host.Play(2.1f);
+        Click("Take over");
+        Assert.Equal(1, car.TimesTaken);
     }
 
     [Fact]
@@ -122,7 +147,7 @@ public class InteractionTests : ShootingRange
     {
         var car = At(new Vector3(0, 1.6f, 3), Layers.Vehicle);
         car.Add<SphereCollider>();
-        return car.Add(new Car { interact = Interaction.Car });
+        return car.Add(new Car { interact = Interaction.Car, objectName = "Test car" });
     }
 
     private sealed class Car : InteractionObject

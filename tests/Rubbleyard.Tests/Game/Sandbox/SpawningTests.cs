@@ -2,6 +2,7 @@ using Rubbleyard.Engine.Graphics;
 using Rubbleyard.Engine.Input;
 using Rubbleyard.Engine.Ui;
 using Rubbleyard.Game.Player;
+using Rubbleyard.Game.Player.FirstPerson;
 using Rubbleyard.Game.Sandbox.Spawning;
 using Rubbleyard.Lab.Harness;
 
@@ -83,6 +84,37 @@ public sealed class SpawningTests : SandboxTest
         Player.Frames();
         Assert.True(UserInput.PointerCaptured);
         Assert.Equal(5, Spawner.spawnObjectQueue.Last().Transform.Position.X, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(2, 0, 0.8f)]
+    [InlineData(2, 90, 0.8f)]
+    [InlineData(3, 0, 0.2f)]
+    public void AThingTooBigForItsSpotIsMovedOnUntilTheCameraAndThePlayerAreClear(float ahead, float heading, float size)
+    {
+        var block = new Template("Block", root => root.AddChild("Box", Vector3.Up * size / 2)
+            .Add(new MeshView { Mesh = Shapes.Cube, Material = Material.Voxel }).Transform.LocalScale = new Vector3(size * 4, size, size));
+        Spawner.currentSelectedObject = new SpawnObject("Block", block, Picture.Solid);
+        Player.Turn(heading);
+        var ground = Player.Position + Player.View.Forward.Flat.Unit * ahead;
+        Player.LookAt(ground);
+        var spawned = Player.SpawnChosen(Display.Centre);
+
+        var shape = spawned.GetAllInChildren<MeshView>()[0].WorldBounds;
+        var moved = spawned.Transform.Position - (ground + Vector3.Up);
+        Assert.False(shape.Grown(1).Contains(Player.View.Position));
+        Assert.False(shape.Overlaps(CameraFreelookController.Instance.m_characterController.Bounds));
+        if (size > 0.5f)
+        {
+            // Only along the heading of the tap, and no further than it takes for the camera to be clear of the thing in any turn.
+            var reach = new Vector2(shape.HalfSize.X, shape.HalfSize.Z).Length();
+            Assert.Equal(0, Vector3.Cross(moved, Player.View.Forward.Flat).Length(), 0.05f);
+            Assert.InRange((shape.Center - Player.View.Position).Flat.Length(), reach + 1.4f, reach + 1.7f);
+        }
+        else
+        {
+            Near.Equal(Vector3.Zero, moved, 0.05f);
+        }
     }
 
     private static SpawnObject Marker(string name) => new(name, new Template(name, _ => { }), Picture.Solid);
