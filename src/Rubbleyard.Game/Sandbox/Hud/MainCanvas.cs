@@ -9,7 +9,6 @@ using Rubbleyard.Game.Menus.Buttons;
 using Rubbleyard.Game.Menus.Navigation;
 using Rubbleyard.Game.Player.FirstPerson;
 using Rubbleyard.Game.Player.Overlays;
-using Rubbleyard.Game.Sandbox.Spawning;
 
 namespace Rubbleyard.Game.Sandbox.Hud;
 
@@ -99,8 +98,6 @@ public sealed partial class MainCanvas : Singleton<MainCanvas>
             return;
         }
 
-        // The spawn panel makes way, and its choice must not outlast it unseen.
-        SpawnObjectManager.Instance.OnObjectTouch(this);
         isBuilding = true;
         GameManager.Instance.ActiveBuilding();
         buildingUIController.Object.SetActive(true);
