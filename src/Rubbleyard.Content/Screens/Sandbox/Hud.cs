@@ -30,6 +30,7 @@ public static class Hud
         Widget sandbox = screen.AddGroup("Sandbox");
         hud.UITransforms = [sandbox.Object];
         AddMenu(sandbox, hud, spawner);
+        hud.menuObject.Require<Widget>().AddActionMenus(menuParent: screen);
         Button gifts = hud.menuObject.Require<Widget>().AddRoundButton("Gifts", Icons.Gift, Theme.Orange)
             .At(Anchor.TopRight, -218, -18, 56);
         spawner.panel = SpawnPanel.Add(sandbox);
@@ -73,6 +74,5 @@ public static class Hud
             .AsSelectable<UISelectedButtton>(Skins.Block(Theme.Red));
         spawner.showSpawnPanelButton.callInterstitial = true;
         hud.buildingButton.callInterstitial = hud.fightButton.callInterstitial = true;
-        menu.AddActionMenus();
     }
 }
