@@ -97,7 +97,7 @@ public sealed partial class TouchInteractiveManager : Singleton<TouchInteractive
         SceneObject touched = hit.Collider.Object;
         holdingObject = touched.Get<SpawnObjectBehavior>() ?? touched.Transform.Root.Object.Get<SpawnObjectBehavior>();
         characterDragger?.EndDragging();
-        characterDragger = touched.Get<RagdollDrag.Dragger>() is { CanBeTapped: true } limb ? limb : null;
+        characterDragger = touched.Get<RagdollDrag.Dragger>() is { CanBeHeld: true } limb ? limb : null;
         if (isDragging)
         {
             touchedBody = hit.Collider.Body;

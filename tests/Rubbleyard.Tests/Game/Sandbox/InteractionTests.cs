@@ -62,6 +62,18 @@ public class InteractionTests : ShootingRange
     }
 
     [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void AnExplosiveOffersAPickUpThatOnlyACarriableOneAnswers(bool carriable, bool menuStays)
+    {
+        var explosive = (carriable ? Explosives.Grenade : Explosives.Barrel).Create(new Vector3(3, 0.2f, 0), Quaternion.Identity);
+        Manager.SetInteractionObject(explosive.Require<InteractionObject>());
+        Host.Step();
+        Click("Pick up");
+        Assert.Equal((menuStays, carriable), (Manager.UI.IsLive, explosive.Require<WeaponController>().holder is not null));
+    }
+
+    [Theory]
     [InlineData(true, 0, ControlMode.FPS)]
     [InlineData(false, 1, ControlMode.Car)]
     public void ALockedVehicleOpensOnlyWhenTheRewardComes(bool adFails, int timesTaken, ControlMode mode)
