@@ -4,6 +4,7 @@ using Rubbleyard.Content.Screens.Overlays;
 using Rubbleyard.Content.Screens.Popups;
 using Rubbleyard.Engine.Input;
 using Rubbleyard.Engine.Ui;
+using Rubbleyard.Game.Core.Feedback;
 using Rubbleyard.Game.Menus.Buttons;
 using Rubbleyard.Game.Sandbox.Hud;
 using Rubbleyard.Game.Sandbox.Spawning;
@@ -37,6 +38,10 @@ public static class Hud
         gifts.OnClick(DailyRewardScreen.Build(new SceneObject("DailyReward"), spawner.panel).OpenDailyPopUp);
         hud.buildingUIController = BuildingOverlay.Add(screen);
         screen.AddNativeAdPanels(hud);
+
+        // Toasts belong to the display, under the windows and dialogs that open over it.
+        Widget toasts = root.AddChild("Toasts").AsCanvas(CanvasOrder.HudToasts);
+        ToastMessageLogger.Instance.ToastParent = AppTemplates.AddToastGroup(toasts).Transform;
     }
 
     private static void AddSystemButtons(Widget screen, MainCanvas hud)
