@@ -60,6 +60,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         controlMode = ControlMode.FPS;
         ShowOwnBody(true);
         freelookController.ActiveController();
+        characterThirdController.Object.SetActive(false);
         MainCanvas.Instance.ShowMenu();
     }
 
@@ -75,6 +76,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     {
         TakeOver(targetPick, characterThirdController.RealseTarget);
         controlMode = ControlMode.TPS;
+        characterThirdController.Object.SetActive(true);
         characterThirdController.ApplyControlTarget(targetPick);
     }
 
@@ -83,6 +85,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         TakeOver(controller, controller.LetGo);
         controlMode = ControlMode.Titan;
         controller.ActiveControl();
+        characterThirdController.Object.SetActive(false);
         MainCanvas.Instance.HideMenu();
     }
 
