@@ -43,6 +43,22 @@ public sealed class AdLayerTests : IDisposable
         Assert.Equal(expected, string.Join(",", answers));
     }
 
+    [Fact]
+    public void ARequestWhileAnAdShowsIsRefusedAndTheAdOnTheScreenStillRewardsItsOwnCaller()
+    {
+        Launch(Values());
+        List<string> answers = [];
+        Ads.ShowReward(granted => answers.Add($"first {granted}"), "Revive");
+        network.Send(AdFormat.Rewarded, Displayed);
+        Ads.ShowReward(granted => answers.Add($"second {granted}"), "DailyReward");
+        Array.ForEach([RewardReceived, Hidden], signal => network.Send(AdFormat.Rewarded, signal));
+        Ads.ShowReward(granted => answers.Add($"third {granted}"), "DailyReward");
+        network.Send(AdFormat.Rewarded, DisplayFailed);
+
+        Assert.Equal(["second False", "first True", "third False"], answers);
+        Assert.Equal([AdFormat.Rewarded, AdFormat.Rewarded], network.Shows);
+    }
+
     [Theory]
     [InlineData(AdFormat.Interstitial, new[] { 2, 4, 8, 16, 32, 64, 64 }, 2)]
     [InlineData(AdFormat.Rewarded, new[] { 2, 4, 8, 16, 32, 64, 64 }, 2)]
