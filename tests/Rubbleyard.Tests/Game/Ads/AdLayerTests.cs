@@ -208,6 +208,21 @@ public sealed class AdLayerTests : IDisposable
     }
 
     [Fact]
+    public void ANativeAdThatFailsToBeFreedIsLoggedAndStillReplaced()
+    {
+        var natives = new ScriptedNativeNetwork();
+        Launch(Values(("show_default_native", true)), () => ServiceHub.Current.NativeAds = natives);
+        NativeAdHandler handler = Ads.admobMediation.GetHandle("strip")!;
+        Assert.True(host.PlayUntil(() => handler.nativeAd is not null, 2));
+        (int loads, NativeAd first) = (natives.Loads, handler.nativeAd!);
+
+        first.Click();
+        host.Log.ExpectError("Destroying the native ad of strip failed");
+        Assert.True(host.PlayUntil(() => handler.nativeAd is { } next && next != first, 2));
+        Assert.Equal(loads + 1, natives.Loads);
+    }
+
+    [Fact]
     public void TheBuildSwitchTurnsEveryAdOffWhateverTheRemoteValuesSay()
     {
         Launch(Values(("show_default_native", true)), () => Tween.After(null, 0.1f, RemoveAds));
