@@ -99,6 +99,12 @@ public sealed partial class GameManager : Singleton<GameManager>
         MainCanvas.Instance.HideMenu();
     }
 
+    /// <summary>
+    /// Gives up a take-over that cannot go on, as when its overlay is of the wrong kind: the player is back in first person
+    /// at the next frame, once the take-over in progress has returned.
+    /// </summary>
+    public void AbandonTakeOver() => CallAfter(0, ReturnToOwnBody);
+
     protected override void OnInitialize() => ActiveFps();
 
     protected override void OnFrame()
@@ -127,6 +133,8 @@ public sealed partial class GameManager : Singleton<GameManager>
         takenOver = null;
         letGo?.Invoke();
     }
+
+    private void ReturnToOwnBody() => ActiveFps();
 
     private void ShowOwnBody(bool shown)
     {

@@ -6,7 +6,9 @@ using Rubbleyard.Game.Core;
 using Rubbleyard.Game.Player;
 using Rubbleyard.Game.Player.Overlays;
 using Rubbleyard.Game.Sandbox.Hud;
+using Rubbleyard.Game.Sandbox.Interactions;
 using Rubbleyard.Game.Titans;
+using Rubbleyard.Game.Vehicles.Interactions;
 using Rubbleyard.Game.Weapons;
 using Rubbleyard.Lab.Harness;
 
@@ -106,6 +108,32 @@ public sealed class GameManagerTests : SandboxTest
                 return third.IsActive;
             })];
         Assert.Equal([false, true, false, true, false], [.. active.Prepend(atStart)]);
+    }
+
+    [Theory]
+    [InlineData("character")]
+    [InlineData("titan")]
+    [InlineData("car")]
+    public void ATakeOverWhoseOverlayIsOfTheWrongKindLeavesThePlayerInFirstPerson(string kind)
+    {
+        var human = People.Place(new Vector3(0, 0, 3));
+        var titan = TitanTemplates.KilnKnight.Create(new Vector3(0, 0, 20), Quaternion.Identity).Require<TitanControllerManager>();
+        var car = Player.Spawn("Car", new Vector3(4, 0, 4)).Require<VehicleInteraction>();
+        Host.Play(0.8f);
+        (Manager.characterThirdController.overlayTemplate, titan.userControllerPrefab, car.UiControllerPrefab) =
+            (Overlay, Overlay, Overlay);
+        Action takeOver = kind switch
+        {
+            "character" => () => Manager.ActiveTPS(human),
+            "titan" => titan.OnTapped,
+            _ => () => InteractionManager.Instance.SetInteractionObject(car),
+        };
+
+        takeOver();
+        Host.Step(2);
+        Host.Log.ExpectError("The overlay Other overlay is not a");
+        Assert.Equal(ControlMode.FPS, Manager.controlMode);
+        Assert.True(Manager.freelookController.IsLive && Driver.CanPress("Jump") && Driver.CanPress("Spawn"));
     }
 
     private SceneObject TakeOver(string name, Vector3 position)
