@@ -4,6 +4,7 @@ using Rubbleyard.Engine.Graphics;
 using Rubbleyard.Engine.Hosting;
 using Rubbleyard.Engine.Services;
 using Rubbleyard.Engine.Services.Ads;
+using Rubbleyard.Engine.Ui;
 using Rubbleyard.Game.Ads;
 using Rubbleyard.Game.Ads.Native;
 using Rubbleyard.Lab.Harness;
@@ -192,6 +193,38 @@ public sealed class AdLayerTests : IDisposable
         var picture = Texture.Paint(width, height, (_, y) => y < height / 2 ? Color.White : Color.Black);
         Texture shown = NativeAdsItem.Shrink(picture);
         Assert.Equal((newWidth, newHeight, picture[0, 0]), (shown.Width, shown.Height, shown[0, 0]));
+    }
+
+    [Fact]
+    public void AViewDestroysEachPictureThatANewAdReplaces()
+    {
+        Launch(Values());
+        var view = new SceneObject("View");
+        var item = view.Add(new NativeAdsItem
+        {
+            ids = "strip",
+            img = view.AddChild("Picture").Add<Picture>(),
+            adChoiseIcon = view.AddChild("Choices").Add<Picture>(),
+            headline = view.AddChild("Headline").Add<Label>(),
+            description = view.AddChild("Body").Add<Label>(),
+            ctaText = view.AddChild("Action").Add<Label>(),
+            adText = view.AddChild("Advertiser").Add<Label>(),
+            content = view.AddChild("Content"),
+        });
+        Texture picture = Texture.Paint(400, 300, (_, _) => Color.White);
+        List<TextureSprite> shown = [];
+        foreach (var ad in new[] { new NativeAd { Pictures = [picture], ChoicesLogo = picture }, new NativeAd { Icon = picture } })
+        {
+            item.SetUpAds(ad);
+            shown.Add((TextureSprite)item.img.Sprite!);
+            if (item.adChoiseIcon!.Sprite is TextureSprite logo)
+            {
+                shown.Add(logo);
+            }
+        }
+
+        Assert.Equal([true, true, false], shown.Select(sprite => sprite.IsDestroyed));
+        Assert.Null(item.adChoiseIcon!.Sprite);
     }
 
     [Fact]
