@@ -49,14 +49,15 @@ public sealed partial class MainCanvas : Singleton<MainCanvas>
         where T : UserControllerInterface
     {
         SceneObject created = template.CreateInactive(controllerUiTransform);
-        if (created.Get<T>() is null)
+        if (created.Get<T>() is not { } overlay)
         {
             created.Destroy();
             Log.Error($"The overlay {template.Name} is not a {typeof(T).Name}");
             return null;
         }
 
-        return (T?)ShowController(created);
+        ShowController(created);
+        return overlay;
     }
 
     public void ChangeFpsMode(CameraFreelookController.ControllerType controllerType)
