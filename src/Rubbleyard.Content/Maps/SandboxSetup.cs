@@ -59,7 +59,7 @@ public static class SandboxSetup
         });
     }
 
-    private static CharacterThirdController AddThirdPerson(SceneObject managers) => managers.Add(new CharacterThirdController
+    private static CharacterThirdController AddThirdPerson(SceneObject managers) => managers.AddChild("Third person").Add(new CharacterThirdController
     {
         overlayTemplate = ThirdPersonOverlay.Template,
         cameraTemplate = PlayerTemplates.ChaseCamera("Third-person camera", 4, new Vector2(0.85f, 0.2f)),

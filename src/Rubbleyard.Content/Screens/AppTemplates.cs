@@ -58,10 +58,12 @@ public static class AppTemplates
         root.AddChild("FrameRate").AsCanvas(CanvasOrder.FrameRate).With(new Load_Settings());
         var overlay = root.AddChild("Overlay").AsCanvas(CanvasOrder.Toasts);
 
-        // Toasts start 300 below their parent's middle; this lifts them above the crosshair and every control.
-        var toasts = overlay.AddGroup("Toasts").At(Anchor.Centre, 0, 420, 0);
-        root.Add(new ToastMessageLogger { newmessageObject = Toast, ToastParent = toasts.Transform });
+        // A map's display takes the toasts in; the home scene has none, and shows them above its screen.
+        root.Add(new ToastMessageLogger { newmessageObject = Toast, ToastParent = AddToastGroup(overlay).Transform });
     });
+
+    /// <summary>Where toasts rise. They start 300 below its middle; this lifts them above the crosshair and every control.</summary>
+    public static Widget AddToastGroup(Widget parent) => parent.AddGroup("Toasts").At(Anchor.Centre, 0, 420, 0);
 
     /// <summary>Creates the settings, the scene loader and the outside services, which all outlive their scene.</summary>
     /// <param name="opening">Whether the opening bar runs, as it does when the game is launched.</param>

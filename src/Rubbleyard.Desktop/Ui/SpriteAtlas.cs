@@ -16,14 +16,24 @@ internal sealed unsafe class SpriteAtlas(GL gl) : IDisposable
     private readonly List<uint> pages = [];
     private int shelfTop, shelfHeight, shelfEnd;
     private float paintedScale;
+    private int destroyedSeen;
 
-    /// <summary>Starts afresh when the window's scale has changed, or pictures that no longer show have piled up.</summary>
+    /// <summary>
+    /// Starts afresh when the window's scale has changed, or pictures that no longer show have piled up, and forgets the
+    /// sprites that were destroyed, whose space comes back when it starts afresh.
+    /// </summary>
     public void BeginPicture(float scale)
     {
         if (scale != paintedScale || pages.Count > PageBudget)
         {
             paintedScale = scale;
             Clear();
+        }
+
+        if (TextureSprite.DestroyedCount != destroyedSeen)
+        {
+            destroyedSeen = TextureSprite.DestroyedCount;
+            ForgetDestroyed();
         }
     }
 
@@ -56,6 +66,17 @@ internal sealed unsafe class SpriteAtlas(GL gl) : IDisposable
     {
         Clear();
         painter.Dispose();
+    }
+
+    private void ForgetDestroyed()
+    {
+        foreach (var key in sprites.Keys)
+        {
+            if (key.Sprite is TextureSprite { IsDestroyed: true })
+            {
+                sprites.Remove(key);
+            }
+        }
     }
 
     private static int Pixels(float wanted) => Math.Clamp((int)MathF.Round(wanted), 1, PageSize);

@@ -43,8 +43,8 @@ public sealed partial class Placement
 
     private void OnSingClick(Vector2 _position)
     {
-        if (IsActive && !TouchEventManager.Instance.lastClickOnUI && Cast(Camera.Main!.RayThrough(_position), out Hit hit)
-            && AimAt(hit))
+        if (IsActive && !TouchEventManager.Instance.lastClickOnUI && Camera.Main is { } view
+            && Cast(view.RayThrough(_position), out Hit hit) && AimAt(hit))
         {
             SpawnClick();
         }

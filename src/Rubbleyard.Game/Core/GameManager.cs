@@ -60,6 +60,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         controlMode = ControlMode.FPS;
         ShowOwnBody(true);
         freelookController.ActiveController();
+        characterThirdController.Object.SetActive(false);
         MainCanvas.Instance.ShowMenu();
     }
 
@@ -75,6 +76,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     {
         TakeOver(targetPick, characterThirdController.RealseTarget);
         controlMode = ControlMode.TPS;
+        characterThirdController.Object.SetActive(true);
         characterThirdController.ApplyControlTarget(targetPick);
     }
 
@@ -83,6 +85,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         TakeOver(controller, controller.LetGo);
         controlMode = ControlMode.Titan;
         controller.ActiveControl();
+        characterThirdController.Object.SetActive(false);
         MainCanvas.Instance.HideMenu();
     }
 
@@ -95,6 +98,12 @@ public sealed partial class GameManager : Singleton<GameManager>
         TakeOver(body, letGo);
         MainCanvas.Instance.HideMenu();
     }
+
+    /// <summary>
+    /// Gives up a take-over that cannot go on, as when its overlay is of the wrong kind: the player is back in first person
+    /// at the next frame, once the take-over in progress has returned.
+    /// </summary>
+    public void AbandonTakeOver() => CallAfter(0, ReturnToOwnBody);
 
     protected override void OnInitialize() => ActiveFps();
 
@@ -124,6 +133,8 @@ public sealed partial class GameManager : Singleton<GameManager>
         takenOver = null;
         letGo?.Invoke();
     }
+
+    private void ReturnToOwnBody() => ActiveFps();
 
     private void ShowOwnBody(bool shown)
     {

@@ -45,13 +45,13 @@ public sealed partial class FreeLookWeaponController : Singleton<FreeLookWeaponC
     private static FpsControllerInterface? Overlay =>
         CameraFreelookController.Exists ? CameraFreelookController.Instance.controllerInterface : null;
 
-    public void AttachDefaultWp() => AttachWeapone(defaultWeapone.Create(Transform.Position, Quaternion.Identity));
+    /// <summary>Hands the player the weapon of a fresh start. Only what the player picks up counts as a pick-up.</summary>
+    public void AttachDefaultWp() => TakeInHand(defaultWeapone.Create(Transform.Position, Quaternion.Identity));
 
     /// <summary>Picks a weapon up, throwing away the one that was held.</summary>
     public void AttachWeapone(SceneObject weapon)
     {
-        ThrowWp();
-        ApplyWp(weapon);
+        TakeInHand(weapon);
         var item = weapon.Require<InteractionObject>().objectName;
         GoogleFirebase.instance.TrackingClickButton("TrackingPickupItem", "item_pickup", item);
     }
@@ -126,6 +126,12 @@ public sealed partial class FreeLookWeaponController : Singleton<FreeLookWeaponC
     public void OnPlaceBuiding() => armAnimator.Play(PlaceState);
 
     protected override void OnInitialize() => CallAfter(DefaultWeaponDelay, AttachDefaultWp);
+
+    private void TakeInHand(SceneObject weapon)
+    {
+        ThrowWp();
+        ApplyWp(weapon);
+    }
 
     private Transform? SocketFor(WeaponController.AttachCategories category) => category switch
     {

@@ -67,8 +67,14 @@ public abstract partial class TitanControllerManager : Component, ITapTarget
 
     public void ActiveControl()
     {
+        if (MainCanvas.Instance.ChangeShowController<TitanUIController>(userControllerPrefab) is not { } overlay)
+        {
+            GameManager.Instance.AbandonTakeOver();
+            return;
+        }
+
         isInControl = true;
-        currentUserController = (TitanUIController)MainCanvas.Instance.ChangeShowController(userControllerPrefab)!;
+        currentUserController = overlay;
         currentUserController.OnBackClick += OutControl;
         tpsCamera = GameManager.Instance.SetActiveCamera(cameraPrefab);
         tpsCamera.Follow = tpsCamera.LookAt = cameraTarget;

@@ -11,7 +11,12 @@ public enum CanvasOrder
 
     /// <summary>The tutorial and the daily reward.</summary>
     AboveHud,
+
+    /// <summary>The toasts of a map, over everything of its display and under the windows.</summary>
+    HudToasts,
     Windows,
+
+    /// <summary>The toasts of a scene without a display of its own, and the frame-rate readout.</summary>
     Toasts,
     BuildProgress,
     Loading,

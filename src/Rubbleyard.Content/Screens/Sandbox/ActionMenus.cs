@@ -42,8 +42,11 @@ public static class ActionMenus
         panel.AddCloseButton().OnClick(activity.ClosePopup);
     });
 
-    /// <summary>Adds the map's <see cref="InteractionManager"/> and its two widgets to a group of the HUD.</summary>
-    public static void AddActionMenus(this Widget hud)
+    /// <summary>
+    /// Adds the map's <see cref="InteractionManager"/> with the look ray's button in a group of the HUD, and the action menu
+    /// on its own, so that the menu shows whoever the player steers.
+    /// </summary>
+    public static void AddActionMenus(this Widget hud, Widget menuParent)
     {
         var button = hud.AddTextButton("Take over", Theme.Green, Icons.Hand)
             .At(Anchor.Centre, 0, -130, 220, 60).Keys(Key.E).Hidden();
@@ -52,7 +55,7 @@ public static class ActionMenus
             rayInteractiveButton = button.As<ButtonClick>(),
             rayReward = button.AddRoundMark(Icons.Video).Object,
             rayCastInteractiveMask = WeaponMasks.Aim.With(Layers.Limb).Without(Layers.BodyPart),
-            UI = hud.AddMenu(),
+            UI = menuParent.AddMenu(),
         });
     }
 

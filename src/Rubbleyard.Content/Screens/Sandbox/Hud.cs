@@ -4,6 +4,7 @@ using Rubbleyard.Content.Screens.Overlays;
 using Rubbleyard.Content.Screens.Popups;
 using Rubbleyard.Engine.Input;
 using Rubbleyard.Engine.Ui;
+using Rubbleyard.Game.Core.Feedback;
 using Rubbleyard.Game.Menus.Buttons;
 using Rubbleyard.Game.Sandbox.Hud;
 using Rubbleyard.Game.Sandbox.Interactions;
@@ -31,12 +32,18 @@ public static class Hud
         Widget sandbox = screen.AddGroup("Sandbox");
         hud.UITransforms = [sandbox.Object];
         AddMenu(sandbox, hud, spawner);
+        hud.menuObject.Require<Widget>().AddActionMenus(menuParent: screen);
+        AddOfferedName(hud.menuObject.Require<InteractionManager>().rayInteractiveButton.WidgetOf());
         Button gifts = hud.menuObject.Require<Widget>().AddRoundButton("Gifts", Icons.Gift, Theme.Orange)
             .At(Anchor.TopRight, -218, -18, 56);
         spawner.panel = SpawnPanel.Add(sandbox);
         gifts.OnClick(DailyRewardScreen.Build(new SceneObject("DailyReward"), spawner.panel).OpenDailyPopUp);
         hud.buildingUIController = BuildingOverlay.Add(screen);
         screen.AddNativeAdPanels(hud);
+
+        // Toasts belong to the display, under the windows and dialogs that open over it.
+        Widget toasts = root.AddChild("Toasts").AsCanvas(CanvasOrder.HudToasts);
+        ToastMessageLogger.Instance.ToastParent = AppTemplates.AddToastGroup(toasts).Transform;
     }
 
     private static void AddSystemButtons(Widget screen, MainCanvas hud)
@@ -74,8 +81,6 @@ public static class Hud
             .AsSelectable<UISelectedButtton>(Skins.Block(Theme.Red));
         spawner.showSpawnPanelButton.callInterstitial = true;
         hud.buildingButton.callInterstitial = hud.fightButton.callInterstitial = true;
-        menu.AddActionMenus();
-        AddOfferedName(menu.Object.Require<InteractionManager>().rayInteractiveButton.WidgetOf());
     }
 
     // A tag over the look ray's button, naming what a press takes over, for the offer may trail the crosshair.

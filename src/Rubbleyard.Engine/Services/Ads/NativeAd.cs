@@ -23,6 +23,9 @@ public sealed class NativeAd
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>What the network frees when the ad is destroyed. It may fail, as the network's own code may.</summary>
+    public Action? Freeing { get; init; }
+
     /// <summary>What a view calls when the player taps the ad.</summary>
     public void Click() => Clicked?.Invoke();
 
@@ -30,5 +33,6 @@ public sealed class NativeAd
     {
         IsDestroyed = true;
         Clicked = null;
+        Freeing?.Invoke();
     }
 }

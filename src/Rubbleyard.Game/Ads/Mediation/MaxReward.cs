@@ -21,8 +21,18 @@ public sealed class MaxReward() : FormatController(AdFormat.Rewarded)
 
     public void LoadRewardedAd() => Load();
 
+    /// <summary>Whether an ad is on the screen, from the request that showed it until it is closed or fails to show.</summary>
+    public bool isShowing { get; private set; }
+
     public void ShowReward(Action<bool>? success, string pos)
     {
+        // The ad on the screen still owes its own caller the answer.
+        if (isShowing)
+        {
+            success?.Invoke(false);
+            return;
+        }
+
         rewardAction = success;
         if (!IsReady)
         {
@@ -33,6 +43,7 @@ public sealed class MaxReward() : FormatController(AdFormat.Rewarded)
 
         PosReward = pos;
         AdManager.Instance.HideBanner();
+        isShowing = true;
         Show();
         Track("Ads_Reward_Clicked");
     }
@@ -53,6 +64,7 @@ public sealed class MaxReward() : FormatController(AdFormat.Rewarded)
                 Track("Ads_Reward_Success");
                 break;
             case AdSignal.DisplayFailed:
+                isShowing = false;
                 LoadRewardedAd();
                 Answer(false);
                 Announce(Constant.REWARD_CLOSED);
@@ -62,6 +74,7 @@ public sealed class MaxReward() : FormatController(AdFormat.Rewarded)
                 Grant();
                 break;
             case AdSignal.Hidden:
+                isShowing = false;
                 LoadRewardedAd();
                 CallAfter(BannerReturnSeconds, RestoreBanner);
                 Announce(Constant.REWARD_CLOSED);

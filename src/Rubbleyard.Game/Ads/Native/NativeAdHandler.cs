@@ -55,10 +55,23 @@ public sealed class NativeAdHandler : Component
         return true;
     }
 
+    /// <summary>Lets go of the ad. A network that fails to free it is logged, and the handler goes on.</summary>
     public void DestroyAd()
     {
-        nativeAd?.Destroy();
+        NativeAd? ad = nativeAd;
         nativeAd = null;
+        try
+        {
+            if (ad is not null)
+            {
+                ad.Clicked -= OnClicked;
+                ad.Destroy();
+            }
+        }
+        catch (Exception error)
+        {
+            Log.Error($"Destroying the native ad of {adsID} failed", error);
+        }
     }
 
     protected override void OnCreate() => adUnitId = testMode ? ServiceHub.Current.NativeAds.TestUnit : android_adUnitId;

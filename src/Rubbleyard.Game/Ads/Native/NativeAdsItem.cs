@@ -59,14 +59,18 @@ public sealed class NativeAdsItem : Component
         ShowText(headline, nativeAd.Headline);
         ShowText(description, nativeAd.Body);
         ShowText(ctaText, nativeAd.CallToAction);
-        adChoiseIcon?.Sprite = nativeAd.ChoicesLogo is { } logo ? new TextureSprite(() => Shrink(logo)) : null;
+        if (adChoiseIcon is not null)
+        {
+            Replace(adChoiseIcon, nativeAd.ChoicesLogo is { } logo ? new TextureSprite(() => Shrink(logo)) : null);
+        }
+
         if (nativeAd.Icon is { } icon)
         {
-            img.Sprite = new TextureSprite(() => icon);
+            Replace(img, new TextureSprite(() => icon));
         }
         else if (nativeAd.Pictures is [var picture, ..])
         {
-            img.Sprite = new TextureSprite(() => Shrink(picture));
+            Replace(img, new TextureSprite(() => Shrink(picture)));
         }
 
         ShowText(adText, nativeAd.Advertiser);
@@ -92,6 +96,13 @@ public sealed class NativeAdsItem : Component
     {
         handle?.OnNativeLoaded -= NativeLoaded;
         handle = null;
+    }
+
+    /// <summary>Shows a new picture of the ad, and destroys the one that it replaces, which nothing shows again.</summary>
+    private static void Replace(Picture view, TextureSprite? shown)
+    {
+        (view.Sprite as TextureSprite)?.Destroy();
+        view.Sprite = shown;
     }
 
     private static void ShowText(Label label, string text)

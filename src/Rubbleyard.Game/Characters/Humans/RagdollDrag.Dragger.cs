@@ -22,8 +22,13 @@ public sealed partial class RagdollDrag
 
         public TapKind Kind => TapKind.RagdollBone;
 
-        /// <summary>Not the player's own character: the camera follows that, and would chase a drag without end.</summary>
-        public bool CanBeTapped => Parent.isAlive && !Parent.isControlling;
+        public bool CanBeTapped => Parent.isAlive;
+
+        /// <summary>
+        /// Not the player's own character: the camera follows that, so the place that the finger points at would move off
+        /// with every step that the body makes toward it, and the body would fly away without end.
+        /// </summary>
+        public bool CanBeHeld => Parent.isAlive && !Parent.isControlling;
 
         public void OnTapped() => InteractionManager.Instance.SetInteractionObject(Parent.Object.Require<InteractionObject>());
 

@@ -2,25 +2,18 @@ using Rubbleyard.Engine.Ui;
 
 namespace Rubbleyard.Game.Core.Feedback;
 
-/// <summary>The in-game toast: a line of text that rises and fades.</summary>
+/// <summary>The in-game toast: a line of text that rises and fades, each on its own time.</summary>
 public sealed class ToastMessageLogger : Singleton<ToastMessageLogger>
 {
     private const float Seconds = 2;
     private const float StartHeight = -300;
     private const float Rise = 100;
-    private const float LineSpacing = 0.7f;
 
     public required Template newmessageObject;
     public required Transform ToastParent;
 
     public void LogMessage(string message)
     {
-        // Older toasts move up a line, so that a new one doesn't print over them.
-        foreach (var older in ToastParent.Object.GetAllInChildren<Label>())
-        {
-            older.Widget.Pivot -= new Vector2(0, LineSpacing);
-        }
-
         var toast = newmessageObject.Create(ToastParent);
         var label = toast.Require<Label>();
         var color = label.Color;

@@ -32,12 +32,26 @@ public sealed class Loading : Singleton<Loading>
     /// <summary>False during the very first run, true on every later one.</summary>
     public bool showAdsCheat;
 
-    public void LoadScene(int targetSceneIndex) => Run(LoadBehindScreen(targetSceneIndex));
+    private int loadsUnderWay;
 
+    public void LoadScene(int targetSceneIndex)
+    {
+        SceneDefinition? target = targetSceneIndex >= 0 && targetSceneIndex < Stage.Scenes.Count
+            ? Stage.Scenes[targetSceneIndex]
+            : null;
+        if (target is null)
+        {
+            Log.Error($"There is no scene {targetSceneIndex} to load");
+        }
+
+        Run(LoadBehindScreen(target));
+    }
+
+    /// <summary>Loads the active scene again, by itself: a developer's scene has no build index.</summary>
     public void ReloadScene()
     {
         var index = Stage.SceneIndex;
-        LoadScene(index);
+        Run(LoadBehindScreen(Stage.Scene));
         FirstTime.Only("HasReLoadMap", () =>
             GoogleFirebase.instance.TrackingNormal("Behavior_First_reset_map", "MapReload", $"{(MapReload)index}"));
     }
@@ -74,6 +88,9 @@ public sealed class Loading : Singleton<Loading>
 
     private static void ShowHome() => MainNavigationController.Instance.ShowScreen(UIName.Home);
 
+    private static bool ShowsHome() =>
+        MainNavigationController.Instance.Find(UIName.Screens).Stack.Any(screen => screen.Object.Name == UIName.Home);
+
     private void ShowProgress(float progress, string text) => (filledImage.Fill, loadingText.Text) = (progress, text);
 
     private IEnumerator<Wait> RunOpeningBar(SceneObject screen)
@@ -107,8 +124,13 @@ public sealed class Loading : Singleton<Loading>
         }
     }
 
-    private IEnumerator<Wait> LoadBehindScreen(int index)
+    /// <summary>
+    /// Shows the loading screen while a scene loads. Loads that overlap share the screen, which goes when the last has ended;
+    /// a scene that can't be loaded leaves the player where they were, with the way on from there.
+    /// </summary>
+    private IEnumerator<Wait> LoadBehindScreen(SceneDefinition? scene)
     {
+        loadsUnderWay++;
         try
         {
             ShowProgress(0, LoadingText.Exact(0));
@@ -116,29 +138,43 @@ public sealed class Loading : Singleton<Loading>
             loader.SetActive(true);
             AdManager.Instance.HideBanner();
             yield return Wait.Seconds(Pause);
-            var load = Stage.Load(index);
-            do
+            if (scene is not null)
             {
-                yield return Wait.Frame;
-                ShowProgress(load.Progress, LoadingText.Exact(load.Progress));
-            }
-            while (!load.IsDone);
+                var load = Stage.Load(scene);
+                do
+                {
+                    yield return Wait.Frame;
+                    ShowProgress(load.Progress, LoadingText.Exact(load.Progress));
+                }
+                while (!load.IsDone);
 
-            yield return Wait.Seconds(Pause);
+                yield return Wait.Seconds(Pause);
+            }
         }
         finally
         {
-            loader.SetActive(false);
-            isLoadingScreen = false;
+            if (--loadsUnderWay == 0)
+            {
+                loader.SetActive(false);
+                isLoadingScreen = false;
+            }
         }
 
+        if (loadsUnderWay == 0)
+        {
+            Arrive();
+        }
+    }
+
+    private void Arrive()
+    {
         AdManager.Instance.ShowBanner();
         if (SpawnObjectManager.Exists)
         {
             SpawnObjectManager.Instance.CheckTutorial();
         }
 
-        if (index == HomeIndex && Stage.SceneIndex == HomeIndex)
+        if (Stage.SceneIndex == HomeIndex && !ShowsHome())
         {
             ShowHome();
         }

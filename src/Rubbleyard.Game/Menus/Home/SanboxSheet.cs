@@ -13,7 +13,8 @@ public sealed class SanboxSheet : Window
 
     public void SelectScene(int Index)
     {
-        if (Index >= Stage.Scenes.Count)
+        // A card whose index names no map, a negative one too, leads nowhere yet.
+        if (Index < 0 || Index >= Stage.Scenes.Count)
         {
             ToastMessageLogger.Instance.LogMessage("Coming soon!");
         }

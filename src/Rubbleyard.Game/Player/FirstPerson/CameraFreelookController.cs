@@ -74,8 +74,8 @@ public sealed class CameraFreelookController : Singleton<CameraFreelookControlle
 
     public void ChangeState(ControllerType controllerType)
     {
-        FpsControllerInterface overlay = controllerInterface ?? CreateOverlay();
-        overlay.ChangeMode(controllerType);
+        FpsControllerInterface? overlay = controllerInterface ?? CreateOverlay();
+        overlay?.ChangeMode(controllerType);
         fpsCamera = GameManager.Instance.SetActiveCamera(cameraPrefab);
         fpsCamera.Follow = fpsCamera.LookAt = _cameraRoot;
         playerController?.Exit(this);
@@ -84,7 +84,7 @@ public sealed class CameraFreelookController : Singleton<CameraFreelookControlle
         weaponController.RefreshOverlay();
         if (Placement.Instance.IsActive)
         {
-            overlay.HideFunction();
+            overlay?.HideFunction();
         }
     }
 
@@ -131,9 +131,13 @@ public sealed class CameraFreelookController : Singleton<CameraFreelookControlle
         }
     }
 
-    private FpsControllerInterface CreateOverlay()
+    private FpsControllerInterface? CreateOverlay()
     {
-        var overlay = (FpsControllerInterface)MainCanvas.Instance.ChangeShowController(fpsUiController)!;
+        if (MainCanvas.Instance.ChangeShowController<FpsControllerInterface>(fpsUiController) is not { } overlay)
+        {
+            return null;
+        }
+
         overlay.m_throw += ThrowClick;
 
         // A player without health is about to get it all, and no event will say so.

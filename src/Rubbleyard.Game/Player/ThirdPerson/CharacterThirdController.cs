@@ -42,8 +42,14 @@ public sealed class CharacterThirdController : Singleton<CharacterThirdControlle
 
     public void ApplyControlTarget(RagdollDrag ragdoll)
     {
+        currentUserController = MainCanvas.Instance.ChangeShowController<ThirdPersonControllerInterface>(overlayTemplate);
+        if (currentUserController is null)
+        {
+            GameManager.Instance.AbandonTakeOver();
+            return;
+        }
+
         tpsCamera = GameManager.Instance.SetActiveCamera(cameraTemplate);
-        currentUserController = (ThirdPersonControllerInterface)MainCanvas.Instance.ChangeShowController(overlayTemplate)!;
         currentCharacter = ragdoll;
         tpsCamera.Follow = ragdoll.cameraTarget;
         ragdoll.ControlStart();

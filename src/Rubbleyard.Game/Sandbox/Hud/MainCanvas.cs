@@ -9,7 +9,6 @@ using Rubbleyard.Game.Menus.Buttons;
 using Rubbleyard.Game.Menus.Navigation;
 using Rubbleyard.Game.Player.FirstPerson;
 using Rubbleyard.Game.Player.Overlays;
-using Rubbleyard.Game.Sandbox.Spawning;
 
 namespace Rubbleyard.Game.Sandbox.Hud;
 
@@ -39,16 +38,26 @@ public sealed partial class MainCanvas : Singleton<MainCanvas>
     public bool isBuilding { get; private set; }
 
     /// <summary>Replaces the control overlay by a new copy of the template.</summary>
-    public UserControllerInterface? ChangeShowController(Template template)
+    public UserControllerInterface? ChangeShowController(Template template) =>
+        ShowController(template.CreateInactive(controllerUiTransform));
+
+    /// <summary>
+    /// Replaces the control overlay by a new copy of a template that gives the kind of overlay that the caller steers with. A
+    /// template of another kind is a fault of the content: it is logged, the overlay shown stays, and the answer is null.
+    /// </summary>
+    public T? ChangeShowController<T>(Template template)
+        where T : UserControllerInterface
     {
-        if (currentShowUIController.IsAlive())
+        SceneObject created = template.CreateInactive(controllerUiTransform);
+        if (created.Get<T>() is not { } overlay)
         {
-            // Hiding it lets go of its held buttons now rather than at the end of the frame.
-            currentShowUIController.Object.SetActive(false);
-            currentShowUIController.Object.Destroy();
+            created.Destroy();
+            Log.Error($"The overlay {template.Name} is not a {typeof(T).Name}");
+            return null;
         }
 
-        return currentShowUIController = template.Create(controllerUiTransform).Get<UserControllerInterface>();
+        ShowController(created);
+        return overlay;
     }
 
     public void ChangeFpsMode(CameraFreelookController.ControllerType controllerType)
@@ -99,8 +108,6 @@ public sealed partial class MainCanvas : Singleton<MainCanvas>
             return;
         }
 
-        // The spawn panel makes way, and its choice must not outlast it unseen.
-        SpawnObjectManager.Instance.OnObjectTouch(this);
         isBuilding = true;
         GameManager.Instance.ActiveBuilding();
         buildingUIController.Object.SetActive(true);
@@ -134,6 +141,19 @@ public sealed partial class MainCanvas : Singleton<MainCanvas>
     {
         fightButton.SetupButton(FightButtonClick);
         buildingButton.SetupButton(BuildingClick);
+    }
+
+    private UserControllerInterface? ShowController(SceneObject created)
+    {
+        if (currentShowUIController.IsAlive())
+        {
+            // Hiding it lets go of its held buttons now rather than at the end of the frame.
+            currentShowUIController.Object.SetActive(false);
+            currentShowUIController.Object.Destroy();
+        }
+
+        created.SetActive(true);
+        return currentShowUIController = created.Get<UserControllerInterface>();
     }
 
     private static void Confirm(string title, string question, Action act) =>

@@ -1,6 +1,5 @@
 using Rubbleyard.Engine.Graphics;
 using Rubbleyard.Engine.Physics;
-using Rubbleyard.Game.Building;
 using Rubbleyard.Game.Characters.Humans;
 using Rubbleyard.Game.Core;
 using Rubbleyard.Game.Sandbox.Spawning;
@@ -50,10 +49,8 @@ public sealed partial class TouchInteractiveManager : Singleton<TouchInteractive
 
     private static Camera View => Camera.Main!;
 
-    // While the player builds, a tap means a block: it must not also board the car that it lands on.
     private static bool IgnoresTouch =>
-        TouchEventManager.Instance.lastClickOnUI || GameManager.Instance.controlMode == ControlMode.Car
-        || Placement.Instance.IsActive;
+        TouchEventManager.Instance.lastClickOnUI || GameManager.Instance.controlMode == ControlMode.Car;
 
     protected override void OnInitialize()
     {
@@ -100,7 +97,7 @@ public sealed partial class TouchInteractiveManager : Singleton<TouchInteractive
         SceneObject touched = hit.Collider.Object;
         holdingObject = touched.Get<SpawnObjectBehavior>() ?? touched.Transform.Root.Object.Get<SpawnObjectBehavior>();
         characterDragger?.EndDragging();
-        characterDragger = touched.Get<RagdollDrag.Dragger>() is { CanBeTapped: true } limb ? limb : null;
+        characterDragger = touched.Get<RagdollDrag.Dragger>() is { CanBeHeld: true } limb ? limb : null;
         if (isDragging)
         {
             touchedBody = hit.Collider.Body;

@@ -4,7 +4,6 @@ using Rubbleyard.Engine.Graphics;
 using Rubbleyard.Engine.Graphics.Effects;
 using Rubbleyard.Game.Core;
 using Rubbleyard.Game.Player.Look;
-using Rubbleyard.Game.Sandbox.Hud;
 using Rubbleyard.Game.Sandbox.Interactions;
 using Rubbleyard.Game.Vehicles.Overlays;
 using Rubbleyard.Game.Voxels;
@@ -54,7 +53,12 @@ public abstract class VehicleInteraction : InteractionObject
     public override void TakeControl()
     {
         GameManager.Instance.CarControllerActive(this, LetGo);
-        var overlay = (VehicleControllerInterface)MainCanvas.Instance.ChangeShowController(UiControllerPrefab)!;
+        if (ShowOverlay() is not { } overlay)
+        {
+            GameManager.Instance.AbandonTakeOver();
+            return;
+        }
+
         isControlling = true;
         HandOver(overlay);
         overlay.onExitControlClicked += ExitControl;
@@ -105,6 +109,9 @@ public abstract class VehicleInteraction : InteractionObject
 
     /// <summary>Gives the overlay's controls to the driving controller.</summary>
     protected abstract void HandOver(VehicleControllerInterface overlay);
+
+    /// <summary>Shows the vehicle's overlay, or nothing if its template gives an overlay of another kind.</summary>
+    protected abstract VehicleControllerInterface? ShowOverlay();
 
     protected virtual void StopDriving()
     {

@@ -1,3 +1,4 @@
+using Rubbleyard.Game.Sandbox.Hud;
 using Rubbleyard.Game.Vehicles.Driving;
 using Rubbleyard.Game.Vehicles.Overlays;
 
@@ -21,4 +22,7 @@ public abstract class VehicleInteraction<TController, TOverlay> : VehicleInterac
     protected abstract void Connect(TOverlay overlay);
 
     protected sealed override void HandOver(VehicleControllerInterface overlay) => ApplyUIController((TOverlay)overlay);
+
+    protected sealed override VehicleControllerInterface? ShowOverlay() =>
+        MainCanvas.Instance.ChangeShowController<TOverlay>(UiControllerPrefab);
 }

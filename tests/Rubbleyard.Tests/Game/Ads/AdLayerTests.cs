@@ -4,6 +4,7 @@ using Rubbleyard.Engine.Graphics;
 using Rubbleyard.Engine.Hosting;
 using Rubbleyard.Engine.Services;
 using Rubbleyard.Engine.Services.Ads;
+using Rubbleyard.Engine.Ui;
 using Rubbleyard.Game.Ads;
 using Rubbleyard.Game.Ads.Native;
 using Rubbleyard.Lab.Harness;
@@ -41,6 +42,22 @@ public sealed class AdLayerTests : IDisposable
         Ads.ShowReward(answers.Add, "Revive");
         Array.ForEach(signals, signal => network.Send(AdFormat.Rewarded, signal));
         Assert.Equal(expected, string.Join(",", answers));
+    }
+
+    [Fact]
+    public void ARequestWhileAnAdShowsIsRefusedAndTheAdOnTheScreenStillRewardsItsOwnCaller()
+    {
+        Launch(Values());
+        List<string> answers = [];
+        Ads.ShowReward(granted => answers.Add($"first {granted}"), "Revive");
+        network.Send(AdFormat.Rewarded, Displayed);
+        Ads.ShowReward(granted => answers.Add($"second {granted}"), "DailyReward");
+        Array.ForEach([RewardReceived, Hidden], signal => network.Send(AdFormat.Rewarded, signal));
+        Ads.ShowReward(granted => answers.Add($"third {granted}"), "DailyReward");
+        network.Send(AdFormat.Rewarded, DisplayFailed);
+
+        Assert.Equal(["second False", "first True", "third False"], answers);
+        Assert.Equal([AdFormat.Rewarded, AdFormat.Rewarded], network.Shows);
     }
 
     [Theory]
@@ -179,6 +196,38 @@ public sealed class AdLayerTests : IDisposable
     }
 
     [Fact]
+    public void AViewDestroysEachPictureThatANewAdReplaces()
+    {
+        Launch(Values());
+        var view = new SceneObject("View");
+        var item = view.Add(new NativeAdsItem
+        {
+            ids = "strip",
+            img = view.AddChild("Picture").Add<Picture>(),
+            adChoiseIcon = view.AddChild("Choices").Add<Picture>(),
+            headline = view.AddChild("Headline").Add<Label>(),
+            description = view.AddChild("Body").Add<Label>(),
+            ctaText = view.AddChild("Action").Add<Label>(),
+            adText = view.AddChild("Advertiser").Add<Label>(),
+            content = view.AddChild("Content"),
+        });
+        Texture picture = Texture.Paint(400, 300, (_, _) => Color.White);
+        List<TextureSprite> shown = [];
+        foreach (var ad in new[] { new NativeAd { Pictures = [picture], ChoicesLogo = picture }, new NativeAd { Icon = picture } })
+        {
+            item.SetUpAds(ad);
+            shown.Add((TextureSprite)item.img.Sprite!);
+            if (item.adChoiseIcon!.Sprite is TextureSprite logo)
+            {
+                shown.Add(logo);
+            }
+        }
+
+        Assert.Equal([true, true, false], shown.Select(sprite => sprite.IsDestroyed));
+        Assert.Null(item.adChoiseIcon!.Sprite);
+    }
+
+    [Fact]
     public void AClickedNativeAdIsDestroyedAndReplaced()
     {
         Launch(Values(("show_default_native", true)));
@@ -189,6 +238,21 @@ public sealed class AdLayerTests : IDisposable
         first.Click();
         Assert.True(first.IsDestroyed && handler.nativeAd is null);
         Assert.True(host.PlayUntil(() => handler.nativeAd is { IsDestroyed: false }, 2));
+    }
+
+    [Fact]
+    public void ANativeAdThatFailsToBeFreedIsLoggedAndStillReplaced()
+    {
+        var natives = new ScriptedNativeNetwork();
+        Launch(Values(("show_default_native", true)), () => ServiceHub.Current.NativeAds = natives);
+        NativeAdHandler handler = Ads.admobMediation.GetHandle("strip")!;
+        Assert.True(host.PlayUntil(() => handler.nativeAd is not null, 2));
+        (int loads, NativeAd first) = (natives.Loads, handler.nativeAd!);
+
+        first.Click();
+        host.Log.ExpectError("Destroying the native ad of strip failed");
+        Assert.True(host.PlayUntil(() => handler.nativeAd is { } next && next != first, 2));
+        Assert.Equal(loads + 1, natives.Loads);
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Rubbleyard.Engine.Input;
 using Rubbleyard.Engine.Ui;
 using Rubbleyard.Game.Core;
 using Rubbleyard.Game.Player;
+using Rubbleyard.Game.Sandbox.Spawning;
 using Rubbleyard.Lab.Harness;
 using Rubbleyard.Voxels;
 
@@ -72,16 +73,23 @@ public sealed class PlacementTests : BuildingTest
     }
 
     [Fact]
-    public void A_tap_on_a_vehicle_builds_and_does_not_board()
+    public void A_tap_builds_and_also_reaches_the_world_with_the_chosen_entry_kept()
     {
         Player.Press(Key.B);
         Player.Spawn("Car", new Vector3(0, 0, 4.5f));
         Host.Play(1);
         Player.Press(Key.B);
-        Player.Tap(Display.Centre);
+        Assert.NotNull(SpawnObjectManager.Instance.currentSelectedObject);
+        int spawned = SpawnObjectManager.Instance.spawnObjectQueue.Count;
 
-        Assert.Equal(ControlMode.FPS, GameManager.Instance.controlMode);
-        Assert.Single(Blocks);
+        Player.LookAt(new Vector3(-1.5f, 0, 1.5f));
+        Player.Tap(Display.Centre);
+        Assert.Equal((1, spawned + 1), (Blocks.Count, SpawnObjectManager.Instance.spawnObjectQueue.Count));
+
+        Player.LookAt(new Vector3(0, 0.5f, 4.5f));
+        Host.Play(0.2f);
+        Player.Tap(Display.Centre);
+        Assert.Equal((ControlMode.Car, 2), (GameManager.Instance.controlMode, Blocks.Count));
     }
 
     [Fact]

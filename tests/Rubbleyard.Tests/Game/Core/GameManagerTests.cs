@@ -1,10 +1,14 @@
 using Rubbleyard.Content.Screens.Overlays;
 using Rubbleyard.Content.Templates.Player;
+using Rubbleyard.Content.Templates.Titans;
 using Rubbleyard.Engine.Cameras;
 using Rubbleyard.Game.Core;
 using Rubbleyard.Game.Player;
 using Rubbleyard.Game.Player.Overlays;
 using Rubbleyard.Game.Sandbox.Hud;
+using Rubbleyard.Game.Sandbox.Interactions;
+using Rubbleyard.Game.Titans;
+using Rubbleyard.Game.Vehicles.Interactions;
 using Rubbleyard.Game.Weapons;
 using Rubbleyard.Lab.Harness;
 
@@ -86,6 +90,50 @@ public sealed class GameManagerTests : SandboxTest
 
         MainCanvas.Instance.BuildingClick();
         Assert.True(FirstPerson.attackButton.IsLive);
+    }
+
+    [Fact]
+    public void TheThirdPersonControllerRunsOnlyWhileACharacterIsSteered()
+    {
+        SceneObject third = Manager.characterThirdController.Object;
+        var human = People.Place(new Vector3(0, 0, 3));
+        var titan = TitanTemplates.KilnKnight.Create(new Vector3(0, 0, 20), Quaternion.Identity).Require<TitanControllerManager>();
+        Host.Play(0.8f);
+        bool atStart = third.IsActive;
+        bool[] active = [.. new Action[] { () => Manager.ActiveTPS(human), Manager.ActiveFps, () => Manager.ActiveTPS(human), titan.OnTapped }
+            .Select(step =>
+            {
+                step();
+                Host.Step();
+                return third.IsActive;
+            })];
+        Assert.Equal([false, true, false, true, false], [.. active.Prepend(atStart)]);
+    }
+
+    [Theory]
+    [InlineData("character")]
+    [InlineData("titan")]
+    [InlineData("car")]
+    public void ATakeOverWhoseOverlayIsOfTheWrongKindLeavesThePlayerInFirstPerson(string kind)
+    {
+        var human = People.Place(new Vector3(0, 0, 3));
+        var titan = TitanTemplates.KilnKnight.Create(new Vector3(0, 0, 20), Quaternion.Identity).Require<TitanControllerManager>();
+        var car = Player.Spawn("Car", new Vector3(4, 0, 4)).Require<VehicleInteraction>();
+        Host.Play(0.8f);
+        (Manager.characterThirdController.overlayTemplate, titan.userControllerPrefab, car.UiControllerPrefab) =
+            (Overlay, Overlay, Overlay);
+        Action takeOver = kind switch
+        {
+            "character" => () => Manager.ActiveTPS(human),
+            "titan" => titan.OnTapped,
+            _ => () => InteractionManager.Instance.SetInteractionObject(car),
+        };
+
+        takeOver();
+        Host.Step(2);
+        Host.Log.ExpectError("The overlay Other overlay is not a");
+        Assert.Equal(ControlMode.FPS, Manager.controlMode);
+        Assert.True(Manager.freelookController.IsLive && Driver.CanPress("Jump") && Driver.CanPress("Spawn"));
     }
 
     private SceneObject TakeOver(string name, Vector3 position)

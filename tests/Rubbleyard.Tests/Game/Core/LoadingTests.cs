@@ -1,6 +1,9 @@
 using Rubbleyard.Content;
+using Rubbleyard.Content.Screens;
 using Rubbleyard.Engine.Ui;
 using Rubbleyard.Game.Core.Flow;
+using Rubbleyard.Game.Menus.Home;
+using Rubbleyard.Game.Menus.Navigation;
 using Rubbleyard.Lab.Harness;
 
 namespace Rubbleyard.Tests.Game.Core;
@@ -44,16 +47,63 @@ public sealed class LoadingTests() : EngineTest(new RunOptions { RemoteConfigFil
         Assert.True(ShowsHome);
     }
 
-    [Fact]
-    public void ALoadThatFailsDoesNotLeaveTheScreenUp()
+    [Theory]
+    [InlineData(99)]
+    [InlineData(-1)]
+    public void ALoadThatCannotBeDoneTakesTheScreenDownAndLeadsHomeAgain(int index)
     {
         Launch();
         Host.PlayUntil(() => ShowsHome);
-        Loading.Instance.LoadScene(99);
+        MainNavigationController.Instance.CloseScreen();
+        Loading.Instance.LoadScene(index);
+        Host.Log.ExpectError($"There is no scene {index} to load");
         Host.Play(1.5f);
 
-        Host.Log.ExpectError("A routine of Loading");
         Assert.False(Loading.Instance.isLoadingScreen || Loading.Instance.loader.IsActive);
+        Assert.True(ShowsHome);
+        Assert.Single(MainNavigationController.Instance.Find(UIName.Screens).Stack);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(4)]
+    public void AMapCardThatNamesNoMapSaysSoAndLeavesHomeOpen(int index)
+    {
+        Launch();
+        Host.PlayUntil(() => ShowsHome);
+        Host.Play(0.5f);
+        Stage.Find<SanboxSheet>()!.SelectScene(index);
+        Host.Play(0.5f);
+        Assert.True(ShowsHome && UiSystem.ShowsText("Coming soon!") && !Loading.Instance.isLoadingScreen);
+    }
+
+    [Fact]
+    public void OverlappingLoadsKeepTheScreenUpUntilTheLastHasEnded()
+    {
+        AppTemplates.CreatePersistent();
+        SceneDefinition Empty(string name) => new(name, () => new SceneObject(name));
+        Stage.Scenes = [Empty("First"), Empty("Unused"), Empty("Second")];
+        Loading.Instance.LoadScene(0);
+        Host.Play(0.5f);
+        Loading.Instance.LoadScene(2);
+        float secondAsked = Clock.Now;
+        Host.PlayUntil(() => !Loading.Instance.loader.IsActive, 5);
+
+        Assert.InRange(Clock.Now - secondAsked, 2, 2.5f);
+        Assert.Equal(("Second", false), (Stage.Scene!.Name, Loading.Instance.isLoadingScreen));
+        Host.Log.ExpectError("FetchComplete");
+    }
+
+    [Fact]
+    public void AReloadOfAnUnlistedSceneLoadsThatScene()
+    {
+        AppTemplates.CreatePersistent();
+        int built = 0;
+        GameStart.Enter(new SceneDefinition("Workshop", () => built++));
+        Loading.Instance.ReloadScene();
+        Host.Play(2.5f);
+        Assert.Equal(("Workshop", 2), (Stage.Scene!.Name, built));
+        Host.Log.ExpectError("FetchComplete");
     }
 
     [Theory]

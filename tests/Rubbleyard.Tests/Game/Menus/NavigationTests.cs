@@ -6,9 +6,11 @@ using Rubbleyard.Engine.Input;
 using Rubbleyard.Engine.Ui;
 using Rubbleyard.Engine.Ui.Windows;
 using Rubbleyard.Game.Core.Events;
+using Rubbleyard.Game.Core.Feedback;
 using Rubbleyard.Game.Menus.Navigation;
 using Rubbleyard.Game.Sandbox.Interactions;
 using Rubbleyard.Game.Sandbox.Interactions.Menus;
+using Rubbleyard.Game.Sandbox.Spawning;
 using Rubbleyard.Lab.Harness;
 using Rubbleyard.Tests.Engine.Ui;
 
@@ -80,6 +82,23 @@ public sealed class NavigationTests : UiTest
         Player.Tap("Attack");
         Player.Wait(0.3f);
         Assert.Null(UiSystem.FindVisible("Pick up"));
+    }
+
+    [Fact]
+    public void AMapsToastsRiseUnderItsWindowsAndEachKeepsItsOwnPlace()
+    {
+        GameStart.Enter(TestGround.Scene());
+        ToastMessageLogger.Instance.LogMessage("First");
+        Host.Play(0.5f);
+        ToastMessageLogger.Instance.LogMessage("Second");
+        Host.Step();
+        Label[] toasts = ToastMessageLogger.Instance.ToastParent.Object.GetAllInChildren<Label>().ToArray();
+        Assert.Equal(2, toasts.Length);
+        Assert.Equal(toasts[0].Widget.Pivot, toasts[1].Widget.Pivot);
+
+        int toastLayer = ToastMessageLogger.Instance.ToastParent.Object.GetInParents<Canvas>()!.Order;
+        Assert.True(toastLayer < Navigator.Object.GetInParents<Canvas>()!.Order);
+        Assert.True(toastLayer > SpawnObjectManager.Instance.panel.Object.GetInParents<Canvas>()!.Order);
     }
 
     [Fact]

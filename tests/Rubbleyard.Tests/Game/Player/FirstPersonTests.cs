@@ -1,4 +1,6 @@
 using Rubbleyard.Engine.Input;
+using Rubbleyard.Engine.Services;
+using Rubbleyard.Game.Core;
 using Rubbleyard.Game.Player.FirstPerson;
 using Rubbleyard.Game.Player.Overlays;
 using Rubbleyard.Game.Sandbox.Hud;
@@ -56,5 +58,37 @@ public sealed class FirstPersonTests : SandboxTest
         Assert.Equal(0.5f, MainCanvas.Instance.bloodFlash.Color.A);
         Player.Wait(0.25f);
         Assert.Equal(0, MainCanvas.Instance.bloodFlash.Color.A);
+    }
+
+    [Fact]
+    public void OnlyAWeaponThatThePlayerPicksUpIsTrackedAndNotTheOneOfAFreshStart()
+    {
+        var sent = new SentEvents();
+        ServiceHub.Current.Analytics = sent;
+        GameManager.Instance.RespawnPlayer();
+        Player.PickUp(Player.Spawn("Pistol"));
+        Assert.Equal(["item_pickup=Pistol"], sent.Parameters("TrackingPickupItem"));
+    }
+
+    private sealed class SentEvents : IAnalytics
+    {
+        private readonly List<(string Name, string Parameters)> events = [];
+
+        public TimeSpan SessionTimeout { get; set; }
+
+        public void CheckDependencies(Action<DependencyStatus> answer) => answer(DependencyStatus.Available);
+
+        public void Send(string name, params ReadOnlySpan<(string Name, object Value)> parameters)
+        {
+            List<string> pairs = [];
+            foreach (var (parameter, value) in parameters)
+            {
+                pairs.Add($"{parameter}={value}");
+            }
+
+            events.Add((name, string.Join(' ', pairs)));
+        }
+
+        public List<string> Parameters(string name) => [.. events.Where(sent => sent.Name == name).Select(sent => sent.Parameters)];
     }
 }

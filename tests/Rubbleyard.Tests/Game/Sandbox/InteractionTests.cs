@@ -1,4 +1,5 @@
 using Rubbleyard.Content.Screens.Sandbox;
+using Rubbleyard.Content.Templates.Titans;
 using Rubbleyard.Content.Templates.Weapons;
 using Rubbleyard.Engine.Physics;
 using Rubbleyard.Engine.Ui;
@@ -7,8 +8,10 @@ using Rubbleyard.Game.Ads;
 using Rubbleyard.Game.Core;
 using Rubbleyard.Game.Core.Events;
 using Rubbleyard.Game.Menus.Navigation;
+using Rubbleyard.Game.Player;
 using Rubbleyard.Game.Sandbox.Interactions;
 using Rubbleyard.Game.Sandbox.Interactions.Menus;
+using Rubbleyard.Game.Titans;
 using Rubbleyard.Game.Weapons;
 using Rubbleyard.Lab.Harness;
 using Rubbleyard.Tests.Game.Weapons;
@@ -40,15 +43,34 @@ public class InteractionTests : ShootingRange
     }
 
     [Fact]
-    public void PickingUpNeedsHands()
+    public void AMenuOpenedWhileSteeringATitanShowsThereAndPickingUpNeedsHands()
     {
+        var titan = TitanTemplates.KilnKnight.Create(new Vector3(0, 0, 20), Quaternion.Identity).Require<TitanControllerManager>();
         var pistol = Firearms.Pistol.Create(new Vector3(3, 0.2f, 0), Quaternion.Identity);
-        GameManager.Instance.controlMode = ControlMode.Titan;
+        Host.Play(0.8f);
+        titan.OnTapped();
         Manager.SetInteractionObject(pistol.Require<InteractionObject>());
         Host.Step();
         Click("Pick up");
         Assert.True(Manager.UI.IsLive);
         Assert.Null(pistol.Require<WeaponController>().holder);
+
+        titan.OutControl();
+        Host.Step();
+        Click("Pick up");
+        Assert.Same(FreeLookWeaponController.Instance, pistol.Require<WeaponController>().holder);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void AnExplosiveOffersAPickUpThatOnlyACarriableOneAnswers(bool carriable, bool menuStays)
+    {
+        var explosive = (carriable ? Explosives.Grenade : Explosives.Barrel).Create(new Vector3(3, 0.2f, 0), Quaternion.Identity);
+        Manager.SetInteractionObject(explosive.Require<InteractionObject>());
+        Host.Step();
+        Click("Pick up");
+        Assert.Equal((menuStays, carriable), (Manager.UI.IsLive, explosive.Require<WeaponController>().holder is not null));
     }
 
     [Theory]

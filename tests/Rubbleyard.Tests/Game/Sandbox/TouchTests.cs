@@ -4,6 +4,7 @@ using Rubbleyard.Engine.Input;
 using Rubbleyard.Engine.Physics;
 using Rubbleyard.Engine.Ui;
 using Rubbleyard.Game.Characters.Humans;
+using Rubbleyard.Game.Core;
 using Rubbleyard.Game.Core.Events;
 using Rubbleyard.Game.Sandbox.Spawning;
 using Rubbleyard.Game.Sandbox.Touches;
@@ -139,6 +140,27 @@ public sealed class TouchTests : SandboxTest
         Player.Frames(2);
         Assert.False(Hand.isDragging || gun.rb.IsHeld || gun.isAttackHolding);
         Assert.Same(human.m_tpsweaponeController, gun.holder);
+    }
+
+    [Fact]
+    public void TheSteeredCharacterOpensItsMenuToATapButAHoldDoesNotSendItAfterTheView()
+    {
+        RagdollDrag human = People.Place(new Vector3(0, 0, 3), heading: 180);
+        Player.Wait(0.5f);
+        GameManager.Instance.ActiveTPS(human);
+        Player.Wait(1);
+        Vector3 hips = human.toDrag.Limbs[0].Body.Position;
+        Player.Tap(hips);
+        Assert.True(Driver.CanPress("Control"));
+
+        Vector2 finger = Driver.OnScreen(hips);
+        using (Held held = Player.Hold(finger))
+        {
+            Player.Slide(held, finger, finger + new Vector2(250, 150), 1);
+            Player.Wait(1);
+        }
+
+        Assert.InRange(human.toDrag.Limbs[0].Body.Position.DistanceTo(hips), 0, 1);
     }
 
     [Fact]

@@ -3,7 +3,7 @@ using Rubbleyard.Game.Weapons;
 
 namespace Rubbleyard.Game.Sandbox.Interactions.Menus;
 
-/// <summary>Offers to set an explosive off, or to pick it up if it can be carried.</summary>
+/// <summary>Offers to set an explosive off, or to pick it up, which only one that can be carried answers.</summary>
 public sealed class ExplosiveInteraction : SubMenu
 {
     public ButtonClick pickupBtn = null!;
@@ -11,8 +11,13 @@ public sealed class ExplosiveInteraction : SubMenu
 
     protected override void OnStart()
     {
-        pickupBtn.Object.SetActive(Menu.HasSubject && Menu.Subject!.Object.Require<WeaponController>().Pickupable);
-        Wire(pickupBtn, PickUp);
+        Wire(pickupBtn, explosive =>
+        {
+            if (explosive.Object.Require<WeaponController>().Pickupable)
+            {
+                PickUp(explosive);
+            }
+        });
         Wire(activeBtn, explosive =>
         {
             explosive.Object.Require<WeaponController>().Active();
