@@ -83,6 +83,34 @@ public class HumanAiTests : HumanTest
     }
 
     [Fact]
+    public void AMemberOfTheCrowdThatThePlayerLetsGoInBattleGoesOnFighting()
+    {
+        var member = Crowd(1).spawnedList[0];
+        member.TeamIndex = 1;
+        Member(new(6, 0, 0), team: 2);
+        MainCanvas.Instance.FightButtonClick();
+        GameManager.Instance.ActiveTPS(member.ragdollFilter);
+        Host.Play(0.5f);
+        GameManager.Instance.ActiveFps();
+
+        var start = member.Transform.Position;
+        Host.Play(4);
+        Assert.True(member.agent.Enabled);
+        Assert.True(member.Transform.Position.DistanceTo(start) > 1);
+    }
+
+    [Fact]
+    public void TheDeadLeaveTheWalkersWithTheirMinds()
+    {
+        var human = Human();
+        var (mind, agent) = (human.Mind, human.Mind.agent);
+        human.CharatcerDeath();
+        Host.Step(2);
+
+        Assert.True(mind.IsGone() && agent.IsGone());
+    }
+
+    [Fact]
     public void ADeadMemberOfTheCrowdIsClearedAtOneCheckAndReplacedAtTheNext()
     {
         var crowd = Crowd(3);
