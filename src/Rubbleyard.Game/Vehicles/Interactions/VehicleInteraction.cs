@@ -53,7 +53,7 @@ public abstract class VehicleInteraction : InteractionObject
 
     public override void TakeControl()
     {
-        GameManager.Instance.CarControllerActive(this, LetGo);
+        GameManager.Instance.CarControllerActive(Object, LetGo);
         var overlay = (VehicleControllerInterface)MainCanvas.Instance.ChangeShowController(UiControllerPrefab)!;
         isControlling = true;
         HandOver(overlay);
