@@ -9,9 +9,6 @@ namespace Rubbleyard.Engine.Animation.Ragdolls;
 /// </summary>
 public sealed class Ragdoll : Component
 {
-    /// <summary>A body that brings more momentum than this ragdoll's own at this speed knocks it over.</summary>
-    private const float TopplingSpeed = 1.1f;
-
     private readonly Shoves shoves = new();
     private Limb[] limbs = [];
     private SceneObject? holder;
@@ -22,7 +19,7 @@ public sealed class Ragdoll : Component
     /// <summary>A limb has begun to touch something.</summary>
     public event Action<Limb, Contact>? LimbHit;
 
-    /// <summary>The ragdoll has gone limp, whether it was told to or was pulled or knocked over.</summary>
+    /// <summary>The ragdoll has gone limp, whether it was told to or was pulled over.</summary>
     public event Action? Fell;
 
     /// <summary>The hips first, and parents before their children. Read when the object wakes.</summary>
@@ -30,7 +27,7 @@ public sealed class Ragdoll : Component
 
     public Animator Animator { get; set; } = null!;
 
-    /// <summary>Whether a spring joint or a heavy blow takes it off its feet.</summary>
+    /// <summary>Whether a spring joint takes it off its feet.</summary>
     public bool CanBeToppled { get; set; } = true;
 
     /// <summary>Whether it collapses in its first frame.</summary>
@@ -128,10 +125,6 @@ public sealed class Ragdoll : Component
     internal void OnLimbHit(Limb limb, Contact contact)
     {
         LimbHit?.Invoke(limb, contact);
-        if (CanBeToppled && contact.RelativeVelocity.Length() * contact.OtherBody?.Mass > Mass * TopplingSpeed)
-        {
-            GoLimp();
-        }
     }
 
     /// <summary>Gives the bones back to the animation.</summary>

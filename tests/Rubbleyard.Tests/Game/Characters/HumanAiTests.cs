@@ -31,13 +31,13 @@ public class HumanAiTests : HumanTest
     }
 
     [Fact]
-    public void ALongFallIsTakenLimpAndAShortDropStanding()
+    public void AHumanOffTheFloorComesDownOnItsFeetFromAnyHeight()
     {
         var (high, low) = (Human(new(0, 4, 0)), Human(new(3, 1.6f, 0)));
-        Host.Play(0.8f);
+        Host.Play(1.2f);
 
-        Assert.True(high.toDrag.IsLimp && low.IsOnItsFeet);
-        Assert.Equal(0, low.Transform.Position.Y, 0.02f);
+        Assert.All([high, low], human => Assert.True(human.IsOnItsFeet));
+        Assert.All([high, low], human => Assert.Equal(0, human.Transform.Position.Y, 0.02f));
     }
 
     [Fact]
