@@ -1,6 +1,7 @@
 using Rubbleyard.Content.Templates.Animals;
 using Rubbleyard.Engine.Physics;
 using Rubbleyard.Game.Characters.Animals;
+using Rubbleyard.Game.Characters.Bodies;
 
 namespace Rubbleyard.Tests.Game.Characters;
 
@@ -74,6 +75,17 @@ public class AnimalTests : CreatureTest
         Near.Equal(new Vector3(20, 0.3f, 0), bee._animalCtrl._ragdollAnimator!.Hips.Bone.Position, 1.5f);
         Host.Play(0.6f);
         Assert.True(bee.IsDestroyed);
+    }
+
+    [Fact]
+    public void The_loss_of_any_part_kills_it()
+    {
+        var pig = Add<AnimalAIController>(AnimalTemplates.Pig, Vector3.Zero);
+        var parts = pig.Object.GetAllInChildren<AnimalCharacterPath>();
+        Assert.All(parts, part => Assert.Same(pig._animalCtrl, part.Controller));
+
+        parts[^1].voxelObject.onDestructionPercentage!(default, 1, 0.34f);
+        Assert.False(pig._animalCtrl._isAlive);
     }
 
     private AnimalAIController AddRunner()

@@ -128,13 +128,14 @@ public class RagdollTests : HumanTest
     }
 
     [Fact]
-    public void ACorpseFallsAsleepAndTakesItsLimbsAlongWhenItGoes()
+    public void ACorpseKeepsItsAnimatorFallsAsleepAndTakesItsLimbsAlongWhenItGoes()
     {
         var human = Human();
         var hips = human.toDrag.Hips;
         human.CharatcerDeath();
 
         Assert.True(Host.PlayUntil(() => hips.Body.IsAsleep, 6));
+        Assert.True(human.Animator.Enabled);
         Assert.InRange(human.MiddleOf(Head).Y, 0, 0.5f);
         human.Object.Destroy();
         Host.Step(2);
