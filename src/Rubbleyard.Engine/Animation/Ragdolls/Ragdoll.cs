@@ -122,10 +122,7 @@ public sealed class Ragdoll : Component
         MusclePower.Stop();
     }
 
-    internal void OnLimbHit(Limb limb, Contact contact)
-    {
-        LimbHit?.Invoke(limb, contact);
-    }
+    internal void OnLimbHit(Limb limb, Contact contact) => LimbHit?.Invoke(limb, contact);
 
     /// <summary>Gives the bones back to the animation.</summary>
     internal void Undo()
