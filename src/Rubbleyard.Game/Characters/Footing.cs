@@ -18,6 +18,9 @@ public sealed class Footing : Component
     /// <summary>Further down than anything in a map stands above the ground.</summary>
     private const float LongestDrop = 200;
 
+    /// <summary>A walker further above the ground than this is on a floor that has been destroyed since it was baked.</summary>
+    private const float WalkersDrop = 0.8f;
+
     public Ragdoll ragdoll = null!;
     public NavAgent? agent;
 
@@ -39,7 +42,8 @@ public sealed class Footing : Component
         var feet = Transform.Position;
         secondsToNextLook = SecondsBetweenLooks;
         if (Probe.Ray(new Ray(feet + Vector3.Up * LookFrom, Vector3.Down), LookFrom + LongestDrop, out var hit, Ground)
-            && feet.Y - hit.Point.Y > 0.01f && agent.IfAlive() is not { IsOnSurface: true })
+            && feet.Y - hit.Point.Y is var drop && drop > 0.01f
+            && (drop > WalkersDrop || agent.IfAlive() is not { IsOnSurface: true }))
         {
             secondsToNextLook = 0;
             fallSpeed -= Simulation.Gravity.Y * Clock.Delta;
