@@ -9,6 +9,12 @@ namespace Rubbleyard.Engine.Animation.Ragdolls;
 /// </summary>
 public sealed class Ragdoll : Component
 {
+    /// <summary>
+    /// A spring that pulls a limb further than this from its place takes the body off its feet. One that holds a limb where it
+    /// is lets the body stand up, as it may after a fall.
+    /// </summary>
+    private const float PullSlack = 0.5f;
+
     private readonly Shoves shoves = new();
     private Limb[] limbs = [];
     private SceneObject? holder;
@@ -190,7 +196,7 @@ public sealed class Ragdoll : Component
 
     protected override void OnPhysicsStep()
     {
-        if (!IsLimp && CanBeToppled && IsHeld)
+        if (!IsLimp && CanBeToppled && Array.Exists(limbs, static limb => limb.Body.IsPulledFurtherThan(PullSlack)))
         {
             GoLimp();
         }

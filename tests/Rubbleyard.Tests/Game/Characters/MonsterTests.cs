@@ -108,14 +108,17 @@ public class MonsterTests : CreatureTest
     }
 
     [Fact]
-    public void A_finger_takes_it_off_its_feet_and_it_gets_up_once_let_go()
+    public void A_finger_that_pulls_takes_it_off_its_feet_and_it_gets_up_once_let_go()
     {
         var troll = AddStatue(Vector3.Zero);
         Player.StandAt(Vector3.Back * 5);
         Player.LookAt(troll.Center.Position);
 
-        using (Player.Hold(Display.Centre))
+        using (var finger = Player.Hold(Display.Centre))
         {
+            Player.Wait(0.2f);
+            Assert.False(troll.ragdoll.IsLimp);
+            Player.Slide(finger, Display.Centre, Display.Centre + new Vector2(0, 120), 0.2f);
             Player.Until(() => troll.ragdoll.IsLimp, 0.3f);
         }
 

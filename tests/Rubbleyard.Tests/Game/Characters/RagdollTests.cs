@@ -73,6 +73,15 @@ public class RagdollTests : HumanTest
 
         hook.Transform.Position = Yard + Vector3.Up / 4;
         Assert.True(Host.PlayUntil(() => !human.toDrag.IsLimp, 4));
+        int falls = 0;
+        for (float end = Clock.Now + 4; Clock.Now < end;)
+        {
+            bool wasLimp = human.toDrag.IsLimp;
+            Host.Step();
+            falls += !wasLimp && human.toDrag.IsLimp ? 1 : 0;
+        }
+
+        Assert.InRange(falls, 0, 2);
         hook.Connected = null;
         Assert.True(Host.PlayUntil(() => human.IsOnItsFeet));
     }
