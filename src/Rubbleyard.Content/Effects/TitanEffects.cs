@@ -5,14 +5,6 @@ namespace Rubbleyard.Content.Effects;
 /// <summary>What titans stir up and give off. Forward is the way that an exhaust blows.</summary>
 public static class TitanEffects
 {
-    public static Effect Footfall { get; } = PuffEffects.Landing.Scaled(2.4f) with { Name = "Titan footfall" };
-
-    public static Effect Quake { get; } = new("Titan landing",
-    [
-        .. PuffEffects.Slam.Scaled(2.8f).Styles,
-        Steam.Scaled(3) with { Burst = 36, Spread = (80, 90), Lead = 1.5f, Speed = (9, 18), Drag = 4, Life = (0.4f, 0.8f) },
-    ]);
-
     public static Effect SwordBlow { get; } = new("Titan sword blow",
     [
         .. PuffEffects.Slam.Scaled(2).Styles,

@@ -8,8 +8,6 @@ public static class TitanSounds
 {
     public static SoundClip Step { get; } = Clip("TitanStep", 0.9f, 0.7f, Quake(85, 0.16f) + Ring(190, 0.07f) * 0.15f);
 
-    public static SoundClip Landing { get; } = Clip("TitanLanding", 2, 0.95f, Quake(70, 0.45f).Echo(0.19f, 0.25f));
-
     public static SoundClip Rockets { get; } = Loop("TitanRockets", 1.5f, 0.55f,
         Noise().LowPass(420).Tremolo(22, 0.3f) * 3 + Noise(3).BandPass(1900) * 0.3f + Crackle(140).LowPass(1500));
 

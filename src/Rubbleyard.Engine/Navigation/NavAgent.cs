@@ -31,11 +31,6 @@ public sealed class NavAgent : Component
     /// <summary>Keeps its route but brakes and waits.</summary>
     public bool IsStopped { get; set; }
 
-    /// <summary>
-    /// Also walks around each <see cref="NavObstacle"/>. It is for strollers: one that hunts an obstacle would never reach it.
-    /// </summary>
-    public bool GivesWay { get; set; }
-
     /// <summary>Leaves the object alone, as while its body lies. Afterwards it goes on from where that is.</summary>
     public bool IsHeld { get; set; }
 

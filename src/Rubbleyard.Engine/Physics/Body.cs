@@ -79,6 +79,25 @@ public sealed partial class Body : Tangible
     /// <summary>Whether a <see cref="SpringJoint"/> is pulling this body.</summary>
     public bool IsHeld => Joints?.Exists(static joint => joint is SpringJoint { IsLinked: true }) ?? false;
 
+    /// <summary>Whether a spring joint holds it by a point that is further than some metres from where the spring pulls.</summary>
+    public bool IsPulledFurtherThan(float metres)
+    {
+        if (Joints is not { } joints)
+        {
+            return false;
+        }
+
+        foreach (var joint in joints)
+        {
+            if (joint is SpringJoint { IsLinked: true } spring && spring.Stretch > metres)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     internal Carrier? Carrier { get; private set; }
 
     /// <summary>The joints at either end of which this body is.</summary>

@@ -37,6 +37,9 @@ public sealed class SpringJoint : Joint
     /// <summary>The share of its spin that the held body loses per second, so that it does not swing for ever.</summary>
     public float SpinDamping { get; set; } = 5f;
 
+    /// <summary>How far the pulled point is from this object, in metres; zero while nothing is connected.</summary>
+    public float Stretch => IsLinked ? Connected!.Transform.PointToWorld(ConnectedAnchor).DistanceTo(Transform.Position) : 0;
+
     /// <summary>Connects a body by the point of it that is at <paramref name="worldPoint"/> now.</summary>
     public void Grab(Body body, Vector3 worldPoint)
     {

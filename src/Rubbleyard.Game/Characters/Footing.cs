@@ -4,7 +4,10 @@ using Rubbleyard.Engine.Physics;
 
 namespace Rubbleyard.Game.Characters;
 
-/// <summary>Keeps a standing character out of the air: it lands on its feet from a short drop, and limp from a long.</summary>
+/// <summary>
+/// Keeps a standing character out of the air: off the walkable floor, as when spawned above the ground or left on a floor that
+/// has been shot away, it comes down on its feet. Only the character's own rules send it limp.
+/// </summary>
 public sealed class Footing : Component
 {
     private const float SecondsBetweenLooks = 0.25f;
@@ -12,12 +15,14 @@ public sealed class Footing : Component
     /// <summary>The look starts above the feet, which may have sunk into a step.</summary>
     private const float LookFrom = 0.6f;
 
+    /// <summary>Further down than anything in a map stands above the ground.</summary>
+    private const float LongestDrop = 200;
+
     /// <summary>A walker further above the ground than this is on a floor that has been destroyed since it was baked.</summary>
     private const float WalkersDrop = 0.8f;
 
     public Ragdoll ragdoll = null!;
     public NavAgent? agent;
-    public float longestDrop = 1.8f;
 
     private float secondsToNextLook;
     private float fallSpeed;
@@ -35,13 +40,10 @@ public sealed class Footing : Component
         }
 
         var feet = Transform.Position;
-        float drop = agent.IfAlive()?.Velocity.LengthSquared() > 1 ? WalkersDrop : longestDrop;
         secondsToNextLook = SecondsBetweenLooks;
-        if (!Probe.Ray(new Ray(feet + Vector3.Up * LookFrom, Vector3.Down), LookFrom + drop, out var hit, Ground))
-        {
-            ragdoll.GoLimp();
-        }
-        else if (feet.Y - hit.Point.Y > 0.01f && agent.IfAlive() is not { IsOnSurface: true })
+        if (Probe.Ray(new Ray(feet + Vector3.Up * LookFrom, Vector3.Down), LookFrom + LongestDrop, out var hit, Ground)
+            && feet.Y - hit.Point.Y is var drop && drop > 0.01f
+            && (drop > WalkersDrop || agent.IfAlive() is not { IsOnSurface: true }))
         {
             secondsToNextLook = 0;
             fallSpeed -= Simulation.Gravity.Y * Clock.Delta;

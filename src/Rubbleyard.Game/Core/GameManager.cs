@@ -2,6 +2,7 @@ using Rubbleyard.Engine.Audio;
 using Rubbleyard.Engine.Cameras;
 using Rubbleyard.Engine.Graphics;
 using Rubbleyard.Engine.Graphics.Effects;
+using Rubbleyard.Engine.Physics;
 using Rubbleyard.Game.Characters.Humans;
 using Rubbleyard.Game.Core.Feedback;
 using Rubbleyard.Game.Player.FirstPerson;
@@ -27,8 +28,17 @@ public sealed partial class GameManager : Singleton<GameManager>
     public CameraFreelookController freelookController = null!;
     public CharacterThirdController characterThirdController = null!;
 
+    /// <summary>The player comes back this far from the middle of a body that was destroyed while steered.</summary>
+    private const float BesideBody = 1.5f;
+
+    /// <summary>How far below a destroyed body the ground is looked for: a titan may have been in the air, or an aircraft high up.</summary>
+    private const float GroundSearch = 500;
+
+    private static readonly LayerSet Ground = LayerSet.Of(Layers.Default, Layers.Ground, Layers.Building, Layers.Block);
+
     private readonly CameraHandOver cameras;
-    private (IDestructible Body, Action LetGo)? takenOver;
+    private (SceneObject Body, Action LetGo)? takenOver;
+    private Vector3 lastBodyPlace;
 
     public GameManager() => cameras = new CameraHandOver(this);
 
@@ -74,7 +84,7 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     public void ActiveTPS(RagdollDrag targetPick)
     {
-        TakeOver(targetPick, characterThirdController.RealseTarget);
+        TakeOver(targetPick.Object, characterThirdController.RealseTarget);
         controlMode = ControlMode.TPS;
         characterThirdController.Object.SetActive(true);
         characterThirdController.ApplyControlTarget(targetPick);
@@ -82,7 +92,7 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     public void ActiveTitanController(TitanControllerManager controller)
     {
-        TakeOver(controller, controller.LetGo);
+        TakeOver(controller.Object, controller.LetGo);
         controlMode = ControlMode.Titan;
         controller.ActiveControl();
         characterThirdController.Object.SetActive(false);
@@ -93,7 +103,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// Clears the way for a vehicle. The caller sets <see cref="controlMode"/> once the vehicle has taken control.
     /// </summary>
     /// <inheritdoc cref="TakeOver"/>
-    public void CarControllerActive(IDestructible body, Action letGo)
+    public void CarControllerActive(SceneObject body, Action letGo)
     {
         TakeOver(body, letGo);
         MainCanvas.Instance.HideMenu();
@@ -109,10 +119,30 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     protected override void OnFrame()
     {
-        if (takenOver is { Body.IsDestroyed: true })
+        if (takenOver is not { Body: var body })
         {
-            ActiveFps(Camera.Main!.Transform.Position);
+            return;
         }
+
+        if (body.IsDestroyed)
+        {
+            ActiveFps(PlaceBeside(lastBodyPlace));
+        }
+        else
+        {
+            lastBodyPlace = body.Transform.Position;
+        }
+    }
+
+    /// <summary>On the ground a step from where a body was, toward the view; where it was, if that step meets a wall.</summary>
+    private static Vector3 PlaceBeside(Vector3 bodyPlace)
+    {
+        Vector3 eye = Camera.Main?.Transform.Position ?? bodyPlace;
+        Vector3 side = (eye - bodyPlace).Flat.Unit is var toEye && toEye != Vector3.Zero ? toEye : Vector3.Forward;
+        Vector3 lookFrom = bodyPlace + Vector3.Up;
+        Vector3 beside = lookFrom + side * BesideBody;
+        Vector3 start = Probe.Line(lookFrom, beside, out _, Ground) ? lookFrom : beside;
+        return Probe.Ray(new Ray(start, Vector3.Down), GroundSearch, out Hit ground, Ground) ? ground.Point : eye;
     }
 
     /// <summary>Ends whatever control came before, and puts the player's own body away.</summary>
@@ -120,10 +150,11 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <param name="letGo">
     /// Stops the steering and nothing else. It runs once, however the control ends, also when the body is gone.
     /// </param>
-    private void TakeOver(IDestructible body, Action letGo)
+    private void TakeOver(SceneObject body, Action letGo)
     {
         EndTakeOver();
         takenOver = (body, letGo);
+        lastBodyPlace = body.Transform.Position;
         ShowOwnBody(false);
     }
 

@@ -12,9 +12,6 @@ public abstract partial class TitanControllerManager
     private const float NearAim = 15;
     private const float AimRate = 5;
 
-    /// <summary>About how far the muzzles are in front of the body.</summary>
-    private const float MuzzleLead = 3;
-
     public TitanWeapon? mainWeapone;
     public TitanWeapon titanLaser = null!;
 
@@ -23,8 +20,6 @@ public abstract partial class TitanControllerManager
     public AimSolver bodyIkComponent = null!;
     public float maxArmingDistance = 200;
     public LayerSet armingMask;
-
-    private readonly LineOfFire sight = new();
 
     public Vector3 targetAimPosition { get; private set; }
 
@@ -37,7 +32,7 @@ public abstract partial class TitanControllerManager
     public Vector3 GetArmingPosition()
     {
         Ray ray = Camera.Main!.CentreRay;
-        bool isNear = sight.Meets(ray, maxArmingDistance, armingMask, Transform, out Hit hit) && hit.Distance < NearAim;
+        bool isNear = Probe.Ray(ray, maxArmingDistance, out Hit hit, armingMask) && hit.Distance < NearAim;
         return targetAimPosition = isNear ? hit.Point : ray.At(maxArmingDistance);
     }
 
@@ -87,29 +82,6 @@ public abstract partial class TitanControllerManager
         SkinEnd();
     }
 
-    private void FollowAim()
-    {
+    private void FollowAim() =>
         aimPosition.Position = Vector3.Mix(aimPosition.Position, targetAimPosition, AimRate * Clock.Delta);
-        TrainMuzzles();
-    }
-
-    /// <summary>
-    /// The body aims only roughly: a rested cannon fires before the arm has come round, and a line parallel to the view passes
-    /// metres from the crosshair. So each muzzle turns by itself, to whatever the crosshair covers ahead of the titan.
-    /// </summary>
-    private void TrainMuzzles()
-    {
-        if (!IsAiming)
-        {
-            return;
-        }
-
-        Ray view = Camera.Main!.CentreRay;
-        var ahead = new Ray(view.At(view.Origin.DistanceTo(cameraTarget.Position) + MuzzleLead), view.Direction);
-        Vector3 mark = sight.Meets(ahead, maxArmingDistance, armingMask, Transform, out Hit hit)
-            ? hit.Point
-            : ahead.At(maxArmingDistance);
-        mainWeapone?.m_shotPoint.Face(mark);
-        titanLaser.m_shotPoint.Face(mark);
-    }
 }

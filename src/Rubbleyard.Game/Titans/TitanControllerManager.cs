@@ -151,7 +151,6 @@ public abstract partial class TitanControllerManager : Component, ITapTarget
         {
             orbit.FollowDrag(BottomClamp, TopClamp, speed: RotateSpeed);
             cameraTarget.Rotation = Quaternion.FromAngles(orbit.Pitch + CameraAngleOverride, orbit.Yaw, 0);
-            TrainMuzzles();
         }
     }
 

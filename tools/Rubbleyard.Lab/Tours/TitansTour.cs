@@ -8,7 +8,10 @@ using static Rubbleyard.Content.Rigs.Humans.HumanBones;
 
 namespace Rubbleyard.Lab.Tours;
 
-/// <summary>Each titan is spawned in the village square, taken over, turned loose on two houses, left and brought down.</summary>
+/// <summary>
+/// Each titan is spawned in the village square, taken over, turned loose on two houses, walked into what is left of one, left
+/// and brought down.
+/// </summary>
 public sealed class TitansTour : Tour
 {
     private TitanControllerManager titan = null!;
@@ -29,13 +32,13 @@ public sealed class TitansTour : Tour
 
     private void Rampage(string name, Vector3 firstHouse, Vector3 secondHouse)
     {
-        Step($"{name} is spawned clear of the player", () => Spawn(name));
+        Step($"{name} is spawned in front of the player", () => Spawn(name));
         Step("a tap takes it over", TakeOver);
         Step("it walks", () => WalkTowards(firstHouse, within: titan is TiviTitanController ? 13 : 19));
         Step("its main weapon wrecks a house", () => Wreck(firstHouse, Key.MouseLeft));
         Step("its skill wrecks another", () => Wreck(secondHouse, Key.MouseRight));
         Step("it leaves the ground and comes down", Rise);
-        Step("it wades into the ruins", () => WalkTowards(firstHouse, within: 5));
+        Step("what stands of a house stops it", () => Meet(firstHouse));
         Step("it is left", Leave);
         Step("a broken head fells it", Fell);
     }
@@ -48,7 +51,7 @@ public sealed class TitansTour : Tour
         titan = Player.Spawn(name).Require<TitanControllerManager>();
         Player.Wait(1.2f);
         Expect(titan.Grounded && Mode == ControlMode.FPS);
-        ExpectBetween(4.9f, 9.1f, Feet.DistanceTo(Player.Position));
+        ExpectBetween(3, 9.1f, Feet.DistanceTo(Player.Position));
     }
 
     private void TakeOver()
@@ -69,17 +72,33 @@ public sealed class TitansTour : Tour
         Player.Wait(0.2f);
     }
 
+    private void Meet(Vector3 place)
+    {
+        Bounds house = HouseAt(place).ObjectCollider!.Bounds;
+        Vector3 heading = (house.Center - Feet).Flat.Unit;
+        Player.Turn(Player.View.Forward.Flat.SignedAngleTo(heading, Vector3.Up));
+        Player.Hold(Key.W, 2.5f);
+        Expect(!house.Contains(Feet + Vector3.Up));
+    }
+
     private void Wreck(Vector3 place, Key button)
     {
         VoxelObject house = HouseAt(place);
         int before = house.GetVoxelCount();
         bool slashes = titan is TiviTitanController && button == Key.MouseLeft;
-        Player.LookAt(place + (slashes ? Player.View.Right * 3 : Vector3.Zero) + Vector3.Up * 4);
+        // The camera looks over the shoulder and a far aim lies beyond the house, so what comes from the titan crosses the
+        // house to the left of the crosshair.
+        Player.LookAt(place + Player.View.Right * (slashes || button == Key.MouseRight ? 3 : 0) + Vector3.Up * 4);
         using (Player.Hold(button))
         {
             Player.Wait(0.42f);
             Snapshot("attacking");
-            if (!slashes)
+            if (button == Key.MouseRight)
+            {
+                // The beam bores through where it stays, so it is swept along the front.
+                Player.Turn(right: 8, up: 1, seconds: 2.4f);
+            }
+            else if (!slashes)
             {
                 Player.Turn(right: 0, up: -3, seconds: 1.4f);
             }

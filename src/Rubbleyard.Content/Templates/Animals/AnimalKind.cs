@@ -18,7 +18,7 @@ namespace Rubbleyard.Content.Templates.Animals;
 /// <param name="DeathCry">Heard when it dies.</param>
 internal sealed record AnimalKind(Figure Figure, AnimatorGraph Graph, SoundClip Call, SoundClip DeathCry)
 {
-    private static readonly string[] VitalBones = [Rump, Chest, Neck, Head];
+    private static readonly string[] TrunkBones = [Rump, Chest, Neck, Head];
     private static readonly LayerSet Obstacles =
         LayerSet.Of(Layers.Ground, Layers.Building, Layers.Prop, Layers.Vehicle, Layers.Block);
 
@@ -38,9 +38,9 @@ internal sealed record AnimalKind(Figure Figure, AnimatorGraph Graph, SoundClip 
         tune(mind);
         (mind.Rigidbody.UsesGravity, mind.Rigidbody.Drag) = (!mind.IsFly, mind.IsFly ? 1.5f : 0);
         AddVoice(animal, ragdoll, hums: mind.IsFly);
-        foreach (var (bone, part) in Figure.Dress(root))
+        foreach (var (_, part) in Figure.Dress(root))
         {
-            part.Object.Add(new AnimalCharacterPath { maxHealth = 100, Controller = VitalBones.Contains(bone) ? animal : null });
+            part.Object.Add(new AnimalCharacterPath { maxHealth = 100, Controller = animal });
         }
     });
 
@@ -67,7 +67,7 @@ internal sealed record AnimalKind(Figure Figure, AnimatorGraph Graph, SoundClip 
         Vector3[] corners =
         [
             .. from plan in ragdoll.Plans
-               where VitalBones.Contains(plan.Bone.Object.Name)
+               where TrunkBones.Contains(plan.Bone.Object.Name)
                from corner in Enumerable.Range(0, 8)
                let share = new Vector3(corner & 1, corner >> 1 & 1, corner >> 2)
                select plan.Bone.PointToWorld(plan.Box.Min + plan.Box.Size * share),

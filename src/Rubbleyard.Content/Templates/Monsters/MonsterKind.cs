@@ -21,9 +21,6 @@ internal sealed record MonsterKind(Figure Figure, MonsterMoves Moves, float Spee
 {
     private const float FallenVigour = 0.08f;
 
-    /// <summary>How many of the rig's bones, counted from the hips, it cannot live without.</summary>
-    public int VitalBones { get; init; } = 3;
-
     /// <summary>The bone that turrets aim at.</summary>
     public required string Heart { get; init; }
 
@@ -83,14 +80,14 @@ internal sealed record MonsterKind(Figure Figure, MonsterMoves Moves, float Spee
     private void AddParts(SceneObject root, MosterAiController monster)
     {
         var parts = Figure.Dress(root);
-        foreach (var (index, bone) in Figure.Rig.Bones.Index())
+        foreach (var bone in Figure.Rig.Bones)
         {
             var part = parts[bone.Name];
             part.Object.Tag = Tags.Monster;
 
             // Bullets look for a voxel model before they look for a monster, and would carve it with every hit.
             part.addVoxelCollider = false;
-            part.Object.Add(new MonsterCharacterPath { maxHealth = 100, Controller = index < VitalBones ? monster : null });
+            part.Object.Add(new MonsterCharacterPath { maxHealth = 100, Controller = monster });
         }
     }
 

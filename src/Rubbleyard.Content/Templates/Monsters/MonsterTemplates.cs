@@ -57,7 +57,6 @@ public static class MonsterTemplates
     public static Template Boggle { get; } = new MonsterKind(Art.Boggle.Figure, BoggleMoves.All, Speed: 4, Cackle, Deflate)
     {
         Heart = Art.Boggle.Lid,
-        VitalBones = 2,
         HitPoint = new(0, 1, 1.8f),
     }.As<SprunkisMonster>("Boggle", boggle =>
     {

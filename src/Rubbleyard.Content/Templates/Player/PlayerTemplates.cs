@@ -4,7 +4,6 @@ using Rubbleyard.Content.Templates.Weapons;
 using Rubbleyard.Engine.Audio;
 using Rubbleyard.Engine.Cameras;
 using Rubbleyard.Engine.Graphics;
-using Rubbleyard.Engine.Navigation;
 using Rubbleyard.Engine.Physics;
 using Rubbleyard.Game.Core.Feedback;
 using Rubbleyard.Game.Player;
@@ -37,9 +36,6 @@ public static class PlayerTemplates
             StepHeight = 0.45f,
             SlopeLimit = 50,
         });
-
-        // The crowd strolls around the player rather than through the view.
-        root.Add(new NavObstacle { Radius = 1 });
         root.Add(new FootStepPlayer
         {
             footstepSounds = FootstepSounds.Steps,

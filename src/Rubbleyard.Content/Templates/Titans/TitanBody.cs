@@ -10,7 +10,6 @@ using Rubbleyard.Engine.Audio;
 using Rubbleyard.Engine.Physics;
 using Rubbleyard.Game.Titans;
 using Rubbleyard.Game.Titans.Anatomy;
-using Rubbleyard.Game.Weapons.Hits;
 using Rubbleyard.Voxels;
 using static Rubbleyard.Content.Rigs.Humans.HumanBones;
 
@@ -25,10 +24,7 @@ internal static class TitanBody
     /// <summary>One hit takes a fragment at most for so many of a part's voxels: about a tenth of the part.</summary>
     private const int VoxelsPerLostFragment = 90;
 
-    private static readonly LayerSet Footings = LayerSet.Of(Layers.Ground, Layers.Building, Layers.Block, Layers.Titan);
     private static readonly Template Camera = PlayerTemplates.ChaseCamera("Titan camera", 18, new Vector2(6, 1.9f));
-    private static readonly Template Footfall = Blasts.WithWind(TitanEffects.Footfall, radius: 3, speed: 5);
-    private static readonly Template Quake = Shock(TitanEffects.Quake, TitanSounds.Landing, radius: 9);
 
     public static T AddTitan<T>(this SceneObject root, Figure figure, AnimatorGraph graph, Template overlay)
         where T : TitanControllerManager, new()
@@ -43,7 +39,6 @@ internal static class TitanBody
             SlopeLimit = 60,
             ShovesBelowMass = float.MaxValue,
         };
-        root.Add(new TitanArrival { body = mover, footings = Footings });
         var titan = root.Add(new T
         {
             m_characterController = root.Add(mover),
@@ -61,7 +56,7 @@ internal static class TitanBody
         });
         titan.ragdoll.CanBeToppled = false;
         AddParts(root, figure);
-        AddWeight(root, titan);
+        AddFootsteps(root, titan);
         return titan;
     }
 
@@ -84,26 +79,11 @@ internal static class TitanBody
         }
     }
 
-    private static void AddWeight(SceneObject root, TitanControllerManager titan)
+    /// <summary>Heard at each footfall of the walk.</summary>
+    private static void AddFootsteps(SceneObject root, TitanControllerManager titan)
     {
-        root.Add(new TitanTread
-        {
-            titan = titan,
-            leftFoot = root.FindNamed(LeftFoot)!.Transform,
-            rightFoot = root.FindNamed(RightFoot)!.Transform,
-            tremor = titan.cameraTarget.Object.Add<Tremor>(),
-            voice = root.Add(new SoundSource { FullVolumeDistance = Earshot }),
-            stepSound = TitanSounds.Step,
-            stepEffect = Footfall,
-            landingEffect = Quake,
-            stomp = new HitPower(Strength: 5, Duration: 0.1f, Force: 20, Damage: 60, MaterialLevel.metal, Radius: 2),
-            crushes = WeaponMasks.Targets,
-        });
-        root.Add(new TitanWading
-        {
-            titan = titan,
-            power = new HitPower(Strength: 7, Duration: 0, Force: 0, Damage: 0, MaterialLevel.metal, Radius: 3.1f),
-            breaks = LayerSet.Of(Layers.Building),
-        });
+        var voice = root.Add(new SoundSource { FullVolumeDistance = Earshot });
+        titan.ragdoll.Animator.Sounds(TitanAnimation.LeftStep, voice, TitanSounds.Step);
+        titan.ragdoll.Animator.Sounds(TitanAnimation.RightStep, voice, TitanSounds.Step);
     }
 }

@@ -43,8 +43,7 @@ internal static class TurretKit
         Weigh(root, Vector3.Up * headHeight + head.Bounds.Center with { Z = 0 });
 
         var voxels = head.Breakable(pivot.AddChild(CarriageName), level);
-        voxels.useConvexCollider = voxels.queryOnlyCollider = voxels.destroyDestructionPercentage = true;
-        voxels.onDestructionPercentage += turret.VoxelObjectDestruction;
+        voxels.useConvexCollider = voxels.queryOnlyCollider = true;
         arm(turret);
     });
 

@@ -62,7 +62,7 @@ public static class SiteVehicles
         digger.AddChase().aims = true;
         digger.guideObject = digger.AddGuide(3.4f);
         digger.engineExhaustSmoke = VehicleEffects.Exhaust.AddTo(house, SiteModels.ExcavatorHouse.PointAt(20, 17, 7), Upward);
-        digger.whileDriven = AddBite(arm, root.Require<InteractiveCollider>());
+        AddBite(arm, root.Require<InteractiveCollider>());
         var drive = root.Add(new KestranoCarController
         {
             maxSpeed = 22,
@@ -79,9 +79,9 @@ public static class SiteVehicles
     });
 
     /// <summary>The first touch of the bucket takes a big bite, once; after that it keeps gnawing at whatever it is in.</summary>
-    private static SceneObject AddBite(SceneObject arm, InteractiveCollider own)
+    private static void AddBite(SceneObject arm, InteractiveCollider own)
     {
-        var bucket = arm.AddChild("Bucket", SiteModels.ExcavatorArm.PointAt(5, 9, 41), active: false);
+        var bucket = arm.AddChild("Bucket", SiteModels.ExcavatorArm.PointAt(5, 9, 41));
         var firstBite = bucket.AddChild("First bite");
         firstBite.Layer = Layers.Hazard;
         firstBite.Add(new SphereCollider { Radius = 0.6f, IsTrigger = true });
@@ -98,6 +98,5 @@ public static class SiteVehicles
         });
         bucket.AddDangerZone(
             new Zone(Radius: 1.3f, Strength: 2, Damage: 100, Period: 0.12f) { Touch = 0.6f, Level = MaterialLevel.metal });
-        return bucket;
     }
 }

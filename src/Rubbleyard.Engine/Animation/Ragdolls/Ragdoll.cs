@@ -9,8 +9,11 @@ namespace Rubbleyard.Engine.Animation.Ragdolls;
 /// </summary>
 public sealed class Ragdoll : Component
 {
-    /// <summary>A body that brings more momentum than this ragdoll's own at this speed knocks it over.</summary>
-    private const float TopplingSpeed = 1.1f;
+    /// <summary>
+    /// A spring that pulls a limb further than this from its place takes the body off its feet. One that holds a limb where it
+    /// is lets the body stand up, as it may after a fall.
+    /// </summary>
+    private const float PullSlack = 0.5f;
 
     private readonly Shoves shoves = new();
     private Limb[] limbs = [];
@@ -22,7 +25,7 @@ public sealed class Ragdoll : Component
     /// <summary>A limb has begun to touch something.</summary>
     public event Action<Limb, Contact>? LimbHit;
 
-    /// <summary>The ragdoll has gone limp, whether it was told to or was pulled or knocked over.</summary>
+    /// <summary>The ragdoll has gone limp, whether it was told to or was pulled over.</summary>
     public event Action? Fell;
 
     /// <summary>The hips first, and parents before their children. Read when the object wakes.</summary>
@@ -30,7 +33,7 @@ public sealed class Ragdoll : Component
 
     public Animator Animator { get; set; } = null!;
 
-    /// <summary>Whether a spring joint or a heavy blow takes it off its feet.</summary>
+    /// <summary>Whether a spring joint takes it off its feet.</summary>
     public bool CanBeToppled { get; set; } = true;
 
     /// <summary>Whether it collapses in its first frame.</summary>
@@ -125,14 +128,7 @@ public sealed class Ragdoll : Component
         MusclePower.Stop();
     }
 
-    internal void OnLimbHit(Limb limb, Contact contact)
-    {
-        LimbHit?.Invoke(limb, contact);
-        if (CanBeToppled && contact.RelativeVelocity.Length() * contact.OtherBody?.Mass > Mass * TopplingSpeed)
-        {
-            GoLimp();
-        }
-    }
+    internal void OnLimbHit(Limb limb, Contact contact) => LimbHit?.Invoke(limb, contact);
 
     /// <summary>Gives the bones back to the animation.</summary>
     internal void Undo()
@@ -200,7 +196,7 @@ public sealed class Ragdoll : Component
 
     protected override void OnPhysicsStep()
     {
-        if (!IsLimp && CanBeToppled && IsHeld)
+        if (!IsLimp && CanBeToppled && Array.Exists(limbs, static limb => limb.Body.IsPulledFurtherThan(PullSlack)))
         {
             GoLimp();
         }

@@ -34,10 +34,13 @@ public sealed class CharacterAutoSpawner : Singleton<CharacterAutoSpawner>
         SpawnObjectManager.Instance.SpawnedCharacters.Add(human.Object);
     }
 
-    /// <summary>A body that is cleared away lasts until the end of the frame, so it is replaced only at the next check.</summary>
+    /// <summary>
+    /// A body that is cleared away lasts until the end of the frame, so it is replaced only at the next check. A member stays
+    /// listed for as long as its body lies there, also after its mind has left a corpse, so that the corpse is cleared too.
+    /// </summary>
     private void CheckCrowd()
     {
-        spawnedList.RemoveAll(human => human.IsGone());
+        spawnedList.RemoveAll(human => human.Object.IsGone());
         SpawnObjectManager.Instance.SpawnedCharacters.RemoveAll(character => character.IsGone());
         foreach (var human in spawnedList.Where(human => !human.isAlive || !human.Object.IsActive))
         {

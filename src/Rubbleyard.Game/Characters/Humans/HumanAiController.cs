@@ -46,7 +46,15 @@ public sealed class HumanAiController : CharacterAiController
         agent.Enabled = false;
     }
 
-    public override void RealseControl() => SetFighting(GameManager.Instance.isBattle);
+    /// <summary>
+    /// Hands the agent back before the state is chosen: the take-over switched it off, and only the free state would have
+    /// switched it on again. A member of the crowd passes through that state to roaming, so in battle it would stand for good.
+    /// </summary>
+    public override void RealseControl()
+    {
+        agent.Enabled = true;
+        SetFighting(GameManager.Instance.isBattle);
+    }
 
     public override void BattleChange(EventData data)
     {
@@ -77,6 +85,14 @@ public sealed class HumanAiController : CharacterAiController
 
     protected override void OnLateFrame()
     {
+        // A corpse lies for good, so this comes before the wait for a fallen body to rise.
+        if (!ragdollFilter.isAlive)
+        {
+            agent.Remove();
+            Remove();
+            return;
+        }
+
         agent.IsHeld = !ragdollFilter.IsOnItsFeet;
         if (ragdollFilter.isReady)
         {
@@ -91,12 +107,6 @@ public sealed class HumanAiController : CharacterAiController
         if (agent.Enabled)
         {
             ragdollFilter.SetCharacterMovingSpeed(agent.Velocity.Length());
-        }
-
-        if (!ragdollFilter.isAlive)
-        {
-            agent.Remove();
-            Remove();
         }
     }
 

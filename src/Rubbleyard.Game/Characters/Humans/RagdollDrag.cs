@@ -12,7 +12,6 @@ namespace Rubbleyard.Game.Characters.Humans;
 public sealed partial class RagdollDrag : Component
 {
     private const float LimpMuscles = 0.08f;
-    private const float SecondsToGoSlack = 0.6f;
 
     public CharacterAiController AiControler = null!;
     public Ragdoll toDrag = null!;
@@ -96,10 +95,6 @@ public sealed partial class RagdollDrag : Component
         m_tpsweaponeController.DropWp();
         toDrag.GoLimp();
         toDrag.Blend.FadeTo(1, 0);
-
-        // Without muscles or animation the body can fall asleep, and then costs nothing.
-        toDrag.Vigour.FadeTo(0, SecondsToGoSlack);
-        CallAfter(SecondsToGoSlack, stopAnimator);
     }
 
     /// <summary>Throws the limb of a bone, and with it the whole body off its feet.</summary>
@@ -179,7 +174,7 @@ public sealed partial class RagdollDrag : Component
         {
             getUp.Reset();
         }
-        else if (AutoGetUp && !dragging && !toDrag.IsHeld)
+        else if (AutoGetUp && !dragging)
         {
             getUp.Run();
         }

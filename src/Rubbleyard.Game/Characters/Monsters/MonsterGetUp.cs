@@ -31,7 +31,7 @@ internal sealed class MonsterGetUp(MosterAiController monster)
             return;
         }
 
-        stableTime = IsStill && !Ragdoll.IsHeld ? stableTime + Clock.Delta : 0;
+        stableTime = IsStill ? stableTime + Clock.Delta : 0;
         float reach = Ragdoll.Hips.Collider.Bounds.Size.Length() + GroundMargin;
         if (stableTime >= StableSeconds && Ragdoll.FindGround(monster.GroundMask, reach, out var getupHit))
         {

@@ -139,10 +139,18 @@ public sealed class CharacterThirdController : Singleton<CharacterThirdControlle
         }
 
         currentController!.Update(this);
-        if (overlay.m_Attack && holder.currentWeapone is { } weapon and not GunController { IsArmorReady: false })
+        if (holder.currentWeapone is not { } weapon)
+        {
+            return;
+        }
+
+        if (overlay.m_Attack && weapon is not GunController { IsArmorReady: false })
         {
             holder.SetAttack();
-            Arm(weapon.useIK);
+            if (weapon.useIK && !arming)
+            {
+                SetArming();
+            }
         }
         else
         {

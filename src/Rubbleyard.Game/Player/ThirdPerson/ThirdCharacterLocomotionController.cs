@@ -27,12 +27,6 @@ public sealed class ThirdCharacterLocomotionController : ThirController
     public override void Update(CharacterThirdController owner)
     {
         var (character, overlay) = (owner.currentCharacter!, owner.currentUserController!);
-        if (!character.IsOnItsFeet)
-        {
-            vertical.Velocity = 0;
-            return;
-        }
-
         var body = character.m_characterController;
         walk.Move(body, overlay.m_movementDirection, vertical.Velocity, owner.arming ? owner.GetArmingPosition() : null);
         character.SetCharacterMovingSpeed(walk.AnimationBlend);

@@ -22,7 +22,6 @@ public sealed class TitanLaser : TitanWeapon
     public MaterialLevel attackLevel;
     public float damageRadius;
 
-    private readonly LineOfFire beam = new();
     private float deltaCheck;
 
     /// <summary>The beam is shown.</summary>
@@ -50,7 +49,7 @@ public sealed class TitanLaser : TitanWeapon
     protected override void Attack()
     {
         var ray = new Ray(m_shotPoint.Position, m_shotPoint.Forward);
-        if (beam.Meets(ray, maxDistance, attackMask, Transform.Root, out Hit hit))
+        if (Probe.Ray(ray, maxDistance, out Hit hit, attackMask))
         {
             OnHit(hit.Point, ray.Direction, hit.Collider);
         }

@@ -45,12 +45,12 @@ public abstract partial class WheeledController
     {
         isTractionLocked = false;
         driftingAxis = Math.Max(driftingAxis - Clock.Delta / RecoverySeconds, 0);
-        if (slipFactor > 1)
+        if (FLwheelFriction.ExtremumSlip > FLWextremumSlip)
         {
             Loosen(handbrakeDriftMultiplier * driftingAxis);
             CallAfter(Clock.Delta, recoverTraction);
         }
-        else if (slipFactor < 1)
+        else if (FLwheelFriction.ExtremumSlip < FLWextremumSlip)
         {
             Loosen(1);
             driftingAxis = 0;

@@ -17,11 +17,13 @@ public abstract partial class WheeledController
     public bool _movePosFrontRightMeshToCollider = true;
     public bool movesRearMeshes = true;
 
-    private WheelCollider[] wheels = [];
-    private FrictionCurve[] authoredGrip = [];
+    /// <summary>Each wheel's sideways grip as the drift has left it, from the curve that the wheel was given.</summary>
+    public FrictionCurve FLwheelFriction, FRwheelFriction, RLwheelFriction, RRwheelFriction;
 
-    /// <summary>The present sideways extremum slip over the authored one.</summary>
-    private float slipFactor = 1;
+    /// <summary>Each wheel's sideways extremum slip as it was given.</summary>
+    public float FLWextremumSlip, FRWextremumSlip, RLWextremumSlip, RRWextremumSlip;
+
+    private WheelCollider[] wheels = [];
 
     public void AnimateWheelMeshes()
     {
@@ -40,15 +42,25 @@ public abstract partial class WheeledController
     private void GatherWheels()
     {
         wheels = [frontLeftCollider, frontRightCollider, rearLeftCollider, rearRightCollider];
-        authoredGrip = Array.ConvertAll(wheels, static wheel => wheel.SidewaysFriction);
+        (FLwheelFriction, FRwheelFriction, RLwheelFriction, RRwheelFriction) = (frontLeftCollider.SidewaysFriction,
+            frontRightCollider.SidewaysFriction, rearLeftCollider.SidewaysFriction, rearRightCollider.SidewaysFriction);
+        (FLWextremumSlip, FRWextremumSlip, RLWextremumSlip, RRWextremumSlip) = (FLwheelFriction.ExtremumSlip,
+            FRwheelFriction.ExtremumSlip, RLwheelFriction.ExtremumSlip, RRwheelFriction.ExtremumSlip);
     }
 
+    /// <summary>Gives every wheel its authored extremum slip times a factor.</summary>
     private void Loosen(float factor)
     {
-        slipFactor = factor;
-        for (int i = 0; i < wheels.Length; i++)
-        {
-            wheels[i].SidewaysFriction = authoredGrip[i] with { ExtremumSlip = authoredGrip[i].ExtremumSlip * factor };
-        }
+        FLwheelFriction = Loosened(frontLeftCollider, FLwheelFriction, FLWextremumSlip, factor);
+        FRwheelFriction = Loosened(frontRightCollider, FRwheelFriction, FRWextremumSlip, factor);
+        RLwheelFriction = Loosened(rearLeftCollider, RLwheelFriction, RLWextremumSlip, factor);
+        RRwheelFriction = Loosened(rearRightCollider, RRwheelFriction, RRWextremumSlip, factor);
+    }
+
+    private static FrictionCurve Loosened(WheelCollider wheel, FrictionCurve working, float extremumSlip, float factor)
+    {
+        var loosened = working with { ExtremumSlip = extremumSlip * factor };
+        wheel.SidewaysFriction = loosened;
+        return loosened;
     }
 }

@@ -20,7 +20,7 @@ public abstract class VehicleInteraction : InteractionObject
     public Template UiControllerPrefab = null!;
     public Template cameraPrefab = null!;
 
-    /// <summary>The pivot that the camera follows. Its authored pitch is the pitch of the first view.</summary>
+    /// <summary>The pivot that the camera follows.</summary>
     public Transform cameraTarget = null!;
     public VoxelObject mainVoxelObject = null!;
 
@@ -31,13 +31,11 @@ public abstract class VehicleInteraction : InteractionObject
     public SoundSource? engineSound;
     public ParticleEmitter? engineExhaustSmoke;
 
-    /// <summary>What is there only while somebody drives, such as a rider or a bucket's bite.</summary>
+    /// <summary>What is there only while somebody drives, such as a rider.</summary>
     public SceneObject? whileDriven;
     public float RotateSpeed = 10;
     public float TopClamp = 70;
     public float BottomClamp;
-
-    private bool hasBeenDriven;
 
     public bool isControlling { get; private set; }
 
@@ -45,14 +43,17 @@ public abstract class VehicleInteraction : InteractionObject
 
     public OrbitAngles View { get; } = new();
 
-    /// <summary>The rotation from which the first view starts, so that it looks along the vehicle.</summary>
-    protected virtual Quaternion FirstView => cameraTarget.Rotation;
+    /// <summary>Whether the guide shows from the start, and not only once the vehicle has been left.</summary>
+    protected virtual bool ShowsGuideAtStart => false;
+
+    /// <summary>Whether the body's damage report is cleared of earlier listeners before this one joins.</summary>
+    protected virtual bool ReplacesDamageListeners => false;
 
     public static float ClampAngle(float lfAngle, float lfMin, float lfMax) => OrbitAngles.ClampAngle(lfAngle, lfMin, lfMax);
 
     public override void TakeControl()
     {
-        GameManager.Instance.CarControllerActive(this, LetGo);
+        GameManager.Instance.CarControllerActive(Object, LetGo);
         if (ShowOverlay() is not { } overlay)
         {
             GameManager.Instance.AbandonTakeOver();
@@ -62,12 +63,6 @@ public abstract class VehicleInteraction : InteractionObject
         isControlling = true;
         HandOver(overlay);
         overlay.onExitControlClicked += ExitControl;
-        if (!hasBeenDriven)
-        {
-            (View.Pitch, View.Yaw) = (Scalar.Turn(0, FirstView.Angles.X), Scalar.Turn(0, FirstView.Angles.Y));
-            hasBeenDriven = true;
-        }
-
         virtualCamera = GameManager.Instance.SetActiveCamera(cameraPrefab);
         virtualCamera.Follow = cameraTarget;
         engineExhaustSmoke?.Play();
@@ -140,8 +135,16 @@ public abstract class VehicleInteraction : InteractionObject
     protected override void OnStart()
     {
         mainVoxelObject.destroyDestructionPercentage = true;
+        if (ReplacesDamageListeners)
+        {
+            mainVoxelObject.onDestructionPercentage = null;
+        }
+
         mainVoxelObject.onDestructionPercentage += VoxelObjectDestruction;
-        ShowGuide(!isControlling);
+        if (ShowsGuideAtStart)
+        {
+            ShowGuide(true);
+        }
     }
 
     protected override void OnFrame()

@@ -22,5 +22,7 @@ public sealed class VoxelCanonController : WheeledInteraction<TankControllerInte
 
     protected override void WorkParts() => gun.CoolDown();
 
+    protected override bool ReplacesDamageListeners => true;
+
     protected override void ShowGuide(bool shown) => guideObject.SetActive(shown);
 }

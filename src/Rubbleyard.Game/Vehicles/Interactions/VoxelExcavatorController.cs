@@ -19,5 +19,7 @@ public sealed class VoxelExcavatorController : TrackedInteraction<CarControllerI
         RotateHandle();
     }
 
+    protected override bool ReplacesDamageListeners => true;
+
     protected override void ShowGuide(bool shown) => guideObject.SetActive(shown);
 }

@@ -8,8 +8,6 @@ public sealed class VoxelMotorbikeInteraction : WheeledInteraction<CarController
     public float LeftClamp = -90;
     public float RightClamp = 90;
 
-    protected override Quaternion FirstView => cameraTarget.LocalRotation;
-
     protected override void Aim()
     {
         View.Yaw = ClampAngle(View.Yaw, LeftClamp, RightClamp);

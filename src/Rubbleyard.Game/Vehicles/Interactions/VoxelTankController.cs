@@ -8,6 +8,8 @@ public sealed class VoxelTankController : TrackedInteraction<TankControllerInter
     public Transform cannonTransform = null!;
     public ShellGun gun = null!;
 
+    protected override bool ReplacesDamageListeners => true;
+
     public void Shoot() => gun.Shoot(Controller.carRigidbody);
 
     protected override void Connect(TankControllerInterface overlay)

@@ -68,25 +68,6 @@ public class NavigationTests : EngineTest
         Assert.InRange(closest, 0.55f, 2);
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void OnlyAnAgentThatGivesWayWalksAroundAnObstacle(bool givesWay)
-    {
-        new SceneObject("Player").Add(new NavObstacle { Radius = 0.5f });
-        var agent = Agent(new(-5, 0, 0));
-        agent.GivesWay = givesWay;
-        agent.SetDestination(new(5, 0, 0));
-        float closest = float.MaxValue;
-
-        Assert.True(Host.PlayUntil(() =>
-        {
-            closest = MathF.Min(closest, agent.Transform.Position.Flat.Length());
-            return agent.RemainingDistance < 0.3f;
-        }, 6));
-        Assert.InRange(closest, givesWay ? 0.7f : 0, givesWay ? 2 : 0.1f);
-    }
-
     [Fact]
     public void ARebuildOpensTheWayThatAWallHadBlocked()
     {

@@ -1,6 +1,7 @@
 using Rubbleyard.Content.Templates.Animals;
 using Rubbleyard.Engine.Physics;
 using Rubbleyard.Game.Characters.Animals;
+using Rubbleyard.Game.Characters.Bodies;
 
 namespace Rubbleyard.Tests.Game.Characters;
 
@@ -33,7 +34,7 @@ public class AnimalTests : CreatureTest
     [Theory]
     [InlineData(3)]
     [InlineData(0.8f)]
-    public void It_gives_up_a_goal_behind_a_wall_whether_or_not_it_can_see_over(float height)
+    public void It_gives_up_a_goal_behind_a_wall_only_when_the_wall_hides_the_goal(float height)
     {
         var pig = AddRunner();
         var way = (pig.Target - pig.Transform.Position).Flat.Unit;
@@ -41,7 +42,8 @@ public class AnimalTests : CreatureTest
         wall.Transform.SetPose(pig.Transform.Position + way * 1.5f, Quaternion.Facing(way));
         wall.Add(new BoxCollider { Center = Vector3.Up * height / 2, Size = new(20, height, 0.2f) });
 
-        Assert.InRange(SecondsUntil(pig, TypeStateAnimal.Idle), 0, height > 1 ? 0.1f : 3);
+        bool hidden = height > 1;
+        Assert.Equal(hidden, Player.TryUntil(() => pig.TypeStateAnimal == TypeStateAnimal.Idle, hidden ? 0.1f : 4));
         Assert.True(pig.Target.DistanceTo(pig.Transform.Position) > pig._distanceBrake);
     }
 
@@ -73,6 +75,17 @@ public class AnimalTests : CreatureTest
         Near.Equal(new Vector3(20, 0.3f, 0), bee._animalCtrl._ragdollAnimator!.Hips.Bone.Position, 1.5f);
         Host.Play(0.6f);
         Assert.True(bee.IsDestroyed);
+    }
+
+    [Fact]
+    public void The_loss_of_any_part_kills_it()
+    {
+        var pig = Add<AnimalAIController>(AnimalTemplates.Pig, Vector3.Zero);
+        var parts = pig.Object.GetAllInChildren<AnimalCharacterPath>();
+        Assert.All(parts, part => Assert.Same(pig._animalCtrl, part.Controller));
+
+        parts[^1].voxelObject.onDestructionPercentage!(default, 1, 0.34f);
+        Assert.False(pig._animalCtrl._isAlive);
     }
 
     private AnimalAIController AddRunner()

@@ -31,13 +31,13 @@ public class HumanAiTests : HumanTest
     }
 
     [Fact]
-    public void ALongFallIsTakenLimpAndAShortDropStanding()
+    public void AHumanOffTheFloorComesDownOnItsFeetFromAnyHeight()
     {
         var (high, low) = (Human(new(0, 4, 0)), Human(new(3, 1.6f, 0)));
-        Host.Play(0.8f);
+        Host.Play(1.2f);
 
-        Assert.True(high.toDrag.IsLimp && low.IsOnItsFeet);
-        Assert.Equal(0, low.Transform.Position.Y, 0.02f);
+        Assert.All([high, low], human => Assert.True(human.IsOnItsFeet));
+        Assert.All([high, low], human => Assert.Equal(0, human.Transform.Position.Y, 0.02f));
     }
 
     [Fact]
@@ -80,6 +80,34 @@ public class HumanAiTests : HumanTest
         Host.PlayUntil(() => human.IsOnItsFeet);
         Near.Equal(lain, human.Transform.Position, 0.05f);
         Assert.True(Host.PlayUntil(() => human.Transform.Position.DistanceTo(goal) < 0.6f, 15));
+    }
+
+    [Fact]
+    public void AMemberOfTheCrowdThatThePlayerLetsGoInBattleGoesOnFighting()
+    {
+        var member = Crowd(1).spawnedList[0];
+        member.TeamIndex = 1;
+        Member(new(6, 0, 0), team: 2);
+        MainCanvas.Instance.FightButtonClick();
+        GameManager.Instance.ActiveTPS(member.ragdollFilter);
+        Host.Play(0.5f);
+        GameManager.Instance.ActiveFps();
+
+        var start = member.Transform.Position;
+        Host.Play(4);
+        Assert.True(member.agent.Enabled);
+        Assert.True(member.Transform.Position.DistanceTo(start) > 1);
+    }
+
+    [Fact]
+    public void TheDeadLeaveTheWalkersWithTheirMinds()
+    {
+        var human = Human();
+        var (mind, agent) = (human.Mind, human.Mind.agent);
+        human.CharatcerDeath();
+        Host.Step(2);
+
+        Assert.True(mind.IsGone() && agent.IsGone());
     }
 
     [Fact]

@@ -85,7 +85,7 @@ public class MonsterTests : CreatureTest
     }
 
     [Fact]
-    public void People_hunt_it_until_it_dies_which_it_does_once_and_not_of_a_lost_limb()
+    public void People_hunt_it_until_it_loses_any_part_and_dies_which_it_does_once()
     {
         var troll = AddStatue(Vector3.Zero);
         var hunter = Add<HumanAiController>(HumanTemplates.Chef, new(0, 0, 5));
@@ -94,11 +94,11 @@ public class MonsterTests : CreatureTest
         Assert.Single(SpawnObjectManager.Instance.SpawnedCharacters, body);
         Assert.Same(troll, hunter.FindTarget());
 
-        parts[^1].DeadThisPath();
         parts[0].voxelObject.onDestructionPercentage!(default, 1, 0.35f);
         Assert.True(troll.IsAlive);
 
-        parts[0].voxelObject.onDestructionPercentage!(default, 1, 0.34f);
+        parts[^1].voxelObject.onDestructionPercentage!(default, 1, 0.34f);
+        Assert.False(troll.IsAlive);
         parts[1].DeadThisPath();
         Host.Play(9.5f);
         Assert.Equal((1, null), (deaths, hunter.FindTarget()));
@@ -108,16 +108,18 @@ public class MonsterTests : CreatureTest
     }
 
     [Fact]
-    public void A_finger_takes_it_off_its_feet_and_it_stays_down_until_let_go()
+    public void A_finger_that_pulls_takes_it_off_its_feet_and_it_gets_up_once_let_go()
     {
         var troll = AddStatue(Vector3.Zero);
         Player.StandAt(Vector3.Back * 5);
         Player.LookAt(troll.Center.Position);
 
-        using (Player.Hold(Display.Centre))
+        using (var finger = Player.Hold(Display.Centre))
         {
-            Player.Wait(0.3f);
-            Assert.False(Player.TryUntil(() => !troll.ragdoll.IsLimp, 3));
+            Player.Wait(0.2f);
+            Assert.False(troll.ragdoll.IsLimp);
+            Player.Slide(finger, Display.Centre, Display.Centre + new Vector2(0, 120), 0.2f);
+            Player.Until(() => troll.ragdoll.IsLimp, 0.3f);
         }
 
         Player.Until(() => !troll.isFalling, 4);

@@ -61,7 +61,7 @@ public class RagdollTests : HumanTest
     }
 
     [Fact]
-    public void AJointPullsAStandingHumanOffItsFeetAndKeepsItFromGettingUp()
+    public void AJointPullsAStandingHumanOffItsFeetAndLetsItTryToGetUpWhereItLiesStill()
     {
         var human = Human();
         var hook = new SceneObject("Hook")
@@ -72,16 +72,25 @@ public class RagdollTests : HumanTest
         Assert.InRange(human.MiddleOf(LeftFoot).Y, 0.7f, 2);
 
         hook.Transform.Position = Yard + Vector3.Up / 4;
-        Assert.False(Host.PlayUntil(() => !human.toDrag.IsLimp, 4));
+        Assert.True(Host.PlayUntil(() => !human.toDrag.IsLimp, 4));
+        int falls = 0;
+        for (float end = Clock.Now + 4; Clock.Now < end;)
+        {
+            bool wasLimp = human.toDrag.IsLimp;
+            Host.Step();
+            falls += !wasLimp && human.toDrag.IsLimp ? 1 : 0;
+        }
+
+        Assert.InRange(falls, 0, 2);
         hook.Connected = null;
         Assert.True(Host.PlayUntil(() => human.IsOnItsFeet));
     }
 
     [Theory]
     [InlineData(2, false, true)]
-    [InlineData(60, true, true)]
+    [InlineData(60, false, true)]
     [InlineData(900, true, false)]
-    public void AThrownPropBouncesOffOrTopplesOrFloorsForGood(float mass, bool falls, bool getsUp)
+    public void OnlyAThrownPropWithImpactAboveTheThresholdFloorsAHumanAndThenForGood(float mass, bool falls, bool getsUp)
     {
         var human = Human();
         var prop = PropTemplates.Crate.Create(Yard + new Vector3(-1.6f, 0.9f, 0), Quaternion.Identity).Require<Body>();
@@ -128,13 +137,14 @@ public class RagdollTests : HumanTest
     }
 
     [Fact]
-    public void ACorpseFallsAsleepAndTakesItsLimbsAlongWhenItGoes()
+    public void ACorpseKeepsItsAnimatorFallsAsleepAndTakesItsLimbsAlongWhenItGoes()
     {
         var human = Human();
         var hips = human.toDrag.Hips;
         human.CharatcerDeath();
 
         Assert.True(Host.PlayUntil(() => hips.Body.IsAsleep, 6));
+        Assert.True(human.Animator.Enabled);
         Assert.InRange(human.MiddleOf(Head).Y, 0, 0.5f);
         human.Object.Destroy();
         Host.Step(2);

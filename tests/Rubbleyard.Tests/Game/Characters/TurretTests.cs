@@ -2,6 +2,7 @@ using Rubbleyard.Content.Templates.Turrets;
 using Rubbleyard.Engine.Physics;
 using Rubbleyard.Game.Characters.Turrets;
 using Rubbleyard.Game.Characters.Turrets.Attacks;
+using Rubbleyard.Game.Voxels;
 
 namespace Rubbleyard.Tests.Game.Characters;
 
@@ -61,9 +62,14 @@ public class TurretTests : CreatureTest
     }
 
     [Fact]
-    public void It_is_wrecked_at_four_fifths_of_its_voxels_and_goes_within_half_a_minute()
+    public void It_is_wrecked_at_four_fifths_of_its_stand_and_goes_within_half_a_minute()
     {
         var turret = AddFixed(TurretTemplates.Gun);
+        var head = turret.Object.GetAllInChildren<VoxelObject>().First(voxels => voxels != turret.mainVoxelObject);
+        head.AddDestruction(50, head.Transform.Position, Vector3.Up, 3);
+        Host.Play(0.2f);
+        Assert.True(head.GetVoxelCount() < head.initialVoxelCount * 0.8f && turret.IsAlive);
+
         turret.mainVoxelObject.onDestructionPercentage!(default, 1, 0.81f);
         Assert.True(turret.IsAlive);
 

@@ -121,7 +121,9 @@ public class WeaponHolderTests : HumanTest
         Player.Press(key);
         Player.Wait(0.2f);
 
-        Assert.False(gun.isAttackHolding || human.m_armIK.IsAiming || CharacterThirdController.Instance.arming);
+        // Dropped, the weapon no longer drives the view, which stays as close as it was.
+        Assert.False(gun.isAttackHolding || human.m_armIK.IsAiming);
+        Assert.Equal(key == Key.G, CharacterThirdController.Instance.arming);
     }
 
     [Theory]

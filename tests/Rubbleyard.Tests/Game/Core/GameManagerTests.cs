@@ -42,10 +42,10 @@ public sealed class GameManagerTests : SandboxTest
     }
 
     [Fact]
-    public void ATakeOverEndsTheOneBeforeAndADestroyedBodyReturnsToFirstPersonAtTheCamera()
+    public void ATakeOverEndsTheOneBeforeAndADestroyedBodyReturnsToFirstPersonOnTheGroundBesideIt()
     {
         SceneObject cart = TakeOver("cart", new Vector3(5, 1, 0));
-        SceneObject wagon = TakeOver("wagon", new Vector3(-20, 3, 8));
+        SceneObject wagon = TakeOver("wagon", new Vector3(-20, 30, 8));
         Assert.Equal(["cart"], ended);
         Assert.False(Driver.CanPress("Spawn") || Manager.freelookController.IsLive);
 
@@ -57,7 +57,9 @@ public sealed class GameManagerTests : SandboxTest
         Host.Step(2);
         Assert.Equal(["cart", "wagon"], ended);
         Assert.Equal(ControlMode.FPS, Manager.controlMode);
-        Near.Equal(new Vector3(-20, 3, 8), Player.Position, 0.1f);
+        Player.Wait(0.2f);
+        Assert.Equal(0, Player.Position.Y, 0.05f);
+        Assert.InRange(Player.Position.Flat.DistanceTo(new Vector3(-20, 0, 8)), 1, 2);
         Assert.True(Driver.CanPress("Spawn") && Driver.CanPress("Jump"));
     }
 

@@ -7,6 +7,7 @@ using Rubbleyard.Game.Core.Settings;
 using Rubbleyard.Game.Sandbox.Spawning;
 using Rubbleyard.Game.Titans;
 using Rubbleyard.Game.Titans.Weapons;
+using Rubbleyard.Game.Voxels;
 using Rubbleyard.Voxels.Painting;
 using static Rubbleyard.Content.Rigs.Humans.HumanBones;
 
@@ -114,38 +115,18 @@ public class TitanControlTests : TitanTest
         Assert.Empty(SpawnObjectManager.Instance.spawnObjectQueue);
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void SpawnedAtThePlayersFeetItStandsClear(bool wallAhead)
-    {
-        if (wallAhead)
-        {
-            At(new Vector3(0, 4, 8), Layers.Building).Add(new BoxCollider { Size = new(3, 8, 8) });
-        }
-
-        var titan = Player.Spawn("Kiln Knight", new Vector3(0, 0, 1)).Require<TitanControllerManager>();
-        Player.Wait(1);
-
-        Vector3 feet = titan.Transform.Position;
-        Near.Equal(Vector3.Zero, Player.Position, 0.05f);
-        Assert.Equal(Health.maxHealth, Health.currentHealth);
-        Assert.True(titan.Grounded && feet.Y < 0.1f && titan.Transform.Forward.AngleTo(-feet) < 2);
-        Assert.InRange(feet.Length(), 5, 9.1f);
-        Assert.Equal(wallAhead, MathF.Abs(feet.X) > 3);
-    }
-
     [Fact]
-    public void ItWadesThroughAWallTallerThanItself()
+    public void AHouseWallStopsItsWalkAndTakesNoHarmFromIt()
     {
-        new VoxelModel("Wall", 0.2f, () => new VoxelCanvas(100, 60, 3).Fill(Palette.Brick))
+        VoxelObject wall = new VoxelModel("Wall", 0.2f, () => new VoxelCanvas(100, 60, 3).Fill(Palette.Brick))
             .Building(At(Stand + Vector3.Forward * 6, Layers.Building));
         TitanControllerManager titan = Steer(TitanTemplates.Lightkeeper);
         int whole = VoxelsOf(titan);
 
         Player.Hold(Key.W, 3);
 
-        Assert.InRange(titan.Transform.Position.Z - Stand.Z, 12, 23);
+        Assert.InRange(titan.Transform.Position.Z - Stand.Z, 2, 6 - titan.m_characterController.Radius + 0.05f);
+        Assert.Equal(wall.initialVoxelCount, wall.GetVoxelCount());
         Assert.Equal(whole, VoxelsOf(titan));
     }
 }

@@ -1,6 +1,7 @@
 using Rubbleyard.Content.Templates.Titans;
 using Rubbleyard.Engine.Input;
 using Rubbleyard.Game.Titans;
+using Rubbleyard.Game.Titans.Weapons;
 using Rubbleyard.Game.Weapons.Hits;
 
 namespace Rubbleyard.Tests.Game.Titans;
@@ -11,32 +12,43 @@ public class TitanWeaponTests : TitanTest
     public void ARestedCannonFiresAtOnceAndThenAtItsInterval()
     {
         TitanControllerManager titan = Steer(TitanTemplates.Lightkeeper);
-        Player.Turn(right: 0, up: 35);
+        HashSet<ExploisionBullet> shells = [];
+        void Watch(float seconds)
+        {
+            for (float end = Clock.Now + seconds; Clock.Now < end;)
+            {
+                Player.Frames();
+                shells.UnionWith(Stage.FindAll<ExploisionBullet>());
+            }
+        }
+
         using var attack = Player.Hold(Key.MouseLeft);
         Player.Frames();
         Assert.Single(Stage.FindAll<ExploisionBullet>());
 
-        Player.Wait(titan.mainWeapone!.attackDuration - 0.1f);
-        Assert.Single(Stage.FindAll<ExploisionBullet>());
-        Player.Wait(0.2f);
-        Assert.Equal(2, Stage.FindAll<ExploisionBullet>().Count);
+        Watch(titan.mainWeapone!.attackDuration - 0.1f);
+        Assert.Single(shells);
+        Watch(0.2f);
+        Assert.Equal(2, shells.Count);
     }
 
     [Theory]
-    [InlineData(Key.MouseLeft, 18)]
-    [InlineData(Key.MouseLeft, -30)]
-    [InlineData(Key.MouseRight, 18)]
-    [InlineData(Key.MouseRight, -70)]
-    public void ItHitsWhatTheCrosshairCoversEvenBehindItsBack(Key button, float ahead)
+    [InlineData(Key.MouseLeft, 1)]
+    [InlineData(Key.MouseRight, 8)]
+    public void ItsShellsAndBeamGoWhereItsArmAndHeadPointAndSpareItsOwnBody(Key button, int hits)
     {
         TitanControllerManager titan = Steer(TitanTemplates.Lightkeeper);
-        Dummy target = AddDummy(Stand + new Vector3(4, 0.5f, ahead));
+        TitanWeapon weapon = button == Key.MouseLeft ? titan.mainWeapone! : titan.titanLaser;
         int whole = VoxelsOf(titan);
-        Player.LookAt(target.Transform.Position);
+        Player.Turn(right: 10, up: -5);
+        using (Player.Hold(button))
+        {
+            Player.Wait(0.6f);
+            Dummy target = AddDummy(weapon.m_shotPoint.Position + weapon.m_shotPoint.Forward * 12);
+            Player.Wait(2.05f);
+            Assert.InRange(target.Hits.Count, hits, hits + 2 * hits);
+        }
 
-        Player.Hold(button, 0.95f);
-
-        Assert.InRange(target.Hits.Count, button == Key.MouseLeft ? 1 : 7, button == Key.MouseLeft ? 1 : 9);
         Assert.Equal(whole, VoxelsOf(titan));
     }
 

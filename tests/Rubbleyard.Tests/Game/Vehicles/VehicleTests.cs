@@ -141,6 +141,37 @@ public class VehicleTests : SandboxTest
         Assert.InRange((float)wheel.GetVoxelCount() / wheel.initialVoxelCount, 0.4f, 0.8f);
     }
 
+    [Theory]
+    [InlineData("Car", true, false)]
+    [InlineData("Motorbike", false, false)]
+    [InlineData("Road roller", false, false)]
+    [InlineData("Excavator", false, true)]
+    [InlineData("Tank", false, true)]
+    [InlineData("Cannon", false, true)]
+    [InlineData("Aircraft", false, false)]
+    [InlineData("Helicopter", false, false)]
+    public void OnlyTheCarShowsItsGuideAtFirstAndEveryFirstViewLooksNorthLevel(string name, bool guided, bool dropsListeners)
+    {
+        Template template = Vehicles.Single(template => template.Name == name);
+        var vehicle = template.Create(Vector3.Forward * 8, Quaternion.FromAngles(0, 120, 0)).Require<VehicleInteraction>();
+        bool heard = false;
+        vehicle.mainVoxelObject.onDestructionPercentage += (_, _, _) => heard = true;
+        Player.Wait(0.2f);
+
+        vehicle.mainVoxelObject.onDestructionPercentage!(Vector3.Zero, 1, 0.95f);
+        Assert.Equal((guided, !dropsListeners), (vehicle.Object.FindNamed("Guide")!.IsActive, heard));
+        Assert.True(vehicle.Object.FindNamed("Bucket") is null or { IsActive: true });
+
+        vehicle.TakeControl();
+        Assert.Equal((0, 0), (vehicle.View.Yaw, vehicle.View.Pitch));
+    }
+
+    private static IEnumerable<Template> Vehicles =>
+    [
+        RoadVehicles.Car, RoadVehicles.Motorbike, SiteVehicles.RoadRoller, SiteVehicles.Excavator, GunVehicles.Tank,
+        GunVehicles.Cannon, AirVehicles.Aircraft, AirVehicles.Helicopter,
+    ];
+
     private VehicleInteraction Enter(Template template)
     {
         var vehicle = template.Create(Vector3.Forward * 6, Quaternion.Identity).Require<VehicleInteraction>();

@@ -5,12 +5,6 @@ public sealed class AnimalChaseState(AnimalAIController animal) : AnimalAIState(
 {
     private const int GoalTries = 10;
 
-    /// <summary>An obstacle below its line of sight would keep it running on the spot for ever.</summary>
-    private const float StuckSeconds = 2;
-
-    private Vector3 lastProgressAt;
-    private float secondsWithoutProgress;
-
     public override void OnEnter()
     {
         context.TypeStateAnimal = TypeStateAnimal.Chase;
@@ -33,7 +27,7 @@ public sealed class AnimalChaseState(AnimalAIController animal) : AnimalAIState(
             return new AnimalFallingState(context);
         }
 
-        if (context.CanVisionToTarget() && !IsStuck() && !context.GoTo(context.Target, null))
+        if (context.CanVisionToTarget() && !context.GoTo(context.Target, null))
         {
             return null;
         }
@@ -45,16 +39,5 @@ public sealed class AnimalChaseState(AnimalAIController animal) : AnimalAIState(
     {
         context.PlayAnimation(walks ? AnimalCtrl.WALK : AnimalCtrl.RUN);
         context.SetSpeedAgent(walks ? context.SpeedWalk : context.SpeedRun);
-    }
-
-    /// <summary>Whether it has long failed to cover what it should in a quarter of a second.</summary>
-    private bool IsStuck()
-    {
-        if (context.Transform.Position.DistanceTo(lastProgressAt) > context._speed / 4)
-        {
-            (lastProgressAt, secondsWithoutProgress) = (context.Transform.Position, 0);
-        }
-
-        return (secondsWithoutProgress += Clock.Delta) > StuckSeconds;
     }
 }

@@ -13,12 +13,11 @@ public sealed class HumanAutoState(HumanAiController humanController) : HumanSta
     public override void EnterState(CharacterAiController controller)
     {
         Human.agent.Enabled = true;
-        (Human.agent.Speed, Human.agent.GivesWay) = (StrollSpeed, true);
+        Human.agent.Speed = StrollSpeed;
         PickGoal();
     }
 
-    public override void ExitState(CharacterAiController controller) =>
-        (Human.agent.Speed, Human.agent.GivesWay) = (BattleSpeed, false);
+    public override void ExitState(CharacterAiController controller) => Human.agent.Speed = BattleSpeed;
 
     protected override void Act()
     {
