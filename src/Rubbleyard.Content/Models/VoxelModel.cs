@@ -2,15 +2,13 @@ using Rubbleyard.Engine.Graphics;
 using Rubbleyard.Game.Voxels;
 using Rubbleyard.Game.Voxels.Loading;
 using Rubbleyard.Voxels;
-using Rubbleyard.Voxels.Files;
-using Rubbleyard.Voxels.Fragments;
 using Rubbleyard.Voxels.Painting;
 
 namespace Rubbleyard.Content.Models;
 
 /// <summary>
-/// A painted model. On first use, from any thread, it is written to .vox bytes with a fragment string, and from then on it is
-/// loaded like any model file. It stands on an object as it was painted: X right, Y up, Z forward, its pivot at the origin.
+/// A painted model. On first use, from any thread, it is written to .vox bytes with a fragment string (or found in the data
+/// folder's cache), and from then on it is loaded like any model file. It stands on an object as it was painted: X right, Y up, Z forward, its pivot at the origin.
 /// <see cref="VoxelModelUses"/> has the ways to put one there.
 /// </summary>
 public sealed class VoxelModel
@@ -25,7 +23,7 @@ public sealed class VoxelModel
     {
         Name = name;
         VoxelSize = voxelSize;
-        asset = new(() => Store(paint().ToGrid()));
+        asset = new(() => PaintedAssets.Store(paint().ToGrid(), ShardSize));
         plainMesh = new(BakePlainMesh);
     }
 
@@ -81,8 +79,6 @@ public sealed class VoxelModel
 
     public override string ToString() => Name;
 
-    private ByteStored Store(VoxelData data) =>
-        new(VoxWriter.Write(data), FragmentString.Format(ShardDivision.Divide(new VoxelGrid(data), ShardSize)));
 
     private Mesh BakePlainMesh()
     {

@@ -21,13 +21,7 @@ public sealed class Figure(string name, Rig rig, Func<VoxelCanvas> paint, Paint 
     public VoxelModel this[string bone] => parts.Value[bone];
 
     /// <summary>Does all the slow work ahead of use. List it among a scene's preparations.</summary>
-    public void Prepare()
-    {
-        foreach (var part in parts.Value.Values)
-        {
-            part.Prepare();
-        }
-    }
+    public void Prepare() => Parallel.ForEach(parts.Value.Values, part => part.Prepare());
 
     /// <summary>Puts a body part on each of the rig's bones below the object, and returns them by bone.</summary>
     public Dictionary<string, VoxelObject> Dress(SceneObject root, MaterialLevel level = MaterialLevel.human) =>

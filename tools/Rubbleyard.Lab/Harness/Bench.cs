@@ -7,7 +7,8 @@ public abstract class Bench : Playthrough
 {
     private Samples? frameTimes;
 
-    public void Run() => InFreshRun(Measure);
+    /// <param name="dataFolder">Where the run keeps its data, if not in a folder of its own that is then deleted.</param>
+    public void Run(string? dataFolder = null) => InFreshRun(Measure, dataFolder);
 
     protected abstract void Measure();
 

@@ -89,10 +89,14 @@ public abstract class Playthrough
         }
     }
 
-    /// <summary>Runs a script in a fresh run with an empty data folder, and fails if the game logged an error.</summary>
-    protected void InFreshRun(Action script)
+    /// <summary>Runs a script in a fresh run, and fails if the game logged an error.</summary>
+    /// <param name="script">What the run does.</param>
+    /// <param name="keptFolder">A data folder that is kept, in place of an empty one that is deleted afterwards.</param>
+    protected void InFreshRun(Action script, string? keptFolder = null)
     {
-        dataFolder = Directory.CreateTempSubdirectory("rubbleyard-").FullName;
+        dataFolder = keptFolder is null
+            ? Directory.CreateTempSubdirectory("rubbleyard-").FullName
+            : Directory.CreateDirectory(keptFolder).FullName;
         try
         {
             Reset();
@@ -103,7 +107,10 @@ public abstract class Playthrough
         {
             Runtime.Stop();
             host = null;
-            Directory.Delete(dataFolder, recursive: true);
+            if (keptFolder is null)
+            {
+                Directory.Delete(dataFolder, recursive: true);
+            }
         }
     }
 

@@ -33,7 +33,12 @@ public sealed class Terrain : IMapPiece
         var land = layOut();
         var undergrowth = new Undergrowth(land);
         plant(undergrowth);
-        return ([land.BuildSlab(), land.BuildRoots()], undergrowth.ToMesh());
+
+        // An island is the slowest of a map's preparations, and these three only read the land that is laid out by now.
+        GroundShape? slab = null, roots = null;
+        Mesh? plants = null;
+        Parallel.Invoke(() => slab = land.BuildSlab(), () => roots = land.BuildRoots(), () => plants = undergrowth.ToMesh());
+        return ([slab!, roots!], plants);
     });
 
     /// <summary>A bridge or a rock, with so many of its layers under the level at which it is placed.</summary>

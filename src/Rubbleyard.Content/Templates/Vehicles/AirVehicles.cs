@@ -17,6 +17,9 @@ public static class AirVehicles
     private static readonly Lazy<Hull> AircraftHull = VehicleKit.HullOf(AirModels.Aircraft, clearance: 0);
     private static readonly Lazy<Hull> HelicopterHull = VehicleKit.HullOf(AirModels.Helicopter, clearance: 0);
 
+    /// <summary>Works out the hulls, from every vertex of the models, ahead of the first vehicle.</summary>
+    internal static IEnumerable<Action> Preparations => [() => _ = AircraftHull.Value, () => _ = HelicopterHull.Value];
+
     public static Template Aircraft { get; } = new("Aircraft", root =>
     {
         var jet = root.AsVehicle<VoxelAirCraftInteraction>(mass: 1500, AircraftHull.Value, VehicleOverlays.Aircraft);

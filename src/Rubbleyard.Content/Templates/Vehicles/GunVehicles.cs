@@ -21,6 +21,9 @@ public static class GunVehicles
         VehicleKit.HullOf(GunModels.TankHull, 0.3f, new(0.9f, 2.1f, 1), new(0.9f, 2.1f, -1));
     private static readonly Lazy<Hull> CannonHull = VehicleKit.HullOf(GunModels.Cannon, clearance: 0.3f);
 
+    /// <summary>Works out the hulls, from every vertex of the models, ahead of the first vehicle.</summary>
+    internal static IEnumerable<Action> Preparations => [() => _ = TankHull.Value, () => _ = CannonHull.Value];
+
     public static Template Shell { get; } =
         Round(GunModels.Shell, Blasts.Fiery(3, strength: 18, damage: 500, BlastSounds.Medium));
 

@@ -7,12 +7,13 @@ namespace Rubbleyard.Content.Templates.Vehicles;
 /// <summary>One of each vehicle, standing ready in a map.</summary>
 public static class ParkedVehicles
 {
-    /// <summary>The models that are divided into fragments, which is the slow part of a first vehicle.</summary>
+    /// <summary>The models that are divided into fragments, and the hulls, which are the slow part of a first vehicle.</summary>
     public static IEnumerable<Action> Preparations { get; } =
     [
         RoadModels.Car.Prepare, RoadModels.Motorbike.Prepare, SiteModels.RoadRoller.Prepare, SiteModels.ExcavatorHouse.Prepare,
         GunModels.TankHull.Prepare, GunModels.Cannon.Prepare, AirModels.Aircraft.Prepare, AirModels.Helicopter.Prepare,
         GunModels.TankTurret.Prepare, SiteModels.Undercarriage.Prepare, SiteModels.ExcavatorArm.Prepare, RunningGear.Drum.Prepare,
+        .. RoadVehicles.Preparations, .. GunVehicles.Preparations, .. SiteVehicles.Preparations, .. AirVehicles.Preparations,
     ];
 
     public static void Place(ParkingSpots spots)

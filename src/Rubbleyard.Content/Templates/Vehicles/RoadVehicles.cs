@@ -16,6 +16,9 @@ public static class RoadVehicles
     private static readonly Lazy<Hull> BikeHull =
         VehicleKit.HullOf(RoadModels.Motorbike, clearance: 0.28f, new Vector3(0.1f, 0.4f, 1.1f));
 
+    /// <summary>Works out the hulls, from every vertex of the models, ahead of the first vehicle.</summary>
+    internal static IEnumerable<Action> Preparations => [() => _ = CarHull.Value, () => _ = BikeHull.Value];
+
     public static Template Car { get; } = new("Car", root =>
     {
         var car = root.AsVehicle<VoxelCarInteraction>(mass: 1100, CarHull.Value, VehicleOverlays.Car);

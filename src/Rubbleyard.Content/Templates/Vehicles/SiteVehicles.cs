@@ -23,6 +23,9 @@ public static class SiteVehicles
         SiteModels.Undercarriage, clearance: 0.3f,
         new(1.25f, 0.4f, 1.7f), new(1.25f, 0.4f, -1.7f), new(1.2f, 2.9f, 1.1f), new(1.2f, 2, -1.8f));
 
+    /// <summary>Works out the hulls, from every vertex of the models, ahead of the first vehicle.</summary>
+    internal static IEnumerable<Action> Preparations => [() => _ = RollerHull.Value, () => _ = ExcavatorHull.Value];
+
     public static Template RoadRoller { get; } = new("Road roller", root =>
     {
         var roller = root.AsVehicle<VoxelRoadRollerInteraction>(mass: 6000, RollerHull.Value, VehicleOverlays.Car);
