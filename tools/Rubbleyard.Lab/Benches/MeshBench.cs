@@ -29,6 +29,11 @@ public sealed class MeshBench : Bench
         Report($"mesh.{name}.reference_ms", reference);
         Report($"mesh.{name}.ms", ours);
         Report($"mesh.{name}.speedup", reference / ours);
+
+        // A model keeps its grid, so these two start from one.
+        var grid = new VoxelGrid(data);
+        Report($"mesh.{name}.quads_us", 1000 * WarmMedian(() => new VoxelRenderJobSafe(grid).Run().Dispose()));
+        Report($"mesh.{name}.gpu_us", 1000 * WarmMedian(() => new VoxelRenderJobSafe(grid).BuildArrays()));
     }
 
     /// <summary>Warms up by the clock: the runtime optimises code only after a while, however many runs fit into that.</summary>
