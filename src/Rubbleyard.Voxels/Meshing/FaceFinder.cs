@@ -32,7 +32,7 @@ internal readonly ref struct FaceFinder(BitField solid, Int3 size, ulong[] faces
                     }
 
                     // Now word x holds the cells of column x0 + x, a bit for each row.
-                    Transpose(cells);
+                    BitBlock.Transpose(cells);
                     var before = x0 > 0 ? Column(first - 1, rows, size.X) : 0;
                     var after = x0 + width < size.X ? Column(first + width, rows, size.X) : 0;
                     var word = y0 >> 6;
@@ -97,43 +97,24 @@ internal readonly ref struct FaceFinder(BitField solid, Int3 size, ulong[] faces
     {
         var mask = masks[2];
         var (count, plane) = (0, size.X * size.Y);
-        for (var z = 0; z < size.Z; z++)
+        for (var y = 0; y < size.Y; y++)
         {
-            for (var y = 0; y < size.Y; y++)
+            for (var x0 = 0; x0 < size.X; x0 += Tile)
             {
-                for (var x0 = 0; x0 < size.X; x0 += Tile)
+                var width = Math.Min(Tile, size.X - x0);
+                var index = size.IndexOf(new(x0, y, 0));
+                var (up, down) = (mask.RowStart(false, 0, y) + (x0 >> 6), mask.RowStart(true, 0, y) + (x0 >> 6));
+                var (below, here) = (0UL, solid.Read(index, width));
+                for (var z = 0; z < size.Z; z++, index += plane, up += mask.LayerWords, down += mask.LayerWords)
                 {
-                    var width = Math.Min(Tile, size.X - x0);
-                    var index = size.IndexOf(new(x0, y, z));
-                    var here = solid.Read(index, width);
                     var above = z + 1 < size.Z ? solid.Read(index + plane, width) : 0;
-                    var below = z > 0 ? solid.Read(index - plane, width) : 0;
-                    count += Write(mask.RowStart(false, z, y) + (x0 >> 6), here & ~above);
-                    count += Write(mask.RowStart(true, z, y) + (x0 >> 6), here & ~below);
+                    count += Write(up, here & ~above) + Write(down, here & ~below);
+                    (below, here) = (here, above);
                 }
             }
         }
 
         return count;
-    }
-
-    /// <summary>Turns a 64 by 64 block of bits about its diagonal: bit j of word i goes to bit i of word j.</summary>
-    private static void Transpose(Span<ulong> block)
-    {
-        ref var start = ref block[Tile - 1];
-        start = ref Unsafe.Subtract(ref start, Tile - 1);
-        var low = 0x0000_0000_FFFF_FFFFUL;
-        for (var half = 32; half != 0; half >>= 1, low ^= low << half)
-        {
-            for (var k = 0; k < Tile; k = (k | half) + 1 & ~half)
-            {
-                ref var a = ref Unsafe.Add(ref start, k);
-                ref var b = ref Unsafe.Add(ref start, k | half);
-                var swapped = (a >> half ^ b) & low;
-                a ^= swapped << half;
-                b ^= swapped;
-            }
-        }
     }
 
     private static Span<ulong> Rolled(Span<ulong> tiles, int y) => tiles.Slice((y + 3) % 3 * Tile, Tile);
@@ -167,6 +148,6 @@ internal readonly ref struct FaceFinder(BitField solid, Int3 size, ulong[] faces
             into[z] = solid.Read(first + z * size.X * size.Y, width);
         }
 
-        Transpose(into);
+        BitBlock.Transpose(into);
     }
 }

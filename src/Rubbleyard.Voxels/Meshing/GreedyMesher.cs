@@ -15,6 +15,7 @@ public sealed class GreedyMesher : IDisposable
     private readonly FaceMask[] masks = new FaceMask[3];
 
     private readonly int[] gridStrides;
+    private readonly ColorSeams seams;
     private ulong[]? faces;
     private QuadBuffer? buffer;
 
@@ -29,6 +30,7 @@ public sealed class GreedyMesher : IDisposable
         }
 
         blocks = grid.Painted.Blocks;
+        seams = ColorSeams.Of(grid.Painted);
         gridStrides = [1, size.X, size.X * size.Y];
         var words = 0;
         for (var axis = 0; axis < 3; axis++)
@@ -99,6 +101,12 @@ public sealed class GreedyMesher : IDisposable
     /// <summary>Merges one layer's faces into quads, each as wide and then as high as it can be, and uses them up.</summary>
     private void Merge(int axis, bool down, int layer)
     {
+        if (masks[axis].WordsPerRow == 1)
+        {
+            MergeNarrow(axis, down, layer);
+            return;
+        }
+
         var mask = masks[axis];
         var (u, v) = ((axis + 1) % 3, (axis + 2) % 3);
         var (across, up, perRow) = (gridStrides[u], gridStrides[v], mask.WordsPerRow);
@@ -108,6 +116,7 @@ public sealed class GreedyMesher : IDisposable
         var words = Faces;
         var quads = Buffer;
         var rows = mask.Rows;
+        var (alongWidth, alongHeight) = (seams.SameAsNext(u), seams.SameAsNext(v));
         var start = mask.RowStart(down, layer, 0);
         var firstCell = layer * gridStrides[axis];
         for (var row = 0; row < rows; row++, start += perRow, firstCell += up)
@@ -119,12 +128,12 @@ public sealed class GreedyMesher : IDisposable
                     var column = (w << 6) + BitOperations.TrailingZeroCount(word);
                     var cell = firstCell + column * across;
                     var voxel = blocks[cell];
-                    var width = Width(words, start, perRow, column, cell, across, voxel);
+                    var width = Width(words, start, perRow, column, cell, across, alongWidth);
                     ClearRange(words, start, column, width);
                     var height = 1;
                     for (var next = start + perRow; row + height < rows; next += perRow, height++)
                     {
-                        if (!RowMatches(words, next, column, width, cell + height * up, across, voxel))
+                        if (!RowMatches(words, next, column, width, cell + (height - 1) * up, across, alongHeight))
                         {
                             break;
                         }
@@ -140,12 +149,62 @@ public sealed class GreedyMesher : IDisposable
         }
     }
 
+    /// <summary>
+    /// The same as <see cref="Merge"/>, for the rows of at most 64 cells that nearly every model has: every test is one on
+    /// words, of the faces and of which neighbours are painted alike.
+    /// </summary>
+    private void MergeNarrow(int axis, bool down, int layer)
+    {
+        var mask = masks[axis];
+        var (u, v) = ((axis + 1) % 3, (axis + 2) % 3);
+        var (across, up, rows) = (gridStrides[u], gridStrides[v], mask.Rows);
+        var (alongWidth, alongHeight) = (seams.AlongWidth(axis), seams.AlongHeight(axis));
+        var plane = down ? layer : layer + 1;
+        var fixedPart = QuadWord.Of(0, 0, 0, 1, 1, 2 * axis + (down ? 1 : 0)) | (ulong)plane << (10 * axis);
+        var (columnShift, rowShift) = (10 * u, 10 * v);
+        var words = Faces;
+        var quads = Buffer;
+        var start = mask.RowStart(down, layer, 0);
+        var seam = layer * mask.LayerWords;
+        var firstCell = layer * gridStrides[axis];
+        for (var row = 0; row < rows; row++, start++, seam++, firstCell += up)
+        {
+            for (var word = words[start]; word != 0;)
+            {
+                var column = BitOperations.TrailingZeroCount(word);
+
+                // The bits shifted in from the top end both runs at the end of the word.
+                var run = BitOperations.TrailingZeroCount(~(word >> column));
+                var alike = BitOperations.TrailingZeroCount(~(alongWidth[seam] >> column)) + 1;
+                var width = Math.Min(run, alike);
+                var covered = ulong.MaxValue >> (64 - width) << column;
+                word &= ~covered;
+                var height = 1;
+                for (var next = start + 1; row + height < rows; next++, height++)
+                {
+                    if ((words[next] & covered) != covered || (alongHeight[seam + height - 1] & covered) != covered)
+                    {
+                        break;
+                    }
+
+                    words[next] &= ~covered;
+                }
+
+                var geometry = (ulong)column << columnShift | (ulong)row << rowShift
+                    | (ulong)(width - 1) << 30 | (ulong)(height - 1) << 40;
+                quads.Add(fixedPart + geometry, blocks[firstCell + column * across].Rgba);
+            }
+
+            words[start] = 0;
+        }
+    }
+
     /// <summary>How far the faces from <paramref name="column"/> on run in one colour.</summary>
-    private int Width(ulong[] words, int start, int perRow, int column, int cell, int across, Voxel voxel)
+    private static int Width(ulong[] words, int start, int perRow, int column, int cell, int across, BitField sameAsNext)
     {
         var run = RunOfFaces(words, start, perRow, column);
         var width = 1;
-        for (var next = cell + across; width < run && blocks[next] == voxel; next += across)
+        for (; width < run && sameAsNext[cell]; cell += across)
         {
             width++;
         }
@@ -178,16 +237,23 @@ public sealed class GreedyMesher : IDisposable
         return run;
     }
 
-    private bool RowMatches(ulong[] words, int start, int column, int width, int cell, int across, Voxel voxel)
+    /// <summary>Whether a row has faces under all of a quad's width, each painted as the one on the row before.</summary>
+    /// <param name="below">The first cell of the quad on the row before.</param>
+    private static bool RowMatches(ulong[] words, int start, int column, int width, int below, int across, BitField sameAsNext)
     {
         if (!AllSet(words, start, column, width))
         {
             return false;
         }
 
-        for (var i = 0; i < width; i++, cell += across)
+        if (across == 1)
         {
-            if (blocks[cell] != voxel)
+            return sameAsNext.AllSet(below, width);
+        }
+
+        for (var i = 0; i < width; i++, below += across)
+        {
+            if (!sameAsNext[below])
             {
                 return false;
             }
