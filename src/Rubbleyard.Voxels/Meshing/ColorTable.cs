@@ -8,11 +8,7 @@ internal sealed class ColorTable
     [ThreadStatic]
     private static ColorTable? forThisThread;
 
-    private readonly uint[] keys = new uint[Capacity];
-    private readonly int[] indices = new int[Capacity];
-
-    /// <summary>Which mesh each entry belongs to, so that the table needs no clearing between meshes.</summary>
-    private readonly int[] stamps = new int[Capacity];
+    private readonly Entry[] entries = new Entry[Capacity];
 
     private readonly uint[] colors = new uint[PackedQuads.MaxColors + 1];
     private int stamp;
@@ -32,23 +28,33 @@ internal sealed class ColorTable
     {
         for (var slot = (int)(color * 0x9E37_79B1u >> 18); ; slot = (slot + 1) & (Capacity - 1))
         {
-            if (stamps[slot] != stamp)
+            ref var entry = ref entries[slot];
+            if (entry.Stamp != stamp)
             {
                 if (count == PackedQuads.MaxColors)
                 {
                     return count;
                 }
 
-                (stamps[slot], keys[slot], indices[slot], colors[count]) = (stamp, color, count, color);
+                (entry, colors[count]) = (new Entry { Stamp = stamp, Color = color, Index = count }, color);
                 return count++;
             }
 
-            if (keys[slot] == color)
+            if (entry.Color == color)
             {
-                return indices[slot];
+                return entry.Index;
             }
         }
     }
 
     public uint[] ToArray() => colors.AsSpan(0, count).ToArray();
+
+    /// <summary>One place of the table, in one piece so that a look-up reads one line of memory.</summary>
+    private struct Entry
+    {
+        /// <summary>Which mesh the entry belongs to, so that the table needs no clearing between meshes.</summary>
+        public int Stamp;
+        public uint Color;
+        public int Index;
+    }
 }
