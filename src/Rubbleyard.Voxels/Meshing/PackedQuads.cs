@@ -16,6 +16,9 @@ public sealed class PackedQuads
 
     public const int ColorShift = 51;
 
+    private const int RecentBits = 6;
+    private const int RecentColors = 1 << RecentBits;
+
     private PackedQuads(ulong[] words, uint[] palette) => (Words, Palette) = (words, palette);
 
     public ulong[] Words { get; }
@@ -36,15 +39,20 @@ public sealed class PackedQuads
         var colors = mesher.Colors;
         var palette = ColorTable.ForThisThread();
         var words = GC.AllocateUninitializedArray<ulong>(quads.Length);
-        var (last, index) = (0u, 0UL);
+
+        // Recent colours by a few bits of their hash, so that a mesh of few colours mostly skips the table. No colour is
+        // zero, since all are opaque.
+        Span<uint> recent = stackalloc uint[RecentColors];
+        Span<int> recentIndex = stackalloc int[RecentColors];
+        recent.Clear();
         for (var k = 0; k < quads.Length; k++)
         {
-            // Neighbouring quads mostly share a colour.
-            if (colors[k] != last)
+            var color = colors[k];
+            var slot = (int)(color * 0x9E37_79B1u >> (32 - RecentBits));
+            if (recent[slot] != color)
             {
-                last = colors[k];
-                index = (ulong)palette.IndexOf(last);
-                if (index >= MaxColors)
+                (recent[slot], recentIndex[slot]) = (color, palette.IndexOf(color));
+                if (recentIndex[slot] >= MaxColors)
                 {
                     return null;
                 }
@@ -52,7 +60,7 @@ public sealed class PackedQuads
 
             var quad = quads[k];
             words[k] = (quad & 0xFF) | (quad >> 2 & 0xFF00) | (quad >> 4 & 0xFF_0000) | (quad >> 6 & 0xFF00_0000)
-                | (quad >> 8 & 0xFF_0000_0000) | (quad >> 10 & 0x700_0000_0000) | index << ColorShift;
+                | (quad >> 8 & 0xFF_0000_0000) | (quad >> 10 & 0x700_0000_0000) | (ulong)recentIndex[slot] << ColorShift;
         }
 
         return new PackedQuads(words, palette.ToArray());
