@@ -72,6 +72,24 @@ public sealed class Mesh
 
     public bool Needs32BitIndices { get; private set; }
 
+    /// <summary>The position of a vertex, without working out the triangles of a voxel mesh.</summary>
+    public Vector3 PositionAt(int vertex)
+    {
+        if (Quads is null)
+        {
+            return positions![vertex];
+        }
+
+        var quad = new PackedQuad(Quads[vertex / 4]);
+        return (vertex % 4) switch
+        {
+            0 => quad.BottomLeft,
+            1 => quad.BottomRight,
+            2 => quad.TopLeft,
+            _ => quad.TopRight,
+        };
+    }
+
     /// <summary>A voxel mesh of packed quads.</summary>
     public static Mesh OfQuads(ulong[] quads, uint[] palette) => new(quads, palette);
 

@@ -32,6 +32,7 @@ public sealed class MesherTests
         Assert.Equal(arrays.Uvs, mesh.Uvs);
         Assert.Equal(arrays.Colors, mesh.Colors);
         Assert.Equal(new Mesh(arrays.Vertices, arrays.Triangles).Bounds, mesh.Bounds);
+        Assert.Equal(arrays.Vertices, Enumerable.Range(0, mesh.VertexCount).Select(mesh.PositionAt));
     }, iter: 100);
 
     [Fact]
