@@ -1,4 +1,6 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Rubbleyard.Voxels.Meshing;
 
@@ -10,10 +12,28 @@ internal static class BitBlock
     /// <summary>Turns a block about its diagonal: bit j of word i goes to bit i of word j.</summary>
     public static void Transpose(Span<ulong> block)
     {
-        ref var start = ref block[Side - 1];
-        start = ref Unsafe.Subtract(ref start, Side - 1);
+        // Each step swaps the off-diagonal halves of blocks half as large; four words go at a time while the pairs are
+        // at least four words apart.
+        ref var start = ref MemoryMarshal.GetReference(block[..Side]);
         var low = 0x0000_0000_FFFF_FFFFUL;
-        for (var half = 32; half != 0; half >>= 1, low ^= low << half)
+        var half = 32;
+        for (; half >= Vector256<ulong>.Count; half >>= 1, low ^= low << half)
+        {
+            var keep = Vector256.Create(low);
+            for (var group = 0; group < Side; group += 2 * half)
+            {
+                for (var k = group; k < group + half; k += Vector256<ulong>.Count)
+                {
+                    var a = Vector256.LoadUnsafe(ref start, (nuint)k);
+                    var b = Vector256.LoadUnsafe(ref start, (nuint)(k + half));
+                    var swapped = (Vector256.ShiftRightLogical(a, half) ^ b) & keep;
+                    (a ^ Vector256.ShiftLeft(swapped, half)).StoreUnsafe(ref start, (nuint)k);
+                    (b ^ swapped).StoreUnsafe(ref start, (nuint)(k + half));
+                }
+            }
+        }
+
+        for (; half != 0; half >>= 1, low ^= low << half)
         {
             for (var k = 0; k < Side; k = (k | half) + 1 & ~half)
             {
