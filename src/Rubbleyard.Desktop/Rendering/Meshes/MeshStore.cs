@@ -41,7 +41,20 @@ internal sealed class MeshStore : IDisposable
 
     public int PageCount => pages.Count;
 
-    public long Bytes => QuadCorners.Bytes + pages.Sum(page => page.Bytes);
+    /// <summary>Counted every picture, so without a query that would allocate.</summary>
+    public long Bytes
+    {
+        get
+        {
+            long bytes = QuadCorners.Bytes;
+            foreach (var page in pages)
+            {
+                bytes += page.Bytes;
+            }
+
+            return bytes;
+        }
+    }
 
     public static bool IsSmall(Mesh mesh) =>
         mesh.VertexCount <= SmallVertices && mesh.IndexCount <= SmallVertices * 6 && !mesh.Needs32BitIndices;
