@@ -9,4 +9,7 @@ public sealed class DrawStats
 
     /// <summary>The pairs of GPU buffers that hold meshes.</summary>
     public int MeshPages { get; internal set; }
+
+    /// <summary>What the buffers of those pages take on the GPU.</summary>
+    public long MeshBytes { get; internal set; }
 }

@@ -3,20 +3,22 @@ namespace Rubbleyard.Voxels.Meshing;
 /// <summary>Quads as finished vertex arrays: four vertices and two clockwise triangles each, colours as packed RGBA.</summary>
 public sealed record MeshArrays(Vector3[] Vertices, Vector3[] Normals, Vector2[] Uvs, uint[] Colors, int[] Triangles)
 {
-    public static MeshArrays Of(ReadOnlySpan<MeshQuad> quads)
+    public static MeshArrays Of(GreedyMesher mesher)
     {
         // Every entry is written below, and clearing a building's megabytes first would cost as much again.
-        var count = 4 * quads.Length;
+        var quadCount = mesher.QuadCount;
+        var count = 4 * quadCount;
         var arrays = new MeshArrays(
             GC.AllocateUninitializedArray<Vector3>(count),
             GC.AllocateUninitializedArray<Vector3>(count),
             GC.AllocateUninitializedArray<Vector2>(count),
             GC.AllocateUninitializedArray<uint>(count),
-            GC.AllocateUninitializedArray<int>(6 * quads.Length));
-        for (var k = 0; k < quads.Length; k++)
+            GC.AllocateUninitializedArray<int>(6 * quadCount));
+        for (var k = 0; k < quadCount; k++)
         {
-            arrays.WriteVertices(4 * k, quads[k]);
-            arrays.WriteTriangles(k, quads[k].normal);
+            var quad = mesher.QuadAt(k);
+            arrays.WriteVertices(4 * k, quad);
+            arrays.WriteTriangles(k, quad.normal);
         }
 
         return arrays;

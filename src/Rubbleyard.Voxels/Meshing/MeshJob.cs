@@ -30,7 +30,14 @@ public abstract class MeshJob(VoxelGrid grid)
     public MeshArrays BuildArrays(bool parallel = false)
     {
         using var mesher = Run(parallel);
-        return MeshArrays.Of(mesher.Quads);
+        return MeshArrays.Of(mesher);
+    }
+
+    /// <summary>The quads packed for the GPU; null when the grid is too large for them or has too many colours.</summary>
+    public PackedQuads? BuildPacked(bool parallel = false)
+    {
+        using var mesher = Run(parallel);
+        return PackedQuads.Of(mesher);
     }
 
     protected abstract void Execute(GreedyMesher mesher, int run);

@@ -23,6 +23,16 @@ public readonly record struct MeshQuad(Vector3 bottomLeft, short Width, short He
 
     public int Area => Width * Height;
 
+    /// <summary>A quad as the mesher keeps it.</summary>
+    internal static MeshQuad Of(ulong word, uint rgba)
+    {
+        var facing = QuadWord.Facing(word);
+        var corner = new Vector3(QuadWord.Corner(word, 0), QuadWord.Corner(word, 1), QuadWord.Corner(word, 2));
+        var voxel = new Voxel((byte)rgba, (byte)(rgba >> 8), (byte)(rgba >> 16));
+        var (width, height) = ((short)QuadWord.Width(word), (short)QuadWord.Height(word));
+        return new MeshQuad(corner - new Vector3(0.5f), width, height, (byte)(facing / 2), (sbyte)(facing % 2 == 0 ? -1 : 1), voxel);
+    }
+
     private static ReadOnlySpan<float> Units => [1, 0, 0, 0, 1, 0, 0, 0, 1, 1, 0, 0, 0, 1, 0];
 
     /// <summary>A step along an axis, where 3 and 4 mean x and y again.</summary>

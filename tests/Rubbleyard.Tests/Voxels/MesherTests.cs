@@ -1,4 +1,5 @@
 using CsCheck;
+using Rubbleyard.Engine.Graphics;
 using Rubbleyard.Lab.Voxels;
 using Rubbleyard.Voxels;
 using Rubbleyard.Voxels.Meshing;
@@ -18,11 +19,36 @@ public sealed class MesherTests
     }, iter: 150);
 
     [Fact]
+    public void Packed_quads_unpack_to_the_same_triangles() => Grids.Random.Sample(data =>
+    {
+        using var mesher = new VoxelRenderJobSafe(new(data)).Run();
+        var arrays = MeshArrays.Of(mesher);
+        var packed = PackedQuads.Of(mesher);
+        Assert.NotNull(packed);
+        var mesh = Mesh.OfQuads(packed.Words, packed.Palette);
+        Assert.Equal(arrays.Triangles, mesh.Indices);
+        Assert.Equal(arrays.Vertices, mesh.Positions);
+        Assert.Equal(arrays.Normals, mesh.Normals);
+        Assert.Equal(arrays.Uvs, mesh.Uvs);
+        Assert.Equal(arrays.Colors, mesh.Colors);
+        Assert.Equal(new Mesh(arrays.Vertices, arrays.Triangles).Bounds, mesh.Bounds);
+        Assert.Equal(arrays.Vertices, Enumerable.Range(0, mesh.VertexCount).Select(mesh.PositionAt));
+    }, iter: 100);
+
+    [Fact]
+    public void Quads_of_more_colours_than_a_word_can_name_are_not_packed()
+    {
+        var data = Grids.Of(new Int3(64, 64, 3), cell => new Voxel((byte)cell.X, (byte)cell.Y, (byte)cell.Z));
+        using var mesher = new VoxelRenderJobSafe(new(data)).Run();
+        Assert.Null(PackedQuads.Of(mesher));
+    }
+
+    [Fact]
     public void A_single_voxel_has_six_faces_round_its_centre_with_every_mesher() => Assert.All(Jobs(Grids.Solid(1, 1, 1)), job =>
     {
         using var mesher = job.Run();
-        Assert.Equal(6, mesher.Quads.Length);
-        var left = mesher.Quads[0];
+        Assert.Equal(6, mesher.QuadCount);
+        var left = mesher.QuadAt(0);
         Assert.Equal((1, -Vector3.UnitX), (left.normal, left.Outward));
         Assert.Equal<Vector3>(
             [new(-0.5f, -0.5f, -0.5f), new(-0.5f, 0.5f, -0.5f), new(-0.5f, 0.5f, 0.5f), new(-0.5f, -0.5f, 0.5f)],

@@ -51,7 +51,7 @@ public sealed class DemolitionBench : Bench
     {
         if (house.IsAlive() && house.meshFiler?.Mesh is { } mesh)
         {
-            var point = house.meshFiler.Transform.PointToWorld(Dice.Pick(mesh.Positions));
+            var point = house.meshFiler.Transform.PointToWorld(mesh.PositionAt(Dice.Range(0, mesh.VertexCount)));
             house.AddDestruction(Blasts.Rocket.Strength, point, Vector3.Zero, Blasts.Rocket.Radius);
         }
     }

@@ -17,7 +17,7 @@ public sealed class DrawBench : Bench
     private const int WarmUpBlasts = 8;
     private const int Blasts = 32;
 
-    private readonly List<(Samples Times, Samples Calls, Samples Triangles)> maps = [];
+    private readonly List<(Samples Times, Samples Calls, Samples Triangles, Samples MeshBytes)> maps = [];
     private Photographer? photographer;
     private bool isMeasuring;
 
@@ -27,10 +27,13 @@ public sealed class DrawBench : Bench
         foreach (var map in (SceneDefinition[])[MapScene.SkyGarden, MapScene.Space])
         {
             StartIn(map);
-            maps.Add((new(), new(), new()));
+            maps.Add((new(), new(), new(), new()));
             photographer = camera;
             Demolish();
             photographer = null;
+            var name = map.Name.ToLowerInvariant().Replace(' ', '_');
+            Report($"draw.{name}.frame_ms", maps[^1].Times.Median);
+            Report($"draw.{name}.mesh_kb", maps[^1].MeshBytes.Worst / 1024);
         }
 
         Report("draw.calls", maps.Max(map => map.Calls.Worst));
@@ -49,6 +52,7 @@ public sealed class DrawBench : Bench
             maps[^1].Times.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
             maps[^1].Calls.Add(photographer.Renderer.Calls);
             maps[^1].Triangles.Add(photographer.Renderer.Stats.Triangles);
+            maps[^1].MeshBytes.Add(photographer.Renderer.Stats.MeshBytes);
         }
     }
 

@@ -80,9 +80,9 @@ public sealed class InspectCommand : ILabCommand
         var grid = new VoxelGrid(VoxToVoxelData.GenerateVoxelData(shape));
         using var mesher = new VoxelRenderJobSafe(grid).Run();
         var faces = 0L;
-        foreach (var quad in mesher.Quads)
+        for (var k = 0; k < mesher.QuadCount; k++)
         {
-            faces += quad.Area;
+            faces += mesher.QuadAt(k).Area;
         }
 
         return (grid.Count, faces);

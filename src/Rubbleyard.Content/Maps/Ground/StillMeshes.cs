@@ -7,9 +7,16 @@ namespace Rubbleyard.Content.Maps.Ground;
 /// <summary>Voxel meshes that never change, and so need no voxel object.</summary>
 internal static class StillMeshes
 {
+    /// <remarks>Packed into quads, as the voxel models are, when the grid is small enough.</remarks>
     public static Mesh Of(VoxelGrid grid)
     {
-        var arrays = new VoxelRenderJobSafe(grid).BuildArrays();
+        using var mesher = new VoxelRenderJobSafe(grid).Run();
+        if (PackedQuads.Of(mesher) is { } packed)
+        {
+            return Mesh.OfQuads(packed.Words, packed.Palette);
+        }
+
+        var arrays = MeshArrays.Of(mesher);
         return new Mesh(arrays.Vertices, arrays.Triangles) { Normals = arrays.Normals, Colors = arrays.Colors };
     }
 

@@ -29,6 +29,8 @@ public sealed class ShaderProgram : IDisposable
         parameters = gl.GetUniformLocation(handle, "parameters");
         Use();
         gl.Uniform1(gl.GetUniformLocation(handle, "secondTexture"), 1);
+        gl.Uniform1(gl.GetUniformLocation(handle, "quads"), 2);
+        gl.Uniform1(gl.GetUniformLocation(handle, "palette"), 3);
     }
 
     public void Use() => gl.UseProgram(handle);

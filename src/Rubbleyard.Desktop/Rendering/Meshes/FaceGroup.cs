@@ -2,6 +2,7 @@ namespace Rubbleyard.Desktop.Rendering.Meshes;
 
 /// <summary>A run of a mesh's triangles that lie near each other and face the same way, and so can be skipped together.</summary>
 /// <param name="Facing">Twice the axis, plus one for its negative direction; or <see cref="Mixed"/>.</param>
+/// <param name="FirstIndex">Counted in indices, or in quads for a voxel mesh on a page of quads.</param>
 public readonly record struct FaceGroup(int Section, int Facing, int FirstIndex, int IndexCount, Vector3 Min, Vector3 Max)
 {
     public const int Mixed = 6;

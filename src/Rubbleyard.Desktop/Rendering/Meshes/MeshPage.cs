@@ -3,14 +3,9 @@ using Silk.NET.OpenGL;
 
 namespace Rubbleyard.Desktop.Rendering.Meshes;
 
-/// <summary>
-/// A pair of GPU buffers with the meshes of up to <see cref="Slots"/> objects. Each vertex names its object's slot in a table
-/// of transforms, so any choice of the objects is drawn by one call. Room is handed out once and never reused.
-/// </summary>
-internal sealed unsafe class MeshPage : IDisposable
+/// <summary>A page of meshes as vertices and triangles.</summary>
+internal sealed unsafe class MeshPage : GpuPage
 {
-    public const int Slots = 256;
-
     private readonly GL gl;
     private readonly uint vertexArray;
     private readonly uint vertexBuffer;
@@ -19,6 +14,8 @@ internal sealed unsafe class MeshPage : IDisposable
     private readonly int indexCapacity;
     private int vertexCount;
     private int indexCount;
+    private nint[] byteOffsets = [];
+    private uint[] indexCounts = [];
 
     public MeshPage(GL gl, int vertexCapacity, int indexCapacity, bool wideIndices = false)
     {
@@ -31,21 +28,15 @@ internal sealed unsafe class MeshPage : IDisposable
         GpuVertex.Describe(gl);
     }
 
-    /// <summary>Tells the page from every other that is alive.</summary>
-    public uint Id => vertexArray;
+    public override uint Id => vertexArray;
 
     public int IndexSize { get; }
 
-    public int UsedSlots { get; private set; }
-
-    /// <summary>The slots whose objects still exist.</summary>
-    public int LiveSlots { get; set; }
-
-    public bool IsDisposed { get; private set; }
+    public override long Bytes => (long)vertexCapacity * sizeof(GpuVertex) + (long)indexCapacity * IndexSize;
 
     public bool HasRoomFor(Mesh mesh) =>
         UsedSlots < Slots && vertexCount + mesh.VertexCount <= vertexCapacity
-        && indexCount + mesh.Indices.Length <= indexCapacity;
+        && indexCount + mesh.IndexCount <= indexCapacity;
 
     /// <summary>Fills the next slot and returns where its indices start. Overwrites <paramref name="indices"/>.</summary>
     public int Add(ReadOnlySpan<GpuVertex> vertices, Span<int> indices)
@@ -71,23 +62,32 @@ internal sealed unsafe class MeshPage : IDisposable
         return indexCount - indices.Length;
     }
 
-    public void Draw(ReadOnlySpan<uint> indexCounts, ReadOnlySpan<nint> byteOffsets)
+    public override int TrianglesIn(int count) => count / 3;
+
+    public override void Draw(ReadOnlySpan<int> firsts, ReadOnlySpan<int> counts)
     {
+        var offsets = Scratch.Take(ref byteOffsets, firsts.Length);
+        var sizes = Scratch.Take(ref indexCounts, firsts.Length);
+        for (int i = 0; i < firsts.Length; i++)
+        {
+            (offsets[i], sizes[i]) = (firsts[i] * IndexSize, (uint)counts[i]);
+        }
+
         var type = IndexSize == sizeof(uint) ? DrawElementsType.UnsignedInt : DrawElementsType.UnsignedShort;
         gl.BindVertexArray(vertexArray);
-        fixed (uint* counts = indexCounts)
-        fixed (nint* offsets = byteOffsets)
+        fixed (uint* countData = sizes)
+        fixed (nint* offsetData = offsets)
         {
-            gl.MultiDrawElements(PrimitiveType.Triangles, counts, type, (void**)offsets, (uint)indexCounts.Length);
+            gl.MultiDrawElements(PrimitiveType.Triangles, countData, type, (void**)offsetData, (uint)sizes.Length);
         }
     }
 
-    public void Dispose()
+    public override void Dispose()
     {
         gl.DeleteVertexArray(vertexArray);
         gl.DeleteBuffer(vertexBuffer);
         gl.DeleteBuffer(indexBuffer);
-        IsDisposed = true;
+        base.Dispose();
     }
 
     private void BindBuffers()

@@ -41,6 +41,7 @@ internal sealed class MeshPass(GL gl, DrawStats stats) : IDisposable
         store.EndPicture();
         textures.EndPicture();
         stats.MeshPages = store.PageCount;
+        stats.MeshBytes = store.Bytes;
     }
 
     public void DrawShadowCasters(Viewpoint sun, bool scenery)

@@ -16,4 +16,7 @@ internal enum SurfaceFeatures
     Lights = 64,
     Fog = 128,
     DepthOnly = 256,
+
+    /// <summary>The mesh is a voxel mesh of packed quads, whose corners the vertex shader works out.</summary>
+    Packed = 512,
 }

@@ -13,14 +13,14 @@ internal sealed class SurfaceQueue(GL gl, DrawStats stats) : IDisposable
     private const int FewIndices = 100;
 
     private readonly Dictionary<SurfaceFeatures, ShaderProgram> programs = [];
-    private readonly UniformBuffer objects = new(gl, UniformBuffer.ObjectsBinding, MeshPage.Slots * RowsPerSlot * 16);
-    private readonly Vector4[] rows = new Vector4[MeshPage.Slots * RowsPerSlot];
-    private readonly bool[] slotIsTaken = new bool[MeshPage.Slots];
+    private readonly UniformBuffer objects = new(gl, UniformBuffer.ObjectsBinding, GpuPage.Slots * RowsPerSlot * 16);
+    private readonly Vector4[] rows = new Vector4[GpuPage.Slots * RowsPerSlot];
+    private readonly bool[] slotIsTaken = new bool[GpuPage.Slots];
     private readonly List<Surface> surfaces = [];
     private readonly List<ulong> keys = [];
     private readonly List<int> order = [];
-    private readonly List<uint> indexCounts = [];
-    private readonly List<nint> byteOffsets = [];
+    private readonly List<int> firsts = [];
+    private readonly List<int> counts = [];
 
     /// <summary>Opaque surfaces go by state and page, large ones from near to far; blended ones go from far to near.</summary>
     public void Add(in Surface surface, float distance)
@@ -28,9 +28,12 @@ internal sealed class SurfaceQueue(GL gl, DrawStats stats) : IDisposable
         uint depth = BitConverter.SingleToUInt32Bits(distance);
         var placement = surface.Placement;
         uint place = MeshStore.IsSmall(placement.Mesh) ? placement.Page.Id << 8 | (uint)placement.Slot : 1u << 31 | depth;
-        keys.Add((surface.State.Features & SurfaceFeatures.Blended) != 0 ? ~depth : (ulong)surface.State.SortKey << 32 | place);
+        var state = placement.Page is QuadPage
+            ? surface.State with { Features = surface.State.Features | SurfaceFeatures.Packed }
+            : surface.State;
+        keys.Add((state.Features & SurfaceFeatures.Blended) != 0 ? ~depth : (ulong)state.SortKey << 32 | place);
         order.Add(surfaces.Count);
-        surfaces.Add(surface);
+        surfaces.Add(surface with { State = state });
     }
 
     /// <summary>Draws what was added, and forgets it.</summary>
@@ -74,7 +77,7 @@ internal sealed class SurfaceQueue(GL gl, DrawStats stats) : IDisposable
         slotIsTaken[placement.Slot] = true;
 
         var toLocal = Matrix4x4.Identity;
-        bool byFacing = surface.State.Sides != Sides.Both && placement.Mesh.Indices.Length > FewIndices
+        bool byFacing = surface.State.Sides != Sides.Both && placement.Mesh.IndexCount > FewIndices
             && Matrix4x4.Invert(surface.ToWorld, out toLocal);
         bool byRegion = placement.Groups.Length > FaceGroup.Facings;
         var viewer = Vector4.Transform(view.Viewer, toLocal);
@@ -84,36 +87,37 @@ internal sealed class SurfaceQueue(GL gl, DrawStats stats) : IDisposable
                 && (!byFacing || group.Shows(viewer, surface.State.Sides == Sides.Front))
                 && (!byRegion || view.Sees(WorldBox.Round(group.Min, group.Max, surface.ToWorld))))
             {
-                AddRange(placement.FirstIndex + group.FirstIndex, group.IndexCount, placement.Page.IndexSize);
+                AddRange(placement.FirstIndex + group.FirstIndex, group.IndexCount, placement.Page);
             }
         }
     }
 
-    private void AddRange(int first, int count, int indexSize)
+    /// <summary>Adds a range of the page's elements to the next call, or joins it to the one before.</summary>
+    private void AddRange(int first, int count, GpuPage page)
     {
-        stats.Triangles += count / 3;
-        if (indexCounts.Count > 0 && byteOffsets[^1] + indexCounts[^1] * indexSize == first * indexSize)
+        stats.Triangles += page.TrianglesIn(count);
+        if (counts.Count > 0 && firsts[^1] + counts[^1] == first)
         {
-            indexCounts[^1] += (uint)count;
+            counts[^1] += count;
             return;
         }
 
-        indexCounts.Add((uint)count);
-        byteOffsets.Add(first * indexSize);
+        counts.Add(count);
+        firsts.Add(first);
     }
 
-    private void DrawGathered(MeshPage page, in SurfaceState state)
+    private void DrawGathered(GpuPage page, in SurfaceState state)
     {
-        if (indexCounts.Count > 0)
+        if (counts.Count > 0)
         {
             Apply(state);
             objects.Write<Vector4>(rows.AsSpan(0, page.UsedSlots * RowsPerSlot));
-            page.Draw(CollectionsMarshal.AsSpan(indexCounts), CollectionsMarshal.AsSpan(byteOffsets));
+            page.Draw(CollectionsMarshal.AsSpan(firsts), CollectionsMarshal.AsSpan(counts));
             stats.Calls++;
         }
 
-        indexCounts.Clear();
-        byteOffsets.Clear();
+        firsts.Clear();
+        counts.Clear();
         Array.Clear(slotIsTaken);
     }
 

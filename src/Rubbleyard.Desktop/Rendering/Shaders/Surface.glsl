@@ -24,11 +24,18 @@ between vec3 inWorld;
 #endif
 
 #ifdef VERTEX
-layout(location = 0) in vec3 position;
-layout(location = 1) in vec3 normal;
-layout(location = 2) in float slot;
-layout(location = 3) in vec4 color;
-layout(location = 4) in vec2 uv;
+#ifdef PACKED
+// A voxel mesh: a word for each quad, which the vertex's number picks out together with one of its four corners.
+// The bits are those of the mesh's words; the renderer fills in the slot and moves the colour past the page's earlier ones.
+uniform usamplerBuffer quads;
+uniform samplerBuffer palette;
+#else
+layout(location = 0) in vec3 vertexPosition;
+layout(location = 1) in vec3 vertexNormal;
+layout(location = 2) in float vertexSlot;
+layout(location = 3) in vec4 vertexColor;
+layout(location = 4) in vec2 vertexUv;
+#endif
 
 // For each slot: three rows of its transform, then its tint.
 layout(std140) uniform Objects
@@ -38,7 +45,27 @@ layout(std140) uniform Objects
 
 void main()
 {
-  int row = int(slot * 255.0 + 0.5) * 4;
+#ifdef PACKED
+  uvec2 word = texelFetch(quads, gl_VertexID >> 2).xy;
+  int facing = int(word.y >> 8u) & 7;
+  int axis = facing >> 1;
+  // Corners go bottom left, bottom right, top left, top right; a quad that looks up its axis winds the other way.
+  int corner = gl_VertexID & 3;
+  vec2 uv = (facing & 1) == 0 ? vec2(corner & 1, corner >> 1) : vec2(corner >> 1, corner & 1);
+  vec3 position = vec3(uvec3(word.x, word.x >> 8u, word.x >> 16u) & 255u) - 0.5;
+  position[(axis + 1) % 3] += uv.x * float(((word.x >> 24u) & 255u) + 1u);
+  position[(axis + 2) % 3] += uv.y * float((word.y & 255u) + 1u);
+  vec3 normal = vec3(0.0);
+  normal[axis] = (facing & 1) == 0 ? 1.0 : -1.0;
+  vec4 color = texelFetch(palette, int(word.y >> 19u));
+  int row = int((word.y >> 11u) & 255u) * 4;
+#else
+  vec3 position = vertexPosition;
+  vec3 normal = vertexNormal;
+  vec4 color = vertexColor;
+  vec2 uv = vertexUv;
+  int row = int(vertexSlot * 255.0 + 0.5) * 4;
+#endif
   mat3x4 toWorld = mat3x4(rows[row], rows[row + 1], rows[row + 2]);
   vec3 world = vec4(position, 1.0) * toWorld;
   gl_Position = worldToClip * vec4(world, 1.0);

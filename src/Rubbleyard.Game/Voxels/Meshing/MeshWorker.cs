@@ -7,9 +7,16 @@ namespace Rubbleyard.Game.Voxels.Meshing;
 internal abstract class MeshWorker : JobHolder<Mesh>
 {
     /// <summary>Meshes on the calling thread.</summary>
+    /// <remarks>The quads go packed, unless the grid is too large for that or has too many colours.</remarks>
     public static Mesh Build(MeshJob runs, bool parallel = false)
     {
-        var arrays = runs.BuildArrays(parallel);
+        using var mesher = runs.Run(parallel);
+        if (PackedQuads.Of(mesher) is { } packed)
+        {
+            return Mesh.OfQuads(packed.Words, packed.Palette);
+        }
+
+        var arrays = MeshArrays.Of(mesher);
         return new Mesh(arrays.Vertices, arrays.Triangles) { Normals = arrays.Normals, Uvs = arrays.Uvs, Colors = arrays.Colors };
     }
 

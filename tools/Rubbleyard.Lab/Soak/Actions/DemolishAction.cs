@@ -13,7 +13,9 @@ public sealed class DemolishAction : SoakAction
         var model = Pick(Stage.FindAll<VoxelObject>().FindAll(found => found.destructible), random);
         for (var hits = random.Range(1, 10); hits > 0 && model.IfAlive()?.meshFiler is { Mesh: { } mesh } view; hits--)
         {
-            var point = view.Transform.PointToWorld(Pick(mesh.Positions, random));
+            // A voxel mesh's corners are read from its quads, which spares working out its triangles.
+            var vertex = mesh.VertexCount > 0 ? random.Range(0, mesh.VertexCount) : throw new ExpectationException("There is nothing to pick.");
+            var point = view.Transform.PointToWorld(mesh.PositionAt(vertex));
             model.AddDestruction(random.Range(0.1f, 14), point, random.Direction(), random.Range(0.3f, 3));
             player.Frames(random.Range(1, 12));
         }
