@@ -139,6 +139,8 @@ public sealed class VoxelObject : VoxelSettings
 
     internal void Adopt(BuiltModel model)
     {
+        VoxelLedger.Current.NoteTakenAway(GetVoxelCount());
+        VoxelLedger.Current.NoteBuilt(model.Grid.Count);
         built = model;
         if (isBuilding)
         {
@@ -157,6 +159,8 @@ public sealed class VoxelObject : VoxelSettings
     }
 
     protected override void OnEnable() => built?.Resume();
+
+    protected override void OnDestroy() => built?.Abandon();
 
     protected override void OnStart()
     {

@@ -5,6 +5,7 @@ using Rubbleyard.Engine.Ui;
 using Rubbleyard.Game.Core;
 using Rubbleyard.Game.Core.Flow;
 using Rubbleyard.Game.Sandbox.Hud;
+using Rubbleyard.Game.Voxels;
 
 namespace Rubbleyard.Lab.Soak;
 
@@ -40,6 +41,7 @@ internal sealed class SoakWatch
         Demand(objects <= ObjectLimit, $"There are {objects} objects");
         Demand(Roster<VirtualCamera>.Shared.Count <= CameraLimit, "Virtual cameras pile up");
         Demand(GC.GetTotalMemory(false) < HeapLimit || GC.GetTotalMemory(true) < HeapLimit, "Memory grows without bound");
+        DemandVoxelsConserved();
         if (GameManager.Exists)
         {
             // A new scene and a destroyed body both take a frame to be dealt with, so one bad check is no failure.
@@ -56,6 +58,19 @@ internal sealed class SoakWatch
         return MainCanvas.Instance.currentShowUIController is { IsLive: true }
             && (game.targetCamera ?? game.currentCamera)?.Follow.IfAlive()?.Object.IsActive == true
             && game.freelookController.IsLive == (game.controlMode == ControlMode.FPS);
+    }
+
+    /// <summary>
+    /// Every voxel that was built is in a model, in a piece on show or in a piece whose time ended, unless its whole model or
+    /// piece was taken away, as a removed spawn is.
+    /// </summary>
+    private static void DemandVoxelsConserved()
+    {
+        var (inModels, inPieces) = VoxelLedger.CountHeld();
+        var ledger = VoxelLedger.Current;
+        Demand(inModels + inPieces == ledger.Owed, $"Voxels are not conserved: {inModels} in models and {inPieces} in pieces, "
+            + $"where {ledger.Built} built, less {ledger.Ended} whose time ended, {ledger.TakenAway} taken away and "
+            + $"{ledger.Waiting} waiting to show, leave {ledger.Owed}");
     }
 
     private static void Demand(bool condition, string otherwise)

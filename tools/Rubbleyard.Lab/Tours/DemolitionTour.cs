@@ -30,24 +30,27 @@ public sealed class DemolitionTour : Tour
         var wall = YardModels.Wall.Building(new SceneObject("Plot"));
         var through = new Ray(new Vector3(0, 1.8f, -2), Vector3.Forward);
         Step("a wall stands", () => Player.Until(() => Probe.Ray(through, 4, out _)));
+        Dictionary<VoxelFragment, float> heights = [];
         Step("it is chipped", () =>
         {
             for (var shot = 0; shot < 4; shot++)
             {
                 Player.Tap(new Vector3(shot % 2 * 0.6f - 0.3f, 1.5f + shot / 2 * 0.5f, -0.2f));
+                Chips.ForEach(chip => heights.TryAdd(chip, chip.Body.WorldCenterOfMass.Y));
                 Player.Wait(0.1f);
             }
 
             ExpectBetween(3, 8, Chips.Count);
         });
-        Step("the chips drop and rest on the ground", () =>
+        Step("the chips drop, with no push, and rest in the hole or on the ground", () =>
         {
             Player.Until(() => Chips.TrueForAll(chip => chip.Body.IsAsleep), 4);
-            Chips.ForEach(chip => ExpectBetween(0.05f, 1, chip.Body.WorldCenterOfMass.Y));
+            Chips.ForEach(chip => ExpectBetween(0.05f, heights[chip], chip.Body.WorldCenterOfMass.Y));
+            Expect(Chips.Exists(chip => chip.Body.WorldCenterOfMass.Y < 0.5f), "a chip on the ground");
             Chips.ForEach(chip => ExpectBetween(0, 3, chip.Body.WorldCenterOfMass.Flat.Length()));
             var loose = Stage.FindAll<LoosePiece>().Sum(piece => piece.VoxelCount);
             ExpectEqual(wall.initialVoxelCount, wall.GetVoxelCount() + loose);
-            Expect(!Probe.Ray(through, 4, out _), "a ray to pass through the hole");
+            Expect(!Probe.Ray(through, 4, out _, LayerSet.Of(Layers.Building)), "a ray to pass through the hole in the wall");
         });
     }
 

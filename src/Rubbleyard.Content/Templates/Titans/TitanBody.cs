@@ -22,9 +22,6 @@ internal static class TitanBody
     /// <summary>The camera hangs far behind, and should still hear the titan at full volume.</summary>
     public const float Earshot = 20;
 
-    /// <summary>One hit takes a fragment at most for so many of a part's voxels: about a tenth of the part.</summary>
-    private const int VoxelsPerLostFragment = 90;
-
     private static readonly LayerSet Footings = LayerSet.Of(Layers.Ground, Layers.Building, Layers.Block, Layers.Titan);
     private static readonly Template Camera = PlayerTemplates.ChaseCamera("Titan camera", 18, new Vector2(6, 1.9f));
     private static readonly Template Footfall = Blasts.WithWind(TitanEffects.Footfall, radius: 3, speed: 5);
@@ -79,7 +76,6 @@ internal static class TitanBody
         foreach (var (bone, part) in figure.Dress(root, MaterialLevel.brick))
         {
             part.material = MapMaterials.Lamplit;
-            part.mostFragmentsPerHit = Math.Max(2, figure[bone].VoxelCount / VoxelsPerLostFragment);
             part.Object.Add(new TitanCharacterPath { requireForAlive = bone is Head or Chest or Hips });
         }
     }

@@ -18,13 +18,34 @@ public abstract class LoosePiece : Component
 
     public Body Body { get; private set; } = null!;
 
+    private bool hasEnded;
+
     /// <summary>Takes the piece out of the world, for a reset that has put its voxels back in the model.</summary>
     public void ResetFrag() => Withdraw();
+
+    /// <summary>Ends the piece's time: when its lifetime is over, or when it has fallen off the map.</summary>
+    internal void End()
+    {
+        hasEnded = true;
+        Object.Destroy();
+    }
 
     internal void Withdraw()
     {
         Object.SetActive(false);
         Object.Destroy();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (hasEnded)
+        {
+            VoxelLedger.Current.NoteEnded(VoxelCount);
+        }
+        else
+        {
+            VoxelLedger.Current.NoteCutShort(VoxelCount);
+        }
     }
 
     /// <summary>Makes the piece's object, with its voxels exactly where they stand in the model.</summary>

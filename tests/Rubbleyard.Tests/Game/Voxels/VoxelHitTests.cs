@@ -1,7 +1,6 @@
 using Rubbleyard.Content.Screens;
 using Rubbleyard.Engine.Physics;
 using Rubbleyard.Game.Voxels;
-using Rubbleyard.Game.Voxels.Destruction;
 using Rubbleyard.Game.Weapons.Hits;
 using Rubbleyard.Lab.Harness;
 using Rubbleyard.Tests.Voxels;
@@ -98,12 +97,13 @@ public sealed class VoxelHitTests : VoxelTest
     }
 
     [Fact]
-    public void Beyond_the_budget_the_oldest_fragments_make_room()
+    public void Every_voxel_that_a_great_blast_frees_falls_as_a_fragment_and_stays_its_time()
     {
         var model = Built(Grids.Solid(50, 40, 1), model => model.delayRecalculation = false);
         Strike(model, 0, reach: 99);
-        Assert.Equal((0, FragmentBudget.Limit), (model.GetVoxelCount(), Fragments.Count));
-        Assert.DoesNotContain(Fragments, fragment => fragment.fragment[0] == 0);
+        Host.Play(4.5f);
+        Assert.Equal((0, 2000, 2000), (model.GetVoxelCount(), Fragments.Count, Fragments.Sum(fragment => fragment.VoxelCount)));
+        Assert.All(Fragments, fragment => Assert.True(fragment.Transform.Position.Y < CellPoint(model, 0).Y - 1));
     }
 
     [Fact]
