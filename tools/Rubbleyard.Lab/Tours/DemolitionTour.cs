@@ -1,14 +1,16 @@
+using Rubbleyard.Content.Maps;
 using Rubbleyard.Content.Models;
 using Rubbleyard.Engine.Graphics;
 using Rubbleyard.Engine.Physics;
 using Rubbleyard.Game.Voxels;
 using Rubbleyard.Game.Voxels.Destruction;
+using Rubbleyard.Game.Weapons.Explosives;
 using Rubbleyard.Lab.Harness;
 using Rubbleyard.Lab.Voxels;
 
 namespace Rubbleyard.Lab.Tours;
 
-/// <summary>Buildings chip, crumble, collapse and topple.</summary>
+/// <summary>Buildings chip, crumble, collapse and topple, and an atomic bomb levels a street.</summary>
 public sealed class DemolitionTour : Tour
 {
     private static readonly (float Strength, float Range) Bullet = (0.25f, 0.9f);
@@ -22,6 +24,7 @@ public sealed class DemolitionTour : Tour
         BreachCottage();
         CutTower();
         ToppleMill();
+        LevelTheVillage();
     }
 
     private void ChipWall()
@@ -106,6 +109,33 @@ public sealed class DemolitionTour : Tour
             // The model child's forward axis is the grid's Z, which stood upright.
             ExpectBetween(45, 150, mill.meshFiler!.Transform.Forward.AngleTo(Vector3.Up));
             ExpectBetween(1, 7, mill.ObjectRigidbody!.WorldCenterOfMass.Y);
+        });
+    }
+
+    private void LevelTheVillage()
+    {
+        StartIn(MapScene.SkyGarden);
+        var before = VoxelLedger.CountHeld().InModels;
+        Step("an atomic bomb goes off in the square", () =>
+        {
+            // Spawned from the catalogue, and set off where it lies as the benchmark does: the explosives tour throws one.
+            Player.StandAt(new Vector3(0, 0.1f, 34), 180);
+            var bomb = Player.Spawn("Atomic bomb", new Vector3(0, 0, 30)).Require<AtomicCtrl>();
+            Player.Wait(0.8f);
+            bomb.Transform.Position = new Vector3(0, 0.5f, 0);
+            Player.LookAt(new Vector3(0, 3, 0));
+            bomb.Active();
+            Player.Frames();
+        });
+        Step("1 s after the blast", () => Player.Wait(1));
+        Step("3 s after the blast", () => Player.Wait(2));
+        Step("8 s after the blast, the street lies in rubble", () =>
+        {
+            Player.Wait(5);
+            var (inModels, inPieces) = VoxelLedger.CountHeld();
+            Expect(before - inModels > 50_000, "the blast to bring down the houses");
+            Expect(inPieces > 20_000, "the rubble to lie about");
+            ExpectEqual(VoxelLedger.Current.Owed, inModels + inPieces);
         });
     }
 
