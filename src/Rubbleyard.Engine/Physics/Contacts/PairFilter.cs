@@ -12,7 +12,7 @@ internal sealed class PairFilter(Partings partings) : IBroadPhaseFilter
     /// </summary>
     public static bool MayEverCollide(IDynamicTreeProxy first, IDynamicTreeProxy second) =>
         first is Piece { IsSolid: true } a && second is Piece { IsSolid: true } b && a.Carrier != b.Carrier
-        && (a.Group is null || a.Group != b.Group) && !(a.IsChip && b.IsChip)
+        && (a.Group is null || a.Group != b.Group)
         && a.StrikingMass >= b.LightestContact && b.StrikingMass >= a.LightestContact;
 
     /// <summary>The rules that contacts, triggers and characters share: layers, groups and ignored pairs.</summary>

@@ -21,8 +21,6 @@ internal sealed class BoxPiece(Vector3 ownCentre, Vector3 ownHalf) : Piece
         isTurned = !rotation.IsIdentity;
     }
 
-    private protected override float Reach => 2 * MathF.Max(half.X, MathF.Max(half.Y, half.Z));
-
     public override Vector3 ClosestPoint(Vector3 point) => centre + Out(Vector3.Clamp(In(point - centre), -half, half));
 
     public override void Trace(IShapeTracer tracer) => tracer.AddBox(

@@ -13,12 +13,6 @@ internal abstract class Piece : RigidBodyShape, IDynamicTreeProxy
     /// </summary>
     private const float Slack = 0.2f;
 
-    /// <summary>
-    /// Up to this size, in metres, a box that is a body's only piece is a chip. Chips pass through each other: a blast makes
-    /// thousands, and pairing each with its neighbours cost more than the rest of the step.
-    /// </summary>
-    private const float ChipReach = 0.8f;
-
     private JBoundingBox loose;
     private bool isLoose;
 
@@ -39,9 +33,6 @@ internal abstract class Piece : RigidBodyShape, IDynamicTreeProxy
 
     /// <summary>Dynamic bodies lighter than this pass through it.</summary>
     public float LightestContact { get; private set; }
-
-    /// <summary>A small dynamic box on its own, which neither meets other chips nor stretches its box along its flight.</summary>
-    public bool IsChip { get; private set; }
 
     /// <summary>The layer of the collider's object.</summary>
     public int Layer { get; private set; }
@@ -77,7 +68,6 @@ internal abstract class Piece : RigidBodyShape, IDynamicTreeProxy
         ReadBody();
         ReadLayer();
         Place(owner.Placement, Carrier.Centre);
-        IsChip = ReadsAsChip();
     }
 
     /// <summary>Takes up the body's settings again after they changed.</summary>
@@ -87,13 +77,9 @@ internal abstract class Piece : RigidBodyShape, IDynamicTreeProxy
         Group = body?.Group;
         StrikingMass = Carrier.IsDynamic ? body!.Mass : float.PositiveInfinity;
         LightestContact = body?.LightestContact ?? 0f;
-        IsChip = ReadsAsChip();
     }
 
     public void ReadLayer() => Layer = Owner.Object.Layer;
-
-    /// <summary>The largest side of the box around the piece, in metres.</summary>
-    private protected virtual float Reach => float.PositiveInfinity;
 
     public abstract void Place(in Placement placement, Vector3 centreOfMass);
 
@@ -130,11 +116,6 @@ internal abstract class Piece : RigidBodyShape, IDynamicTreeProxy
             + Vector3.Abs(new Vector3(m.M31, m.M32, m.M33)) * half.Z;
         return new JBoundingBox(centre - reach, centre + reach);
     }
-
-    /// <summary>A chip's box in the tree is not stretched along its flight, which paired a fast one with all it passed.</summary>
-    JVector IDynamicTreeProxy.Velocity => IsChip ? JVector.Zero : RigidBody.Velocity;
-
-    private bool ReadsAsChip() => Carrier is { IsDynamic: true, Colliders.Count: 1 } && Owner is BoxCollider && Reach <= ChipReach;
 
     private static bool Holds(in JBoundingBox outer, in JBoundingBox inner) =>
         outer.Min.X <= inner.Min.X && outer.Min.Y <= inner.Min.Y && outer.Min.Z <= inner.Min.Z

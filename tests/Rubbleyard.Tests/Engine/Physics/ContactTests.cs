@@ -142,22 +142,6 @@ public class ContactTests : PhysicsTest
         Assert.Equal(fallsThrough, crate.Position.Y < 0);
     }
 
-    [Theory]
-    [InlineData(0.3f, 0.3f, true)]
-    [InlineData(0.3f, 1.2f, false)]
-    [InlineData(1.2f, 0.3f, false)]
-    public void SmallLooseBoxesPassThroughEachOtherYetRestOnTheGroundAndOnLargerBodies(float lower, float upper, bool passes)
-    {
-        Floor();
-        var bottom = Crate(new Vector3(0, lower / 2, 0), lower);
-        var top = Crate(new Vector3(0, lower + (upper / 2) + 0.5f, 0), upper);
-        Host.Play(2);
-
-        Assert.InRange(bottom.Position.Y, (lower / 2) - 0.05f, (lower / 2) + 0.05f);
-        var resting = passes ? upper / 2 : lower + (upper / 2);
-        Assert.InRange(top.Position.Y, resting - 0.05f, resting + 0.05f);
-    }
-
     [Fact]
     public void AListenerMaySwitchOffAndDestroyWhatItTouches()
     {

@@ -107,6 +107,24 @@ public sealed class VoxelHitTests : VoxelTest
     }
 
     [Fact]
+    public void Chips_pass_through_each_other_and_all_come_to_rest_on_the_ground()
+    {
+        AppTemplates.CreatePersistent();
+        Stage.LoadNow(TestGround.Scene());
+        var column = Built(Grids.Solid(1, 1, 3), model =>
+        {
+            (model.objectScale, model.delayRecalculation) = (0.25f, false);
+            model.Transform.Position = new Vector3(0, 2, 20);
+        });
+        Strike(column, 0, 0, 1, reach: 99);
+        Host.Play(3);
+
+        var heights = Fragments.Select(chip => chip.Body.WorldCenterOfMass.Y).ToList();
+        Assert.Equal(3, heights.Count);
+        Assert.All(heights, height => Assert.InRange(height, 0.05f, 0.2f));
+    }
+
+    [Fact]
     public void A_building_stays_frozen_at_its_threshold_and_falls_below_it()
     {
         var model = Built(Grids.Solid(10, 1, 1), model => model.isBuilding = model.startWithPhysics = true);
