@@ -6,6 +6,7 @@ using Rubbleyard.Game.Core;
 using Rubbleyard.Game.Core.Flow;
 using Rubbleyard.Game.Sandbox.Hud;
 using Rubbleyard.Game.Voxels;
+using Rubbleyard.Game.Voxels.Destruction;
 
 namespace Rubbleyard.Lab.Soak;
 
@@ -13,12 +14,14 @@ namespace Rubbleyard.Lab.Soak;
 internal sealed class SoakWatch
 {
     // Far above what the fullest map holds, and soon reached by anything that is made again and again and never removed.
+    // Fragments are left out: each goes when its time ends, and one bomb makes tens of thousands for some seconds.
     private const int ObjectLimit = 20_000;
     private const int CameraLimit = 3;
     private const long HeapLimit = 2L << 30;
 
     private int checksWithoutControl;
     private int objects;
+    private int fragmentObjects;
 
     public ulong Hash { get; private set; } = 14695981039346656037;
 
@@ -31,14 +34,14 @@ internal sealed class SoakWatch
 
     public void Check()
     {
-        objects = 0;
+        (objects, fragmentObjects) = (0, 0);
         foreach (SceneObject root in Stage.Roots)
         {
             Visit(root.Transform);
         }
 
-        MostObjects = Math.Max(MostObjects, objects);
-        Demand(objects <= ObjectLimit, $"There are {objects} objects");
+        MostObjects = Math.Max(MostObjects, objects - fragmentObjects);
+        Demand(objects - fragmentObjects <= ObjectLimit, $"There are {objects - fragmentObjects} objects besides fragments");
         Demand(Roster<VirtualCamera>.Shared.Count <= CameraLimit, "Virtual cameras pile up");
         Demand(GC.GetTotalMemory(false) < HeapLimit || GC.GetTotalMemory(true) < HeapLimit, "Memory grows without bound");
         DemandVoxelsConserved();
@@ -84,6 +87,7 @@ internal sealed class SoakWatch
     private void Visit(Transform transform)
     {
         objects++;
+        fragmentObjects += transform.Root.Object.Get<VoxelFragment>() is null ? 0 : 1;
         (Vector3 position, Quaternion turn) = (transform.LocalPosition, transform.LocalRotation);
         if (!float.IsFinite(position.Length() + turn.Length()))
         {
