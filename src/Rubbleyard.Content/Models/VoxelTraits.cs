@@ -11,7 +11,6 @@ internal static class VoxelTraits
         public VoxelObject WithRubble()
         {
             voxels.fragmentLayer = Layers.Fragment;
-            voxels.fragmentScatter = 1.5f;
             return voxels;
         }
 

@@ -6,10 +6,11 @@ internal static class SolverThreads
     /// <summary>With fewer awake bodies, waking the workers costs more than they save.</summary>
     private const int BodiesWorthThreads = 250;
 
-    // Workers spin while they wait, so half of the cores are left to the meshers, the audio and the rest of the machine.
+    // Workers spin while they wait, so half of the cores are left to the meshers, the audio and the rest of the machine. A
+    // street that comes down keeps thousands of pieces awake, and a step of those still gains from a seventh or eighth worker.
     private static readonly Lazy<int> Count = new(() =>
     {
-        var count = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+        var count = Math.Clamp(Environment.ProcessorCount / 2, 1, 8);
         Jitter2.Parallelization.ThreadPool.Instance.ChangeThreadCount(count);
         return count;
     });

@@ -71,18 +71,44 @@ internal sealed class BuiltModel
         Collapse.Resume();
     }
 
+    /// <summary>Accounts for the voxels of a model that is destroyed, and for its debris that never got to show.</summary>
+    public void Abandon()
+    {
+        Remesher.Forget();
+        VoxelLedger.Current.NoteTakenAway(Grid.Count);
+    }
+
     public void Reset(bool removePieces)
     {
+        VoxelLedger.Current.NoteBuilt(Intact.Grid.Count - Grid.Count);
         Grid = Intact.Grid.Copy();
         Solid.RefreshAll();
         Collapse.Forget();
         Remesher.Forget();
         if (removePieces)
         {
-            Stage.FindAll<LoosePiece>().FindAll(piece => piece.voxOrigin == owner).ForEach(piece => piece.ResetFrag());
+            TakeBackPieces();
         }
 
         Remesher.Restart();
+    }
+
+    /// <summary>
+    /// Fragments go back where they were parked. Debris of a model that breaks into fragments stays where it fell: only a
+    /// model that sheds its pieces by removal takes them away.
+    /// </summary>
+    private void TakeBackPieces()
+    {
+        var pieces = Stage.FindAll<LoosePiece>().FindAll(piece => piece.voxOrigin == owner);
+        switch (owner.destructionType)
+        {
+            case DestructionType.PreCalculatedFragments:
+                pieces.OfType<VoxelFragment>().ToList().ForEach(fragment => fragment.ResetFrag());
+                break;
+            case DestructionType.FragmentationRemoval:
+                pieces.OfType<VoxelStruct>().ToList().ForEach(debris => debris.Object.Destroy());
+                break;
+        }
     }
 
     private Vector3 PivotOffset() => owner.pivotType switch

@@ -134,6 +134,8 @@ public sealed class VoxelObject : VoxelSettings
 
     internal void Adopt(BuiltModel model)
     {
+        VoxelLedger.Current.NoteTakenAway(GetVoxelCount());
+        VoxelLedger.Current.NoteBuilt(model.Grid.Count);
         built = model;
         if (isBuilding)
         {
@@ -152,6 +154,8 @@ public sealed class VoxelObject : VoxelSettings
     }
 
     protected override void OnEnable() => built?.Resume();
+
+    protected override void OnDestroy() => built?.Abandon();
 
     protected override void OnStart()
     {

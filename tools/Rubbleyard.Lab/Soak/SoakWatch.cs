@@ -5,6 +5,8 @@ using Rubbleyard.Engine.Ui;
 using Rubbleyard.Game.Core;
 using Rubbleyard.Game.Core.Flow;
 using Rubbleyard.Game.Sandbox.Hud;
+using Rubbleyard.Game.Voxels;
+using Rubbleyard.Game.Voxels.Destruction;
 
 namespace Rubbleyard.Lab.Soak;
 
@@ -12,12 +14,14 @@ namespace Rubbleyard.Lab.Soak;
 internal sealed class SoakWatch
 {
     // Far above what the fullest map holds, and soon reached by anything that is made again and again and never removed.
+    // Fragments are left out: each goes when its time ends, and one bomb makes tens of thousands for some seconds.
     private const int ObjectLimit = 20_000;
     private const int CameraLimit = 3;
     private const long HeapLimit = 2L << 30;
 
     private int checksWithoutControl;
     private int objects;
+    private int fragmentObjects;
 
     public ulong Hash { get; private set; } = 14695981039346656037;
 
@@ -30,16 +34,17 @@ internal sealed class SoakWatch
 
     public void Check()
     {
-        objects = 0;
+        (objects, fragmentObjects) = (0, 0);
         foreach (SceneObject root in Stage.Roots)
         {
             Visit(root.Transform);
         }
 
-        MostObjects = Math.Max(MostObjects, objects);
-        Demand(objects <= ObjectLimit, $"There are {objects} objects");
+        MostObjects = Math.Max(MostObjects, objects - fragmentObjects);
+        Demand(objects - fragmentObjects <= ObjectLimit, $"There are {objects - fragmentObjects} objects besides fragments");
         Demand(Roster<VirtualCamera>.Shared.Count <= CameraLimit, "Virtual cameras pile up");
         Demand(GC.GetTotalMemory(false) < HeapLimit || GC.GetTotalMemory(true) < HeapLimit, "Memory grows without bound");
+        DemandVoxelsConserved();
         if (GameManager.Exists)
         {
             // A new scene and a destroyed body both take a frame to be dealt with, so one bad check is no failure.
@@ -58,6 +63,19 @@ internal sealed class SoakWatch
             && game.freelookController.IsLive == (game.controlMode == ControlMode.FPS);
     }
 
+    /// <summary>
+    /// Every voxel that was built is in a model, in a piece on show or in a piece whose time ended, unless its whole model or
+    /// piece was taken away, as a removed spawn is.
+    /// </summary>
+    private static void DemandVoxelsConserved()
+    {
+        var (inModels, inPieces) = VoxelLedger.CountHeld();
+        var ledger = VoxelLedger.Current;
+        Demand(inModels + inPieces == ledger.Owed, $"Voxels are not conserved: {inModels} in models and {inPieces} in pieces, "
+            + $"where {ledger.Built} built, less {ledger.Ended} whose time ended, {ledger.TakenAway} taken away and "
+            + $"{ledger.Waiting} waiting to show, leave {ledger.Owed}");
+    }
+
     private static void Demand(bool condition, string otherwise)
     {
         if (!condition)
@@ -69,6 +87,7 @@ internal sealed class SoakWatch
     private void Visit(Transform transform)
     {
         objects++;
+        fragmentObjects += transform.Root.Object.Get<VoxelFragment>() is null ? 0 : 1;
         (Vector3 position, Quaternion turn) = (transform.LocalPosition, transform.LocalRotation);
         if (!float.IsFinite(position.Length() + turn.Length()))
         {

@@ -1,14 +1,16 @@
+using Rubbleyard.Content.Maps;
 using Rubbleyard.Content.Models;
 using Rubbleyard.Engine.Graphics;
 using Rubbleyard.Engine.Physics;
 using Rubbleyard.Game.Voxels;
 using Rubbleyard.Game.Voxels.Destruction;
+using Rubbleyard.Game.Weapons.Explosives;
 using Rubbleyard.Lab.Harness;
 using Rubbleyard.Lab.Voxels;
 
 namespace Rubbleyard.Lab.Tours;
 
-/// <summary>Buildings chip, crumble, collapse and topple.</summary>
+/// <summary>Buildings chip, crumble, collapse and topple, and an atomic bomb levels a street.</summary>
 public sealed class DemolitionTour : Tour
 {
     private static readonly (float Strength, float Range) Bullet = (0.25f, 0.9f);
@@ -22,6 +24,7 @@ public sealed class DemolitionTour : Tour
         BreachCottage();
         CutTower();
         ToppleMill();
+        LevelTheVillage();
     }
 
     private void ChipWall()
@@ -30,24 +33,27 @@ public sealed class DemolitionTour : Tour
         var wall = YardModels.Wall.Building(new SceneObject("Plot"));
         var through = new Ray(new Vector3(0, 1.8f, -2), Vector3.Forward);
         Step("a wall stands", () => Player.Until(() => Probe.Ray(through, 4, out _)));
+        Dictionary<VoxelFragment, float> heights = [];
         Step("it is chipped", () =>
         {
             for (var shot = 0; shot < 4; shot++)
             {
                 Player.Tap(new Vector3(shot % 2 * 0.6f - 0.3f, 1.5f + shot / 2 * 0.5f, -0.2f));
+                Chips.ForEach(chip => heights.TryAdd(chip, chip.Body.WorldCenterOfMass.Y));
                 Player.Wait(0.1f);
             }
 
             ExpectBetween(3, 8, Chips.Count);
         });
-        Step("the chips drop and rest on the ground", () =>
+        Step("the chips drop, with no push, and rest in the hole or on the ground", () =>
         {
             Player.Until(() => Chips.TrueForAll(chip => chip.Body.IsAsleep), 4);
-            Chips.ForEach(chip => ExpectBetween(0.05f, 1, chip.Body.WorldCenterOfMass.Y));
+            Chips.ForEach(chip => ExpectBetween(0.05f, heights[chip], chip.Body.WorldCenterOfMass.Y));
+            Expect(Chips.Exists(chip => chip.Body.WorldCenterOfMass.Y < 0.5f), "a chip on the ground");
             Chips.ForEach(chip => ExpectBetween(0, 3, chip.Body.WorldCenterOfMass.Flat.Length()));
             var loose = Stage.FindAll<LoosePiece>().Sum(piece => piece.VoxelCount);
             ExpectEqual(wall.initialVoxelCount, wall.GetVoxelCount() + loose);
-            Expect(!Probe.Ray(through, 4, out _), "a ray to pass through the hole");
+            Expect(!Probe.Ray(through, 4, out _, LayerSet.Of(Layers.Building)), "a ray to pass through the hole in the wall");
         });
     }
 
@@ -103,6 +109,33 @@ public sealed class DemolitionTour : Tour
             // The model child's forward axis is the grid's Z, which stood upright.
             ExpectBetween(45, 150, mill.meshFiler!.Transform.Forward.AngleTo(Vector3.Up));
             ExpectBetween(1, 7, mill.ObjectRigidbody!.WorldCenterOfMass.Y);
+        });
+    }
+
+    private void LevelTheVillage()
+    {
+        StartIn(MapScene.SkyGarden);
+        var before = VoxelLedger.CountHeld().InModels;
+        Step("an atomic bomb goes off in the square", () =>
+        {
+            // Spawned from the catalogue, and set off where it lies as the benchmark does: the explosives tour throws one.
+            Player.StandAt(new Vector3(0, 0.1f, 34), 180);
+            var bomb = Player.Spawn("Atomic bomb", new Vector3(0, 0, 30)).Require<AtomicCtrl>();
+            Player.Wait(0.8f);
+            bomb.Transform.Position = new Vector3(0, 0.5f, 0);
+            Player.LookAt(new Vector3(0, 3, 0));
+            bomb.Active();
+            Player.Frames();
+        });
+        Step("1 s after the blast", () => Player.Wait(1));
+        Step("3 s after the blast", () => Player.Wait(2));
+        Step("8 s after the blast, the street lies in rubble", () =>
+        {
+            Player.Wait(5);
+            var (inModels, inPieces) = VoxelLedger.CountHeld();
+            Expect(before - inModels > 50_000, "the blast to bring down the houses");
+            Expect(inPieces > 20_000, "the rubble to lie about");
+            ExpectEqual(VoxelLedger.Current.Owed, inModels + inPieces);
         });
     }
 

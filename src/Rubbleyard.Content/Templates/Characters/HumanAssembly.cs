@@ -73,7 +73,6 @@ internal static class HumanAssembly
         HumanRecords.AddTo(root, figure, parts);
         foreach (var (bone, health, isVital) in Parts)
         {
-            parts[bone].mostFragmentsPerHit = isVital ? 5 : 2;
             parts[bone].Object.Add(new VoxelCharacterPath
             {
                 ragdollController = human,

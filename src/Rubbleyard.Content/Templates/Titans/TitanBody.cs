@@ -21,9 +21,6 @@ internal static class TitanBody
     /// <summary>The camera hangs far behind, and should still hear the titan at full volume.</summary>
     public const float Earshot = 20;
 
-    /// <summary>One hit takes a fragment at most for so many of a part's voxels: about a tenth of the part.</summary>
-    private const int VoxelsPerLostFragment = 90;
-
     private static readonly Template Camera = PlayerTemplates.ChaseCamera("Titan camera", 18, new Vector2(6, 1.9f));
 
     public static T AddTitan<T>(this SceneObject root, Figure figure, AnimatorGraph graph, Template overlay)
@@ -74,7 +71,6 @@ internal static class TitanBody
         foreach (var (bone, part) in figure.Dress(root, MaterialLevel.brick))
         {
             part.material = MapMaterials.Lamplit;
-            part.mostFragmentsPerHit = Math.Max(2, figure[bone].VoxelCount / VoxelsPerLostFragment);
             part.Object.Add(new TitanCharacterPath { requireForAlive = bone is Head or Chest or Hips });
         }
     }

@@ -65,7 +65,6 @@ internal static class VehicleKit
     public static SceneObject Fit(this VoxelModel model, SceneObject mount)
     {
         var voxels = WithoutCollider(model, mount, MaterialLevel.metal);
-        voxels.mostFragmentsPerHit = 8;
         mount.Transform.Root.Object.Require<Fittings>().parts.Add(voxels);
         return mount;
     }

@@ -1,5 +1,6 @@
 using Rubbleyard.Engine.Physics;
 using Rubbleyard.Game.Player;
+using Rubbleyard.Game.Voxels.Destruction;
 
 namespace Rubbleyard.Game.Sandbox.World;
 
@@ -24,6 +25,10 @@ public sealed class FallLimit : Component
         if (thing.Get<HealthManager>() is { } health)
         {
             health.TakeDamage(health.maxHealth, thing.Transform.Position, Vector3.Up);
+        }
+        else if (root.Get<LoosePiece>() is { } piece)
+        {
+            piece.End();
         }
         else if (root.GetInChildren<HealthManager>(includeInactive: true) is null)
         {

@@ -85,7 +85,7 @@ internal sealed class Collapser(VoxelObject owner, BuiltModel model)
         if (owner.delayRecalculation)
         {
             var shape = Job.Start(() => new PieceShape(island));
-            model.Remesher.WithNextMesh(() => VoxelStruct.BuildObject(owner, model, shape.Complete()));
+            model.Remesher.WithNextMesh(island.Indices.Length, () => VoxelStruct.BuildObject(owner, model, shape.Complete()));
         }
         else
         {

@@ -58,7 +58,7 @@ internal sealed class HitTaker(VoxelObject owner, BuiltModel model)
     {
         var meanRadius = (owner.destructionPFS.fragSphereRadiusMax + owner.destructionPFS.fragSphereRadiusMin) * 0.5f;
         var count = (int)MathF.Floor(strength * owner.destructionGS.collisionStrength / meanRadius);
-        return Math.Min(count, Math.Min(layout.Count, owner.mostFragmentsPerHit));
+        return Math.Min(count, layout.Count);
     }
 
     private void Release(int[] nearest, VoxelHit hit, ModelFragments fragments)
@@ -70,10 +70,9 @@ internal sealed class HitTaker(VoxelObject owner, BuiltModel model)
         {
             var position = model.Transform.PointToWorld(fragments.Layout.PositionOf(number));
             if (Vector3.DistanceSquared(position, hit.Point) <= limit * limit
-                && model.Cut(fragments.Layout.IndicesOf(number)) is { } piece && FragmentBudget.HasRoom())
+                && model.Cut(fragments.Layout.IndicesOf(number)) is { } piece)
             {
                 var fragment = VoxelFragment.BuildObject(owner, model, piece, number, fragments.Layer);
-                fragment.Scatter(hit, owner.fragmentScatter);
                 fragmentOnDestruction.Add(fragment.Transform);
                 hit.Callback?.Invoke(fragmentOnDestruction);
             }

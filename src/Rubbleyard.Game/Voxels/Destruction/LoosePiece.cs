@@ -18,13 +18,40 @@ public abstract class LoosePiece : Component
 
     public Body Body { get; private set; } = null!;
 
+    /// <summary>
+    /// The group of all chips, which pass through each other and rest on everything else. A street that comes down makes
+    /// thousands of them, and pairing each with its neighbours cost more than all the rest of the physics step.
+    /// </summary>
+    private static readonly object Chips = new();
+
+    private bool hasEnded;
+
     /// <summary>Takes the piece out of the world, for a reset that has put its voxels back in the model.</summary>
     public void ResetFrag() => Withdraw();
+
+    /// <summary>Ends the piece's time: when its lifetime is over, or when it has fallen off the map.</summary>
+    internal void End()
+    {
+        hasEnded = true;
+        Object.Destroy();
+    }
 
     internal void Withdraw()
     {
         Object.SetActive(false);
         Object.Destroy();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (hasEnded)
+        {
+            VoxelLedger.Current.NoteEnded(VoxelCount);
+        }
+        else
+        {
+            VoxelLedger.Current.NoteCutShort(VoxelCount);
+        }
     }
 
     /// <summary>Makes the piece's object, with its voxels exactly where they stand in the model.</summary>
@@ -41,6 +68,7 @@ public abstract class LoosePiece : Component
             Drag = origin.drag,
             AngularDrag = origin.angularDrag,
             Interpolates = origin.interpolation,
+            Group = shape.IsChip ? Chips : null,
         });
         root.Add(shape.CreateCollider());
         View = root.AddChild("VoxelModel 1").Add(new MeshView { Mesh = shape.Mesh, Material = origin.material });

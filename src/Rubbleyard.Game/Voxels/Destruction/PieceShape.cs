@@ -27,6 +27,9 @@ internal sealed class PieceShape
 
     public Mesh Mesh { get; }
 
+    /// <summary>Whether it collides as a box.</summary>
+    public bool IsChip => hull is null;
+
     public Collider CreateCollider()
     {
         if (hull is not null)

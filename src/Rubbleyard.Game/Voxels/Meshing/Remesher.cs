@@ -16,6 +16,8 @@ internal sealed class Remesher(VoxelObject owner, BuiltModel model)
 
     private bool isOwed;
 
+    private int waitingVoxels;
+
     public bool IsRunning => recalculationI is { IsRunning: true };
 
     /// <summary>Starts a remesh, in place of one that is under way.</summary>
@@ -39,13 +41,21 @@ internal sealed class Remesher(VoxelObject owner, BuiltModel model)
 
     public void QuitRecalculation() => recalculationI?.Stop();
 
-    public void WithNextMesh(Action show) => activateOnRecalculation.Add(show);
+    /// <summary>Shows debris of so many voxels, already cut from the grid, in the frame that the next mesh shows.</summary>
+    public void WithNextMesh(int voxels, Action show)
+    {
+        VoxelLedger.Current.NoteWaiting(voxels);
+        activateOnRecalculation.Add(show);
+        waitingVoxels += voxels;
+    }
 
-    /// <summary>Forgets all that belonged to the grid before a reset.</summary>
+    /// <summary>Forgets all that belonged to the grid before a reset, debris that waited to show included.</summary>
     public void Forget()
     {
+        VoxelLedger.Current.NoteWaiting(-waitingVoxels);
+        VoxelLedger.Current.NoteTakenAway(waitingVoxels);
+        (waitingVoxels, meshedCount) = (0, -1);
         activateOnRecalculation.Clear();
-        meshedCount = -1;
     }
 
     private IEnumerator<Wait> CreateVoxelMesh()
@@ -95,6 +105,8 @@ internal sealed class Remesher(VoxelObject owner, BuiltModel model)
 
     private void ShowWhatWaited()
     {
+        VoxelLedger.Current.NoteWaiting(-waitingVoxels);
+        waitingVoxels = 0;
         foreach (var show in activateOnRecalculation)
         {
             show();

@@ -70,11 +70,6 @@ public abstract class VoxelSettings : Component
     /// <summary>The layer of fragments that come from a fragment string, and of small debris.</summary>
     public int fragmentLayer = Layers.Default;
 
-    /// <summary>How fast the weakest hit tips its fragments out of their hole, in m/s. With 0 they just drop.</summary>
-    public float fragmentScatter;
-
-    /// <summary>Keeps a small model from being turned to crumbs by a hit that is meant for walls.</summary>
-    public int mostFragmentsPerHit = int.MaxValue;
     public bool isResetable;
     public bool destroyWhenFullyDestroyed = true;
 
@@ -114,8 +109,7 @@ public abstract class VoxelSettings : Component
         (submodel.interpolation, submodel.collisionMode) = (interpolation, collisionMode);
         (submodel.objectLevel, submodel.destructible, submodel.destructionType) = (objectLevel, destructible, destructionType);
         (submodel.destructionGS, submodel.destructionPFS) = (destructionGS, destructionPFS);
-        (submodel.fragmentLayer, submodel.fragmentScatter) = (fragmentLayer, fragmentScatter);
-        (submodel.mostFragmentsPerHit, submodel.use32BitInt) = (mostFragmentsPerHit, use32BitInt);
+        (submodel.fragmentLayer, submodel.use32BitInt) = (fragmentLayer, use32BitInt);
         (submodel.isResetable, submodel.isBuilding) = (isResetable, isBuilding);
         submodel.destroyWhenFullyDestroyed = destroyWhenFullyDestroyed;
         submodel.destroyDestructionPercentage = destroyDestructionPercentage;

@@ -205,7 +205,8 @@ public class RagdollTests : HumanTest
         }, 2));
         Host.Step(4);
 
-        Assert.False(Probe.Ray(toHand, 2, out _));
+        // The hand's fragments drop from where it was, with no push, and are not the hand.
+        Assert.False(Probe.Ray(toHand, 2, out _, LayerSet.Of(Layers.Limb, Layers.BodyPart)));
         human.toDrag.GoLimp();
         Assert.True(Host.PlayUntil(() => human.IsOnItsFeet));
     }

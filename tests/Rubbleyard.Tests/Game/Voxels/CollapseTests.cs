@@ -29,6 +29,8 @@ public sealed class CollapseTests : VoxelTest
                 var (x, y, z) = grid.Size.CellAt(index);
                 Strike(model, x, y, z, reach);
                 Host.Step(pause);
+                var (inModels, inPieces) = VoxelLedger.CountHeld();
+                Assert.Equal(VoxelLedger.Current.Owed, inModels + inPieces);
             }
 
             Settle(model);
@@ -41,7 +43,7 @@ public sealed class CollapseTests : VoxelTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Pieces_appear_exactly_where_their_voxels_stood_and_a_reset_puts_them_back(bool delayed)
+    public void Pieces_appear_exactly_where_their_voxels_stood_and_a_reset_parks_the_fragments_again(bool delayed)
     {
         var model = Built(Grids.Solid(9, 2, 1), fragments: "4,5,13,14", setUp: model =>
         {
@@ -59,11 +61,13 @@ public sealed class CollapseTests : VoxelTest
             Strike(model, 4);
             Settle(model);
             AssertSpans(model, Fragments.Single().View, 4, 5);
-            AssertSpans(model, Debris.Single().View, 6, 8);
+            AssertSpans(model, Debris[^1].View, 6, 8);
             AssertSpans(model, model.meshFiler!, 0, 3);
 
             model.ResetModel(removeFragments: true);
-            Assert.Empty(Stage.FindAll<LoosePiece>());
+            Host.Step();
+            Assert.Equal(round + 1, Stage.FindAll<LoosePiece>().Count(piece => piece is VoxelStruct));
+            Assert.Empty(Fragments);
             AssertSpans(model, model.meshFiler!, 0, 8);
         }
     }

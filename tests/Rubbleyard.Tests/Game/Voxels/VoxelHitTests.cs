@@ -1,7 +1,6 @@
 using Rubbleyard.Content.Screens;
 using Rubbleyard.Engine.Physics;
 using Rubbleyard.Game.Voxels;
-using Rubbleyard.Game.Voxels.Destruction;
 using Rubbleyard.Game.Weapons.Hits;
 using Rubbleyard.Lab.Harness;
 using Rubbleyard.Tests.Voxels;
@@ -98,12 +97,31 @@ public sealed class VoxelHitTests : VoxelTest
     }
 
     [Fact]
-    public void Beyond_the_budget_the_oldest_fragments_make_room()
+    public void Every_voxel_that_a_great_blast_frees_falls_as_a_fragment_and_stays_its_time()
     {
         var model = Built(Grids.Solid(50, 40, 1), model => model.delayRecalculation = false);
         Strike(model, 0, reach: 99);
-        Assert.Equal((0, FragmentBudget.Limit), (model.GetVoxelCount(), Fragments.Count));
-        Assert.DoesNotContain(Fragments, fragment => fragment.fragment[0] == 0);
+        Host.Play(4.5f);
+        Assert.Equal((0, 2000, 2000), (model.GetVoxelCount(), Fragments.Count, Fragments.Sum(fragment => fragment.VoxelCount)));
+        Assert.All(Fragments, fragment => Assert.True(fragment.Transform.Position.Y < CellPoint(model, 0).Y - 1));
+    }
+
+    [Fact]
+    public void Chips_pass_through_each_other_and_all_come_to_rest_on_the_ground()
+    {
+        AppTemplates.CreatePersistent();
+        Stage.LoadNow(TestGround.Scene());
+        var column = Built(Grids.Solid(1, 1, 3), model =>
+        {
+            (model.objectScale, model.delayRecalculation) = (0.25f, false);
+            model.Transform.Position = new Vector3(0, 2, 20);
+        });
+        Strike(column, 0, 0, 1, reach: 99);
+        Host.Play(3);
+
+        var heights = Fragments.Select(chip => chip.Body.WorldCenterOfMass.Y).ToList();
+        Assert.Equal(3, heights.Count);
+        Assert.All(heights, height => Assert.InRange(height, 0.05f, 0.2f));
     }
 
     [Fact]
