@@ -4,6 +4,7 @@ using Rubbleyard.Engine.Graphics;
 using Rubbleyard.Engine.Hosting;
 using Rubbleyard.Engine.Ui;
 using Rubbleyard.Game.Voxels.Loading;
+using Rubbleyard.Voxels.Fragments;
 
 namespace Rubbleyard.Lab.Harness;
 
@@ -13,8 +14,10 @@ public abstract class Playthrough
     /// <summary>By then a new player has health and a weapon.</summary>
     private const float SettleSeconds = 1.1f;
 
-    // The game writes these at error level, though nothing is wrong.
-    private static readonly string[] PlayTimeNotes = ["Tracking5Min", "Tracking10Min", "Tracking15Min"];
+    // The game writes these at error level, though nothing is wrong: the play-time notes, and the word that a model of one
+    // cell can't be divided into fragments, which a build of two blocks stacked in one cell makes.
+    private static readonly string[] ExpectedErrors =
+        ["Tracking5Min", "Tracking10Min", "Tracking15Min", SphereDivision.OverflowMessage];
 
     private HeadlessHost? host;
     private string? dataFolder;
@@ -85,7 +88,7 @@ public abstract class Playthrough
         Host.Step();
         if (Host.Log.ErrorCount > 0)
         {
-            ForgivePlayTimeNotes();
+            ForgiveExpectedErrors();
         }
     }
 
@@ -114,9 +117,9 @@ public abstract class Playthrough
         }
     }
 
-    private void ForgivePlayTimeNotes()
+    private void ForgiveExpectedErrors()
     {
-        foreach (string note in PlayTimeNotes.Intersect(Host.Log.Errors))
+        foreach (string note in ExpectedErrors.Intersect(Host.Log.Errors))
         {
             Host.Log.ExpectError(note);
         }

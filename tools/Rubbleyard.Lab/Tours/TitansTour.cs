@@ -143,7 +143,8 @@ public sealed class TitansTour : Tour
 
         Player.Wait(1);
         Snapshot("falling");
-        Player.Until(() => head.Position.Y < height - 4, 4);
+        // A titan often sinks to its knees first and then topples, which takes a few seconds.
+        Player.Until(() => head.Position.Y < height - 4, 8);
         Player.Wait(1);
         Expect(titan.IsGone() && titan.ragdoll.IsLimp);
     }
