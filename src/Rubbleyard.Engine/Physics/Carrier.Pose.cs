@@ -140,7 +140,10 @@ internal sealed partial class Carrier
         _ = Transform.Matrix;
         foreach (var collider in Colliders)
         {
-            _ = collider.Transform.Matrix;
+            if (collider.Transform != Transform)
+            {
+                _ = collider.Transform.Matrix;
+            }
         }
     }
 

@@ -115,9 +115,14 @@ public sealed class Simulation : IDisposable
     public void ShowPoses(float fraction)
     {
         Sync();
+
+        // One walk over thousands of loose bodies; those already queued, and any that showing another puts back, follow.
         foreach (var carrier in awake)
         {
-            ShowLater(carrier);
+            if (!carrier.AwaitsShowing)
+            {
+                Show(carrier, fraction);
+            }
         }
 
         ShowQueued(fraction);
@@ -156,13 +161,18 @@ public sealed class Simulation : IDisposable
         for (var i = 0; i < toShow.Count; i++)
         {
             toShow[i].AwaitsShowing = false;
-            if (toShow[i] is { IsRemoved: false, IsDynamic: true } carrier)
-            {
-                carrier.ShowPose(fraction);
-            }
+            Show(toShow[i], fraction);
         }
 
         toShow.Clear();
+    }
+
+    private static void Show(Carrier carrier, float fraction)
+    {
+        if (carrier is { IsRemoved: false, IsDynamic: true })
+        {
+            carrier.ShowPose(fraction);
+        }
     }
 
     /// <summary>The tree keeps a margin around each piece; only one that leaves it needs the costly reinsertion.</summary>

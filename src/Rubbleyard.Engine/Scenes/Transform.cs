@@ -103,6 +103,13 @@ public sealed class Transform : IDestructible
 
     public void SetPose(Vector3 position, Quaternion turn)
     {
+        // A loose body's pose is written for every frame it moves, most often at the top of the scene.
+        if (Parent is null)
+        {
+            SetLocalPose(position, Quaternion.Normalize(turn));
+            return;
+        }
+
         Position = position;
         Rotation = turn;
     }

@@ -161,6 +161,12 @@ internal sealed class ContactTracker
         {
             foreach (var other in simulation.Search.Near(own.WorldBoundingBox))
             {
+                // Rubble fills a blast's reach, and the pieces' own copy of their layer turns most of it away cheaply.
+                if (!Layers.Collide(own.Layer, other.Layer))
+                {
+                    continue;
+                }
+
                 var isWanted = sensor.IsTrigger
                     ? sensor.WantsTriggers || other.Owner.WantsTriggers
                     : other.IsSolid && !other.Carrier.IsDynamic;
