@@ -42,13 +42,14 @@ internal sealed class Survey(Bounds area) : IShapeTracer
 
     public PathFinder Bake()
     {
-        var extent = boxes.SelectMany(group => group).Aggregate(
-            corners.Aggregate(Bounds.Empty, (bounds, corner) => bounds.Including(corner)),
-            (bounds, box) => bounds.Including(box.Local.Transformed(box.ToWorld)));
+        var extent = Extent();
         var field = new SolidField(CellLayout.Over(new Bounds(area.NearestTo(extent.Min), area.NearestTo(extent.Max))));
-        foreach (var box in boxes.SelectMany(group => group))
+        foreach (var group in boxes)
         {
-            field.AddBox(box.Local, box.ToWorld);
+            foreach (var box in group)
+            {
+                field.AddBox(box.Local, box.ToWorld);
+            }
         }
 
         ReadOnlySpan<Vector3> rest = CollectionsMarshal.AsSpan(corners);
@@ -59,6 +60,26 @@ internal sealed class Survey(Bounds area) : IShapeTracer
         }
 
         return new PathFinder(GridBaker.Bake(field));
+    }
+
+    /// <summary>What all the outlines cover, in plain loops: this runs once as a map opens, where every generic costs.</summary>
+    private Bounds Extent()
+    {
+        var extent = Bounds.Empty;
+        foreach (var corner in corners)
+        {
+            extent = extent.Including(corner);
+        }
+
+        foreach (var group in boxes)
+        {
+            foreach (var box in group)
+            {
+                extent = extent.Including(box.Local.Transformed(box.ToWorld));
+            }
+        }
+
+        return extent;
     }
 
     private readonly record struct Box(Bounds Local, Matrix4x4 ToWorld);
