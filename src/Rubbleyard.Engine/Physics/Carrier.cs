@@ -49,6 +49,9 @@ internal sealed partial class Carrier
 
     public bool IsRemoved { get; private set; }
 
+    /// <summary>Whether the engine moves this body itself, beside the solver, as one of the light bodies.</summary>
+    public bool IsLight => Colliders is [{ Pieces: [{ IsLight: true }] }];
+
     /// <summary>The centre of mass, from the transform along its axes.</summary>
     public Vector3 Centre { get; private set; }
 

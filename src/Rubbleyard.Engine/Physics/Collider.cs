@@ -225,7 +225,14 @@ public abstract class Collider : Tangible
     {
         piece.Attach(this);
         Pieces.Add(piece);
-        Carrier!.Rigid.AddShape(piece, MassInertiaUpdateMode.Preserve);
+        if (Carrier!.Body?.Group == Rubble.Group)
+        {
+            // A second piece or collider makes a body too much for the light steps.
+            Carrier.ReadBodyIntoPieces();
+        }
+
+        Carrier.Rigid.AddShape(piece, MassInertiaUpdateMode.Preserve);
+        Carrier.Simulation.LightBodies.Footholds.Sync(piece);
         Carrier.Simulation.PiecesById[piece.ShapeId] = piece;
         if (IsSolid)
         {
@@ -244,6 +251,12 @@ public abstract class Collider : Tangible
         foreach (var piece in leaving)
         {
             Carrier!.Simulation.PiecesById.Remove(piece.ShapeId);
+            if (piece is { IsSolid: true, IsLight: false })
+            {
+                Carrier.Simulation.LightBodies.NoteVacated(piece.WorldBoundingBox);
+            }
+
+            Carrier.Simulation.LightBodies.Footholds.Remove(piece);
         }
 
         if (leaving.Count == 1)

@@ -34,6 +34,15 @@ internal abstract class Piece : RigidBodyShape, IDynamicTreeProxy
     /// <summary>Dynamic bodies lighter than this pass through it.</summary>
     public float LightestContact { get; private set; }
 
+    /// <summary>
+    /// Whether the piece is the lone box of a dynamic body of <see cref="Rubble"/>. Such bodies never touch each other, so the
+    /// engine moves them itself, each on its own, and the solver never pairs them.
+    /// </summary>
+    public bool IsLight { get; private set; }
+
+    /// <summary>The piece's entry among the pieces that light bodies meet, while it is one.</summary>
+    public Light.Foothold? Foothold { get; set; }
+
     /// <summary>The layer of the collider's object.</summary>
     public int Layer { get; private set; }
 
@@ -77,6 +86,9 @@ internal abstract class Piece : RigidBodyShape, IDynamicTreeProxy
         Group = body?.Group;
         StrikingMass = Carrier.IsDynamic ? body!.Mass : float.PositiveInfinity;
         LightestContact = body?.LightestContact ?? 0f;
+        IsLight = this is BoxPiece && IsSolid && Carrier.IsDynamic && body is { Continuous: false } && body.Group == Rubble.Group
+            && body.Joints is not { Count: > 0 } && Carrier.Colliders.Count == 1 && Owner.Pieces.Count <= 1;
+        Carrier.Simulation.LightBodies.Footholds.Sync(this);
     }
 
     public void ReadLayer() => Layer = Owner.Object.Layer;
