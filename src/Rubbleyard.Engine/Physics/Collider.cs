@@ -1,5 +1,6 @@
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 using Rubbleyard.Engine.Physics.Pieces;
 
 namespace Rubbleyard.Engine.Physics;
@@ -248,15 +249,19 @@ public abstract class Collider : Tangible
             return;
         }
 
+        var vacated = JBoundingBox.SmallBox;
         foreach (var piece in leaving)
         {
             Carrier!.Simulation.PiecesById.Remove(piece.ShapeId);
-            if (piece is { IsSolid: true, IsLight: false })
-            {
-                Carrier.Simulation.LightBodies.NoteVacated(piece.WorldBoundingBox);
-            }
-
             Carrier.Simulation.LightBodies.Footholds.Remove(piece);
+            Carrier.Simulation.LightBodies.Sleepers.Remove(piece);
+            vacated = JBoundingBox.CreateMerged(vacated, piece.WorldBoundingBox);
+        }
+
+        if (leaving[0] is { IsSolid: true, IsLight: false })
+        {
+            // A part of a building goes a chunk at a time, and the chips that rest on it look again all at once.
+            Carrier!.Simulation.LightBodies.NoteVacated(vacated);
         }
 
         if (leaving.Count == 1)

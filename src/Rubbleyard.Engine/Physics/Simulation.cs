@@ -234,6 +234,7 @@ public sealed class Simulation : IDisposable
                 carrier.EndStep();
                 carrier.NoteRest();
                 ShowLater(carrier);
+                LightBodies.NoteAsleep(carrier);
             }
         }
 

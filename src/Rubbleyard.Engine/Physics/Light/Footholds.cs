@@ -52,7 +52,7 @@ internal sealed class Footholds
     }
 }
 
-/// <summary>A piece's entry in <see cref="Footholds"/>.</summary>
+/// <summary>A piece's entry in <see cref="Footholds"/> or among the <see cref="Sleepers"/>.</summary>
 internal sealed class Foothold(Piece piece) : IDynamicTreeProxy
 {
     public Piece Piece => piece;

@@ -19,6 +19,11 @@ internal sealed class LightBodies(Simulation simulation)
     /// <summary>How near a chip must lie to a place that changed to be woken by it.</summary>
     private const float WakingReach = 0.05f;
 
+    /// <summary>Slower than this, in metres and radians a second, a body only settles where it lies.</summary>
+    private const float ShiftingSpeed = 0.1f;
+
+    private const float ShiftingSpin = 0.2f;
+
     private readonly List<Carrier> moving = [];
     private readonly List<JBoundingBox> vacated = [];
     private readonly List<LightTask> tasks = [];
@@ -26,8 +31,18 @@ internal sealed class LightBodies(Simulation simulation)
 
     public Footholds Footholds { get; } = new();
 
+    public Sleepers Sleepers { get; } = new();
+
     /// <summary>The moving chips of the last step, in the solver's order.</summary>
     public IReadOnlyList<Carrier> Moving => moving;
+
+    public void NoteAsleep(Carrier carrier)
+    {
+        if (carrier.IsLight)
+        {
+            Sleepers.Add(carrier.Colliders[0].Pieces[0]);
+        }
+    }
 
     /// <summary>A solid piece left from here: a chip at rest on it would go on hanging in the air.</summary>
     public void NoteVacated(in JBoundingBox box) => vacated.Add(box);
@@ -63,6 +78,7 @@ internal sealed class LightBodies(Simulation simulation)
             if (carrier.IsLight)
             {
                 moving.Add(carrier);
+                Sleepers.Remove(carrier.Colliders[0].Pieces[0]);
             }
             else
             {
@@ -157,7 +173,7 @@ internal sealed class LightBodies(Simulation simulation)
         vacated.Clear();
         foreach (var carrier in awake)
         {
-            if (carrier is { IsLight: false, IsRemoved: false, IsDynamic: true, Body.IsGuided: false })
+            if (carrier is { IsLight: false, IsRemoved: false, IsDynamic: true, Body.IsGuided: false } && IsShifting(carrier))
             {
                 WakeAround(carrier);
             }
@@ -169,6 +185,11 @@ internal sealed class LightBodies(Simulation simulation)
             WakeAround(carrier);
         }
     }
+
+    /// <summary>Whether an awake body moves enough to knock or leave what rests on it; one settling in place does not.</summary>
+    private static bool IsShifting(Carrier carrier) =>
+        carrier.Rigid.Velocity.LengthSquared() > ShiftingSpeed * ShiftingSpeed
+        || carrier.Rigid.AngularVelocity.LengthSquared() > ShiftingSpin * ShiftingSpin;
 
     private void WakeAround(Carrier carrier)
     {
@@ -187,13 +208,7 @@ internal sealed class LightBodies(Simulation simulation)
     private void WakeNear(in JBoundingBox box)
     {
         var reach = new JVector(WakingReach);
-        foreach (var piece in simulation.Search.Near(new JBoundingBox(box.Min - reach, box.Max + reach)))
-        {
-            if (piece.IsLight && !piece.Carrier.Rigid.IsActive && !piece.Carrier.IsRemoved)
-            {
-                piece.Carrier.Rigid.SetActivationState(true);
-            }
-        }
+        Sleepers.WakeNear(new JBoundingBox(box.Min - reach, box.Max + reach));
     }
 
     /// <summary>A run of chips for one of the solver's threads.</summary>

@@ -5,6 +5,9 @@ internal readonly struct OrientedBox(Vector3 centre, Quaternion turn, Vector3 ha
 {
     private readonly Quaternion back = Quaternion.Conjugate(turn);
 
+    /// <summary>The squared distance from the centre to a corner: nothing further away can be inside.</summary>
+    private readonly float reachSquared = half.LengthSquared();
+
     /// <summary>One of the eight corners, numbered by the signs of its axes.</summary>
     public Vector3 Corner(int index) => centre + Vector3.Transform(
         new Vector3((index & 1) == 0 ? -half.X : half.X, (index & 2) == 0 ? -half.Y : half.Y, (index & 4) == 0 ? -half.Z : half.Z),
@@ -15,9 +18,14 @@ internal readonly struct OrientedBox(Vector3 centre, Quaternion turn, Vector3 ha
     /// </summary>
     public bool Holds(Vector3 point, out Vector3 normal, out float depth)
     {
+        (normal, depth) = (Vector3.Zero, 0f);
+        if (Vector3.DistanceSquared(point, centre) >= reachSquared)
+        {
+            return false;
+        }
+
         var local = Vector3.Transform(point - centre, back);
         var room = half - Vector3.Abs(local);
-        (normal, depth) = (Vector3.Zero, 0f);
         if (room.X <= 0f || room.Y <= 0f || room.Z <= 0f)
         {
             return false;

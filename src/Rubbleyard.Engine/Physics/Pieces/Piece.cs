@@ -43,6 +43,9 @@ internal abstract class Piece : RigidBodyShape, IDynamicTreeProxy
     /// <summary>The piece's entry among the pieces that light bodies meet, while it is one.</summary>
     public Light.Foothold? Foothold { get; set; }
 
+    /// <summary>The piece's entry among the chips at rest, while it is one.</summary>
+    public Light.Foothold? Sleeper { get; set; }
+
     /// <summary>The layer of the collider's object.</summary>
     public int Layer { get; private set; }
 
