@@ -36,6 +36,26 @@ internal sealed class Footholds
         }
     }
 
+    /// <summary>
+    /// Files a piece of a body that the solver moves, from the box that the solver keeps. That box is a step behind, so it
+    /// is widened by the step's motion.
+    /// </summary>
+    public void Follow(Piece piece, float reach)
+    {
+        if (piece.Foothold is not { } foothold)
+        {
+            return;
+        }
+
+        var box = piece.WorldBoundingBox;
+        var widening = new JVector(reach);
+        foothold.WorldBoundingBox = new JBoundingBox(box.Min - widening, box.Max + widening);
+        if (!Tree.Nodes[foothold.NodePtr].ExpandedBox.Contains(foothold.WorldBoundingBox))
+        {
+            Tree.Update(foothold);
+        }
+    }
+
     /// <summary>Files a piece again once it has left the room that the tree gave it.</summary>
     public void Refresh(Piece piece)
     {

@@ -16,6 +16,9 @@ internal sealed class LightBodies(Simulation simulation)
 
     private const int ChipsPerTask = 64;
 
+    /// <summary>What a spinning body may reach beyond the solver's box of a step before, in metres.</summary>
+    private const float FootholdMargin = 0.05f;
+
     /// <summary>How near a chip must lie to a place that changed to be woken by it.</summary>
     private const float WakingReach = 0.05f;
 
@@ -90,11 +93,12 @@ internal sealed class LightBodies(Simulation simulation)
     /// <summary>The solver has moved the body, and light bodies must find it where it is now.</summary>
     private void FollowFootholds(Carrier carrier)
     {
+        var reach = FootholdMargin + (carrier.Rigid.Velocity.Length() * Clock.StepLength);
         foreach (var collider in carrier.Colliders)
         {
             foreach (var piece in collider.Pieces)
             {
-                Footholds.Refresh(piece);
+                Footholds.Follow(piece, reach);
             }
         }
     }
@@ -147,12 +151,7 @@ internal sealed class LightBodies(Simulation simulation)
         var struck = other.Carrier;
         if (struck is { IsDynamic: true, IsRemoved: false } && touch.Impulse > 0f)
         {
-            ref var data = ref struck.Rigid.Data;
-            var push = -touch.Normal * touch.Impulse;
-            data.Velocity += (JVector)(push * (Vector3)data.InverseMassVector);
-            var arm = touch.Point - (Vector3)data.Position;
-            data.AngularVelocity += JVector.Transform((JVector)Vector3.Cross(arm, push), data.InverseInertiaWorld);
-            struck.Rigid.SetActivationState(true);
+            Push(struck, touch);
         }
 
         var piece = chip.Colliders[0].Pieces[0];
@@ -160,6 +159,29 @@ internal sealed class LightBodies(Simulation simulation)
         {
             simulation.Contacts.SenseLight(piece, other, touch);
         }
+    }
+
+    /// <summary>
+    /// Hands a chip's push back to the body it struck. Each chip reckons with the body as it was before the step, so a
+    /// swarm that strikes it at once would add up to far more than any of them could give: in one step, chips together
+    /// speed a body up no more than the fastest of them came at it.
+    /// </summary>
+    private void Push(Carrier struck, in Touch touch)
+    {
+        ref var data = ref struck.Rigid.Data;
+        var push = -touch.Normal * touch.Impulse;
+        var gain = push * (Vector3)data.InverseMassVector;
+        var closing = Math.Max(Vector3.Dot(touch.RelativeVelocity, touch.Normal), 0f);
+        var share = struck.TakePushes(simulation.StepCount, closing, gain.Length());
+        if (share <= 0f)
+        {
+            return;
+        }
+
+        data.Velocity += (JVector)(gain * share);
+        var arm = touch.Point - (Vector3)data.Position;
+        data.AngularVelocity += JVector.Transform((JVector)Vector3.Cross(arm, push * share), data.InverseInertiaWorld);
+        struck.Rigid.SetActivationState(true);
     }
 
     /// <summary>Chips at rest feel nothing, so those where the world changed are woken to look again.</summary>

@@ -64,6 +64,12 @@ internal readonly struct LightStep(Simulation simulation, Touch[] touches)
 
         var (centre, turn) = piece.InWorld();
         var chip = new OrientedBox(centre, turn, piece.Half);
+        Span<Vector3> corners = stackalloc Vector3[8];
+        for (var corner = 0; corner < 8; corner++)
+        {
+            corners[corner] = chip.Corner(corner);
+        }
+
         var around = Piece.BoxAround(centre, piece.Half + new Vector3(Reach), turn);
         var nodes = tree.Nodes;
         Span<int> stack = stackalloc int[DeepestTree];
@@ -90,7 +96,7 @@ internal readonly struct LightStep(Simulation simulation, Touch[] touches)
 
             if (node.Proxy is Foothold { Piece: var other } && Accepts(piece, other))
             {
-                count = Collide(piece, chip, other, contacts, count);
+                count = Collide(piece, chip, corners, other, contacts, count);
             }
         }
 
@@ -100,23 +106,30 @@ internal readonly struct LightStep(Simulation simulation, Touch[] touches)
     private bool Accepts(Piece chip, Piece other) =>
         other is { IsSolid: true, IsLight: false } && PairFilter.MayMeet(chip, other) && simulation.Pairs.Allows(chip, other);
 
-    private static int Collide(BoxPiece piece, in OrientedBox chip, Piece other, ChipContact[] contacts, int count)
+    private static int Collide(
+        BoxPiece piece, in OrientedBox chip, ReadOnlySpan<Vector3> corners, Piece other, ChipContact[] contacts, int count)
     {
         if (other is BoxPiece box)
         {
             var (centre, turn) = box.InWorld();
             var struck = new OrientedBox(centre, turn, box.Half);
-            for (var corner = 0; corner < 8; corner++)
+            var inside = 0;
+            foreach (var corner in corners)
             {
-                if (struck.Holds(chip.Corner(corner), out var normal, out var depth))
+                if (struck.Holds(corner, out var normal, out var depth))
                 {
-                    count = Add(contacts, count, other, chip.Corner(corner), normal, depth);
+                    count = Add(contacts, count, other, corner, normal, depth);
+                    inside++;
                 }
+            }
 
-                // Where a small box pokes into the chip's face, no corner of the chip is inside it.
-                if (chip.Holds(struck.Corner(corner), out normal, out depth))
+            // Where a small box or an edge pokes into the chip's face, too few of the chip's corners are inside it.
+            for (var corner = 0; inside < 3 && corner < 8; corner++)
+            {
+                var point = struck.Corner(corner);
+                if (chip.Holds(point, out var normal, out var depth))
                 {
-                    count = Add(contacts, count, other, struck.Corner(corner), -normal, depth);
+                    count = Add(contacts, count, other, point, -normal, depth);
                 }
             }
 

@@ -83,6 +83,22 @@ public class RubbleTests : PhysicsTest
         Assert.True(chip.Position.X < crate.Position.X, "the chip to stay on its side of the crate");
     }
 
+    [Fact]
+    public void ASwarmOfChipsSpeedsABodyUpNoMoreThanTheFastestOfThemCame()
+    {
+        var crate = Crate(new Vector3(0, 5, 0), mass: 2);
+        crate.UsesGravity = false;
+        var swarm = Enumerable.Range(0, 30)
+            .Select(i => Chip(new Vector3(-0.58f, 4.6f + (i % 5 * 0.2f), -0.4f + (i / 5 * 0.16f)), 0.2f, mass: 1))
+            .ToList();
+        swarm.ForEach(chip => (chip.UsesGravity, chip.Velocity) = (false, Vector3.Right * 10));
+
+        // Together they bring 150 times the crate's momentum; one by one, as against a wall, they would give it far more.
+        Host.Step(2);
+
+        Assert.InRange(crate.Velocity.Length(), 1f, 10.5f);
+    }
+
     private static Body Chip(Vector3 centre, float size, Vector3 angles = default, float mass = 0.5f) =>
         Block(centre, new Vector3(size), angles).Object.Add(new Body { Mass = mass, Group = Rubble.Group });
 }
