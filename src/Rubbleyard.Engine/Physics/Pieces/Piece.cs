@@ -13,6 +13,8 @@ internal abstract class Piece : RigidBodyShape, IDynamicTreeProxy
     /// </summary>
     private const float Slack = 0.2f;
 
+    private const float LightRoom = 3f;
+
     private JBoundingBox loose;
     private bool isLoose;
 
@@ -106,6 +108,13 @@ internal abstract class Piece : RigidBodyShape, IDynamicTreeProxy
 
     public bool Overlaps(Piece other) => Jitter2.Collision.NarrowPhase.Overlap(
         this, other, RigidBody.Orientation, other.RigidBody.Orientation, RigidBody.Position, other.RigidBody.Position);
+
+    /// <summary>
+    /// How fast the tree takes the piece to move when it gives it room. A light body's room is wider: the solver never pairs
+    /// it, and each time it leaves its room the solver searches the tree around it, which in a heap of rubble finds
+    /// nothing but other chips.
+    /// </summary>
+    JVector IDynamicTreeProxy.Velocity => IsLight ? RigidBody.Velocity * LightRoom : RigidBody.Velocity;
 
     /// <summary>What the tree files the piece under: its own box, or a looser one that still holds it.</summary>
     JBoundingBox IDynamicTreeProxy.WorldBoundingBox =>
