@@ -11,6 +11,9 @@ internal sealed partial class Carrier
 {
     private readonly Action onMoved;
     private bool isMassStale;
+    private int pushedInStep;
+    private float pushedSpeed;
+    private float pushLimit;
 
     public Carrier(Simulation simulation, Transform transform, Body? body)
     {
@@ -48,6 +51,26 @@ internal sealed partial class Carrier
     public bool IsDynamic { get; private set; }
 
     public bool IsRemoved { get; private set; }
+
+    /// <summary>
+    /// Takes as much of a chip's push as the chips of this step may still give: in all, no more speed than the fastest of
+    /// them closed in at. Returns the share of the push that is taken.
+    /// </summary>
+    public float TakePushes(int step, float closing, float gain)
+    {
+        if (pushedInStep != step)
+        {
+            (pushedInStep, pushedSpeed, pushLimit) = (step, 0f, 0f);
+        }
+
+        pushLimit = Math.Max(pushLimit, closing);
+        var share = gain <= 0f ? 0f : Math.Clamp((pushLimit - pushedSpeed) / gain, 0f, 1f);
+        pushedSpeed += gain * share;
+        return share;
+    }
+
+    /// <summary>Whether the engine moves this body itself, beside the solver, as one of the light bodies.</summary>
+    public bool IsLight => Colliders is [{ Pieces: [{ IsLight: true }] }];
 
     /// <summary>The centre of mass, from the transform along its axes.</summary>
     public Vector3 Centre { get; private set; }

@@ -1,5 +1,6 @@
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 using Rubbleyard.Engine.Physics.Pieces;
 
 namespace Rubbleyard.Engine.Physics;
@@ -225,7 +226,14 @@ public abstract class Collider : Tangible
     {
         piece.Attach(this);
         Pieces.Add(piece);
-        Carrier!.Rigid.AddShape(piece, MassInertiaUpdateMode.Preserve);
+        if (Carrier!.Body?.Group == Rubble.Group)
+        {
+            // A second piece or collider makes a body too much for the light steps.
+            Carrier.ReadBodyIntoPieces();
+        }
+
+        Carrier.Rigid.AddShape(piece, MassInertiaUpdateMode.Preserve);
+        Carrier.Simulation.LightBodies.Footholds.Sync(piece);
         Carrier.Simulation.PiecesById[piece.ShapeId] = piece;
         if (IsSolid)
         {
@@ -241,9 +249,19 @@ public abstract class Collider : Tangible
             return;
         }
 
+        var vacated = JBoundingBox.SmallBox;
         foreach (var piece in leaving)
         {
             Carrier!.Simulation.PiecesById.Remove(piece.ShapeId);
+            Carrier.Simulation.LightBodies.Footholds.Remove(piece);
+            Carrier.Simulation.LightBodies.Sleepers.Remove(piece);
+            vacated = JBoundingBox.CreateMerged(vacated, piece.WorldBoundingBox);
+        }
+
+        if (leaving[0] is { IsSolid: true, IsLight: false })
+        {
+            // A part of a building goes a chunk at a time, and the chips that rest on it look again all at once.
+            Carrier!.Simulation.LightBodies.NoteVacated(vacated);
         }
 
         if (leaving.Count == 1)

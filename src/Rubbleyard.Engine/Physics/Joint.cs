@@ -19,6 +19,7 @@ public abstract class Joint : Component
             if (field != value)
             {
                 field?.Joints?.Remove(this);
+                field?.Carrier?.ReadBodyIntoPieces();
                 field = value;
                 Watch(value);
                 OnConnected();
@@ -60,7 +61,11 @@ public abstract class Joint : Component
         simulation = null;
     }
 
-    protected override void OnDestroy() => Connected?.Joints?.Remove(this);
+    protected override void OnDestroy()
+    {
+        Connected?.Joints?.Remove(this);
+        Connected?.Carrier?.ReadBodyIntoPieces();
+    }
 
     private protected abstract void Link(Carrier connected);
 
@@ -72,7 +77,9 @@ public abstract class Joint : Component
     {
         if (body is not null && !(body.Joints ??= []).Contains(this))
         {
+            // A jointed body is no longer one of the light bodies, which the solver's constraints do not reach.
             body.Joints.Add(this);
+            body.Carrier?.ReadBodyIntoPieces();
         }
     }
 

@@ -1,6 +1,7 @@
 using Jitter2;
 using Jitter2.Collision;
 using Rubbleyard.Engine.Physics.Contacts;
+using Rubbleyard.Engine.Physics.Light;
 using Rubbleyard.Engine.Physics.Pieces;
 using Rubbleyard.Engine.Physics.Wheels;
 
@@ -25,13 +26,17 @@ public sealed class Simulation : IDisposable
         Contacts = new ContactTracker(this);
         Search = new Search(this);
         World.DynamicTree.Filter = PairFilter.MayEverCollide;
-        World.BroadPhaseFilter = new PairFilter(Partings);
+        Pairs = new PairFilter(Partings);
+        World.BroadPhaseFilter = Pairs;
+        LightBodies = new LightBodies(this);
         World.NarrowPhaseFilter = new SeamFilter();
     }
 
     public static Simulation Current => PerRun<Simulation>.Value;
 
-    /// <summary>The time spent inside the solver's own step, without our bookkeeping and the callbacks.</summary>
+    /// <summary>
+    /// The time spent inside the solver's own step and the light bodies' step, without our bookkeeping and the callbacks.
+    /// </summary>
     public CostMeter SolverCost { get; } = new();
 
     public int AwakeBodyCount => awake.Count;
@@ -63,6 +68,10 @@ public sealed class Simulation : IDisposable
     internal ContactTracker Contacts { get; }
 
     internal Search Search { get; }
+
+    internal PairFilter Pairs { get; }
+
+    internal LightBodies LightBodies { get; }
 
     internal Upheaval Upheaval { get; } = new();
 
@@ -101,7 +110,10 @@ public sealed class Simulation : IDisposable
         Steered.RemoveAll(static carrier => !carrier.BeginSteeredStep());
         Continuous.RemoveAll(static carrier => carrier.IsRemoved || !carrier.Rigid.EnableCcd);
         Continuous.ForEach(static carrier => carrier.VelocityBeforeStep = carrier.Rigid.Velocity);
+
+        // The light bodies meet the world before the solver moves them, as its own contacts do.
         SolverCost.Begin();
+        LightBodies.Step(awake);
         World.Step(Clock.StepLength, multiThread: SolverThreads.ShouldHelp(awake.Count));
         SolverCost.End();
         Steered.ForEach(static carrier => carrier.EndSteeredStep());
@@ -184,6 +196,8 @@ public sealed class Simulation : IDisposable
             piece.Loosen();
             World.DynamicTree.Update(piece);
         }
+
+        LightBodies.Footholds.Refresh(piece);
     }
 
     private static void Drain<T>(List<T> queue, Action<T> action)
@@ -220,6 +234,7 @@ public sealed class Simulation : IDisposable
                 carrier.EndStep();
                 carrier.NoteRest();
                 ShowLater(carrier);
+                LightBodies.NoteAsleep(carrier);
             }
         }
 

@@ -87,8 +87,9 @@ public sealed class TitansTour : Tour
         int before = house.GetVoxelCount();
         bool slashes = titan is TiviTitanController && button == Key.MouseLeft;
         // The camera looks over the shoulder and a far aim lies beyond the house, so what comes from the titan crosses the
-        // house to the left of the crosshair.
-        Player.LookAt(place + Player.View.Right * (slashes || button == Key.MouseRight ? 3 : 0) + Vector3.Up * 4);
+        // house to the left of the crosshair. A beam breaks plaster at every other touch, by chance, so its sweep starts
+        // well inside the front, where every touch lands on the house.
+        Player.LookAt(place + Player.View.Right * (slashes ? 3 : button == Key.MouseRight ? 1.5f : 0) + Vector3.Up * 4);
         using (Player.Hold(button))
         {
             Player.Wait(0.42f);

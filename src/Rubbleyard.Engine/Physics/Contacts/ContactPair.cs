@@ -29,6 +29,12 @@ internal sealed class ContactPair
 
     public float Impulse { get; private set; }
 
+    /// <summary>Whether a chip's light steps found it, which then rests as the solver's contacts do.</summary>
+    public bool IsLight { get; private set; }
+
+    /// <summary>What the light steps pushed in this step, which the solver's contacts then add to.</summary>
+    private float pressed;
+
     /// <summary>A collider gets a new serial each time that it is enabled.</summary>
     public bool IsValid => A.Carrier is not null && B.Carrier is not null && Key == PairKey.Of(A.Serial, B.Serial);
 
@@ -37,9 +43,15 @@ internal sealed class ContactPair
     public void Reset(Collider a, Collider b, long key)
     {
         (A, B, Key, IsTrigger) = (a, b, key, a.IsTrigger || b.IsTrigger);
-        (HasBegun, LastStepSensed, Impulse) = (false, 0, 0f);
+        (HasBegun, LastStepSensed, Impulse, IsLight, pressed) = (false, 0, 0f, false, 0f);
         Arbiters.Clear();
     }
+
+    public void Press(float impulse) => (IsLight, pressed) = (true, pressed + impulse);
+
+    /// <summary>Takes the first geometry of a touch that no solver contact describes.</summary>
+    public void Touch(Vector3 point, Vector3 normal, Vector3 relativeVelocity) =>
+        (Point, Normal, RelativeVelocity) = (point, normal, relativeVelocity);
 
     public void MeasureVelocity() => RelativeVelocity = B.Carrier!.VelocityAt(Point) - A.Carrier!.VelocityAt(Point);
 
@@ -47,7 +59,7 @@ internal sealed class ContactPair
     public void ReadSolver(World world)
     {
         var hardest = -1f;
-        Impulse = 0f;
+        (Impulse, pressed) = (pressed, 0f);
         for (var i = Arbiters.Count - 1; i >= 0; i--)
         {
             if (!world.GetArbiter(Arbiters[i].Key1, Arbiters[i].Key2, out var arbiter))

@@ -55,7 +55,7 @@ internal sealed class ContactTracker
     private bool Advance(ContactPair pair)
     {
         var isSensed = pair.LastStepSensed == simulation.StepCount;
-        if (pair.HasBegun && !isSensed && pair.Arbiters.Count > 0 && pair.IsAtRest)
+        if (pair.HasBegun && !isSensed && (pair.Arbiters.Count > 0 || pair.IsLight) && pair.IsAtRest)
         {
             return true;
         }
@@ -152,6 +152,19 @@ internal sealed class ContactTracker
                     Sense(collider);
                 }
             }
+        }
+    }
+
+    /// <summary>Notes a chip's touch, which the light steps found instead of the solver.</summary>
+    public void SenseLight(Piece chip, Piece other, in Light.Touch touch)
+    {
+        var pair = PairOf(chip.Owner, other.Owner, out var isNew);
+        pair.LastStepSensed = simulation.StepCount;
+        pair.Press(touch.Impulse);
+        if (isNew)
+        {
+            var side = pair.A == chip.Owner ? 1f : -1f;
+            pair.Touch(touch.Point, touch.Normal * side, touch.RelativeVelocity * side);
         }
     }
 

@@ -11,8 +11,12 @@ internal sealed class PairFilter(Partings partings) : IBroadPhaseFilter
     /// walks every pair in every step, so a body that is too light for the other is settled here too.
     /// </summary>
     public static bool MayEverCollide(IDynamicTreeProxy first, IDynamicTreeProxy second) =>
-        first is Piece { IsSolid: true } a && second is Piece { IsSolid: true } b && a.Carrier != b.Carrier
-        && (a.Group is null || a.Group != b.Group)
+        first is Piece { IsSolid: true, IsLight: false } a && second is Piece { IsSolid: true, IsLight: false } b
+        && MayMeet(a, b);
+
+    /// <summary>What <see cref="MayEverCollide"/> asks of two solid pieces, apart from who steps them.</summary>
+    public static bool MayMeet(Piece a, Piece b) =>
+        a.Carrier != b.Carrier && (a.Group is null || a.Group != b.Group)
         && a.StrikingMass >= b.LightestContact && b.StrikingMass >= a.LightestContact;
 
     /// <summary>The rules that contacts, triggers and characters share: layers, groups and ignored pairs.</summary>
@@ -23,9 +27,13 @@ internal sealed class PairFilter(Partings partings) : IBroadPhaseFilter
     {
         // The pieces' own copy of the layer saves a trip through the object for every pair in every step.
         var (a, b) = ((Piece)proxyA, (Piece)proxyB);
-        return (a.Carrier.IsDynamic || b.Carrier.IsDynamic) && CanStrike(a.Carrier, b.Carrier) && CanStrike(b.Carrier, a.Carrier)
-            && partings.Collide(a, b) && Layers.Collide(a.Layer, b.Layer) && MeetApartFromLayers(a.Owner, b.Owner);
+        return !a.IsLight && !b.IsLight && Allows(a, b);
     }
+
+    /// <summary>The rules of <see cref="Filter"/> for a pair that is known to be apt: one that the light steps found.</summary>
+    public bool Allows(Piece a, Piece b) =>
+        (a.Carrier.IsDynamic || b.Carrier.IsDynamic) && CanStrike(a.Carrier, b.Carrier) && CanStrike(b.Carrier, a.Carrier)
+        && partings.Collide(a, b) && Layers.Collide(a.Layer, b.Layer) && MeetApartFromLayers(a.Owner, b.Owner);
 
     private static bool MeetApartFromLayers(Collider a, Collider b)
     {

@@ -21,6 +21,16 @@ internal sealed class BoxPiece(Vector3 ownCentre, Vector3 ownHalf) : Piece
         isTurned = !rotation.IsIdentity;
     }
 
+    /// <summary>The half size, after the collider's scale.</summary>
+    public Vector3 Half => half;
+
+    /// <summary>Where the box stands in the world: its centre and its turn. Any thread may ask between steps.</summary>
+    public (Vector3 Centre, Quaternion Turn) InWorld()
+    {
+        var (position, orientation) = ((Vector3)RigidBody.Data.Position, (Quaternion)RigidBody.Data.Orientation);
+        return (position + Vector3.Transform(centre, orientation), isTurned ? orientation * rotation : orientation);
+    }
+
     public override Vector3 ClosestPoint(Vector3 point) => centre + Out(Vector3.Clamp(In(point - centre), -half, half));
 
     public override void Trace(IShapeTracer tracer) => tracer.AddBox(

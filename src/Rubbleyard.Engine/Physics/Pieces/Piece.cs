@@ -13,6 +13,8 @@ internal abstract class Piece : RigidBodyShape, IDynamicTreeProxy
     /// </summary>
     private const float Slack = 0.2f;
 
+    private const float LightRoom = 3f;
+
     private JBoundingBox loose;
     private bool isLoose;
 
@@ -33,6 +35,18 @@ internal abstract class Piece : RigidBodyShape, IDynamicTreeProxy
 
     /// <summary>Dynamic bodies lighter than this pass through it.</summary>
     public float LightestContact { get; private set; }
+
+    /// <summary>
+    /// Whether the piece is the lone box of a dynamic body of <see cref="Rubble"/>. Such bodies never touch each other, so the
+    /// engine moves them itself, each on its own, and the solver never pairs them.
+    /// </summary>
+    public bool IsLight { get; private set; }
+
+    /// <summary>The piece's entry among the pieces that light bodies meet, while it is one.</summary>
+    public Light.Foothold? Foothold { get; set; }
+
+    /// <summary>The piece's entry among the chips at rest, while it is one.</summary>
+    public Light.Foothold? Sleeper { get; set; }
 
     /// <summary>The layer of the collider's object.</summary>
     public int Layer { get; private set; }
@@ -77,6 +91,9 @@ internal abstract class Piece : RigidBodyShape, IDynamicTreeProxy
         Group = body?.Group;
         StrikingMass = Carrier.IsDynamic ? body!.Mass : float.PositiveInfinity;
         LightestContact = body?.LightestContact ?? 0f;
+        IsLight = this is BoxPiece && IsSolid && Carrier.IsDynamic && body is { Continuous: false } && body.Group == Rubble.Group
+            && body.Joints is not { Count: > 0 } && Carrier.Colliders.Count == 1 && Owner.Pieces.Count <= 1;
+        Carrier.Simulation.LightBodies.Footholds.Sync(this);
     }
 
     public void ReadLayer() => Layer = Owner.Object.Layer;
@@ -91,6 +108,13 @@ internal abstract class Piece : RigidBodyShape, IDynamicTreeProxy
 
     public bool Overlaps(Piece other) => Jitter2.Collision.NarrowPhase.Overlap(
         this, other, RigidBody.Orientation, other.RigidBody.Orientation, RigidBody.Position, other.RigidBody.Position);
+
+    /// <summary>
+    /// How fast the tree takes the piece to move when it gives it room. A light body's room is wider: the solver never pairs
+    /// it, and each time it leaves its room the solver searches the tree around it, which in a heap of rubble finds
+    /// nothing but other chips.
+    /// </summary>
+    JVector IDynamicTreeProxy.Velocity => IsLight ? RigidBody.Velocity * LightRoom : RigidBody.Velocity;
 
     /// <summary>What the tree files the piece under: its own box, or a looser one that still holds it.</summary>
     JBoundingBox IDynamicTreeProxy.WorldBoundingBox =>

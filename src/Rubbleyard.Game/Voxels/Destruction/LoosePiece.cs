@@ -18,12 +18,6 @@ public abstract class LoosePiece : Component
 
     public Body Body { get; private set; } = null!;
 
-    /// <summary>
-    /// The group of all chips, which pass through each other and rest on everything else. A street that comes down makes
-    /// thousands of them, and pairing each with its neighbours cost more than all the rest of the physics step.
-    /// </summary>
-    private static readonly object Chips = new();
-
     private bool hasEnded;
 
     /// <summary>Takes the piece out of the world, for a reset that has put its voxels back in the model.</summary>
@@ -68,7 +62,9 @@ public abstract class LoosePiece : Component
             Drag = origin.drag,
             AngularDrag = origin.angularDrag,
             Interpolates = origin.interpolation,
-            Group = shape.IsChip ? Chips : null,
+            // Chips pass through each other and rest on everything else; pairing each with its neighbours cost more than all
+            // the rest of the physics step.
+            Group = shape.IsChip ? Rubble.Group : null,
         });
         root.Add(shape.CreateCollider());
         View = root.AddChild("VoxelModel 1").Add(new MeshView { Mesh = shape.Mesh, Material = origin.material });

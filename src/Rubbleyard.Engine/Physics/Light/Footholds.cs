@@ -1,0 +1,97 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+using Rubbleyard.Engine.Physics.Pieces;
+
+namespace Rubbleyard.Engine.Physics.Light;
+
+/// <summary>
+/// The solid pieces that light bodies can meet, in a tree of their own. The solver's tree also holds every chip, and a chip
+/// in a heap of rubble found thousands of its neighbours there before it reached the floor below them.
+/// </summary>
+internal sealed class Footholds
+{
+    public DynamicTree Tree { get; } = new(static (_, _) => false);
+
+    /// <summary>Files a piece that has entered the world, or whose body changed, if light bodies can meet it.</summary>
+    public void Sync(Piece piece)
+    {
+        var wanted = piece is { IsSolid: true, IsLight: false, RigidBody: not null };
+        if (wanted && piece.Foothold is null)
+        {
+            piece.Foothold = new Foothold(piece) { WorldBoundingBox = Foothold.BoxOf(piece) };
+            Tree.AddProxy(piece.Foothold, active: false);
+        }
+        else if (!wanted)
+        {
+            Remove(piece);
+        }
+    }
+
+    public void Remove(Piece piece)
+    {
+        if (piece.Foothold is { } foothold)
+        {
+            Tree.RemoveProxy(foothold);
+            piece.Foothold = null;
+        }
+    }
+
+    /// <summary>
+    /// Files a piece of a body that the solver moves, from the box that the solver keeps. That box is a step behind, so it
+    /// is widened by the step's motion.
+    /// </summary>
+    public void Follow(Piece piece, float reach)
+    {
+        if (piece.Foothold is not { } foothold)
+        {
+            return;
+        }
+
+        var box = piece.WorldBoundingBox;
+        var widening = new JVector(reach);
+        foothold.WorldBoundingBox = new JBoundingBox(box.Min - widening, box.Max + widening);
+        if (!Tree.Nodes[foothold.NodePtr].ExpandedBox.Contains(foothold.WorldBoundingBox))
+        {
+            Tree.Update(foothold);
+        }
+    }
+
+    /// <summary>Files a piece again once it has left the room that the tree gave it.</summary>
+    public void Refresh(Piece piece)
+    {
+        if (piece.Foothold is not { } foothold)
+        {
+            return;
+        }
+
+        foothold.WorldBoundingBox = Foothold.BoxOf(piece);
+        if (!Tree.Nodes[foothold.NodePtr].ExpandedBox.Contains(foothold.WorldBoundingBox))
+        {
+            Tree.Update(foothold);
+        }
+    }
+}
+
+/// <summary>A piece's entry in <see cref="Footholds"/> or among the <see cref="Sleepers"/>.</summary>
+internal sealed class Foothold(Piece piece) : IDynamicTreeProxy
+{
+    public Piece Piece => piece;
+
+    public int NodePtr { get; set; }
+
+    public int SetIndex { get; set; } = -1;
+
+    public JVector Velocity => JVector.Zero;
+
+    /// <summary>
+    /// The piece's own box where it stands now. The solver's copy may be swept along a fast body's path, and must be left
+    /// as the solver made it.
+    /// </summary>
+    public JBoundingBox WorldBoundingBox { get; set; }
+
+    public static JBoundingBox BoxOf(Piece piece)
+    {
+        piece.CalculateBoundingBox(piece.RigidBody.Data.Orientation, piece.RigidBody.Data.Position, out var box);
+        return box;
+    }
+}
