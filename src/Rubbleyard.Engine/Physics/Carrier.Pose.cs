@@ -133,7 +133,15 @@ internal sealed partial class Carrier
     {
         shown = Body!.Interpolates && Rigid.IsActive ? RigidPose.Blend(previous, current, fraction) : current;
         Simulation.Showing = this;
-        Transform.SetPose(shown.Position, shown.Rotation);
+        if (HearsOnlyItself())
+        {
+            Transform.SetPoseQuietly(shown.Position, shown.Rotation);
+        }
+        else
+        {
+            Transform.SetPose(shown.Position, shown.Rotation);
+        }
+
         Simulation.Showing = null;
 
         // A transform reports its next move only once it has been read.
@@ -145,6 +153,26 @@ internal sealed partial class Carrier
                 _ = collider.Transform.Matrix;
             }
         }
+    }
+
+    /// <summary>
+    /// Whether the only listeners on the body's own transform are the carrier and its colliders there, which ignore what
+    /// showing does. A loose piece then skips its events, thousands of times a frame.
+    /// </summary>
+    private bool HearsOnlyItself()
+    {
+        if (Transform.Parent is not null)
+        {
+            return false;
+        }
+
+        var own = 1;
+        foreach (var collider in Colliders)
+        {
+            own += collider.Transform == Transform ? 1 : 0;
+        }
+
+        return Transform.MovedListeners == own;
     }
 
     /// <summary>Wakes what rests on the body, and has it start from where it is now.</summary>
