@@ -20,6 +20,8 @@ internal sealed partial class Carrier
     private bool isPoseStale;
     private bool isSteered;
     private int stillSteps;
+    private int collidersHere;
+    private int collidersElsewhere;
 
     /// <summary>Whether the transform moved this body in the present step.</summary>
     public bool IsMoving => isSteered && stillSteps == 0;
@@ -133,7 +135,10 @@ internal sealed partial class Carrier
     {
         shown = Body!.Interpolates && Rigid.IsActive ? RigidPose.Blend(previous, current, fraction) : current;
         Simulation.Showing = this;
-        if (HearsOnlyItself())
+
+        // The carrier and its colliders ignore what showing does to their transform. When nobody else listens there, as on a
+        // loose piece, thousands a frame, no event is raised at all.
+        if (Transform.Parent is null && Transform.MovedListeners == 1 + collidersHere)
         {
             Transform.SetPoseQuietly(shown.Position, shown.Rotation);
         }
@@ -146,33 +151,43 @@ internal sealed partial class Carrier
 
         // A transform reports its next move only once it has been read.
         _ = Transform.Matrix;
-        foreach (var collider in Colliders)
+        if (collidersElsewhere > 0)
         {
-            if (collider.Transform != Transform)
+            foreach (var collider in Colliders)
             {
-                _ = collider.Transform.Matrix;
+                if (collider.Transform != Transform)
+                {
+                    _ = collider.Transform.Matrix;
+                }
             }
         }
     }
 
-    /// <summary>
-    /// Whether the only listeners on the body's own transform are the carrier and its colliders there, which ignore what
-    /// showing does. A loose piece then skips its events, thousands of times a frame.
-    /// </summary>
-    private bool HearsOnlyItself()
+    /// <summary>Takes on a collider, and counts where it stands, so that showing need not walk them.</summary>
+    public void Join(Collider collider)
     {
-        if (Transform.Parent is not null)
-        {
-            return false;
-        }
+        Colliders.Add(collider);
+        CountIn(collider, 1);
+    }
 
-        var own = 1;
-        foreach (var collider in Colliders)
+    public void Leave(Collider collider)
+    {
+        if (Colliders.Remove(collider))
         {
-            own += collider.Transform == Transform ? 1 : 0;
+            CountIn(collider, -1);
         }
+    }
 
-        return Transform.MovedListeners == own;
+    private void CountIn(Collider collider, int change)
+    {
+        if (collider.Transform == Transform)
+        {
+            collidersHere += change;
+        }
+        else
+        {
+            collidersElsewhere += change;
+        }
     }
 
     /// <summary>Wakes what rests on the body, and has it start from where it is now.</summary>
