@@ -20,6 +20,9 @@ public sealed class Transform : IDestructible
     private int ownListeners;
     private int listeners;
 
+    /// <summary>The parent whose counts include this branch's listeners: none once the branch is taken out of the tree.</summary>
+    private Transform? countedIn;
+
     internal Transform(SceneObject owner) => Object = owner;
 
     /// <summary>
@@ -239,6 +242,7 @@ public sealed class Transform : IDestructible
         {
             parent.children.Add(this);
             parent.AddListeners(listeners);
+            countedIn = parent;
         }
 
         Invalidate();
@@ -250,8 +254,10 @@ public sealed class Transform : IDestructible
         if (Parent is { } parent)
         {
             parent.children.Remove(this);
-            parent.AddListeners(-listeners);
         }
+
+        countedIn?.AddListeners(-listeners);
+        countedIn = null;
     }
 
     // A collapsed axis gives zero, not infinity: things do shrink to nothing.
@@ -266,7 +272,7 @@ public sealed class Transform : IDestructible
 
     private void AddListeners(int count)
     {
-        for (var transform = this; transform is not null; transform = transform.Parent)
+        for (var transform = this; transform is not null; transform = transform.countedIn)
         {
             transform.listeners += count;
         }

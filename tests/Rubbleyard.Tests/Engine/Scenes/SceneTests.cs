@@ -90,6 +90,17 @@ public class SceneTests : EngineTest
         root.Position = Vector3.Zero;
         Assert.NotEqual(version, unwatched.Version);
         Near.Equal(new Vector3(2, 5, -3), unwatched.Position);
+
+        // A listener that leaves only after its object was destroyed takes nothing from the tree that the object left.
+        Transform doomed = root.Object.AddChild("Doomed").Transform;
+        Action late = () => { };
+        doomed.Moved += late;
+        doomed.Object.Destroy();
+        Host.Step();
+        doomed.Moved -= late;
+        _ = leaf.Position;
+        root.Position = Vector3.One;
+        Assert.Equal(4, heard);
     }
 
     [Fact]
