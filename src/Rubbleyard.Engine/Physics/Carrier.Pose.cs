@@ -20,6 +20,8 @@ internal sealed partial class Carrier
     private bool isPoseStale;
     private bool isSteered;
     private int stillSteps;
+    private int collidersHere;
+    private int collidersElsewhere;
 
     /// <summary>Whether the transform moved this body in the present step.</summary>
     public bool IsMoving => isSteered && stillSteps == 0;
@@ -133,17 +135,58 @@ internal sealed partial class Carrier
     {
         shown = Body!.Interpolates && Rigid.IsActive ? RigidPose.Blend(previous, current, fraction) : current;
         Simulation.Showing = this;
-        Transform.SetPose(shown.Position, shown.Rotation);
+
+        // The carrier and its colliders ignore what showing does to their transform. When nobody else listens there, as on a
+        // loose piece, thousands a frame, no event is raised at all.
+        if (Transform.Parent is null && Transform.MovedListeners == 1 + collidersHere)
+        {
+            Transform.SetPoseQuietly(shown.Position, shown.Rotation);
+        }
+        else
+        {
+            Transform.SetPose(shown.Position, shown.Rotation);
+        }
+
         Simulation.Showing = null;
 
         // A transform reports its next move only once it has been read.
         _ = Transform.Matrix;
-        foreach (var collider in Colliders)
+        if (collidersElsewhere > 0)
         {
-            if (collider.Transform != Transform)
+            foreach (var collider in Colliders)
             {
-                _ = collider.Transform.Matrix;
+                if (collider.Transform != Transform)
+                {
+                    _ = collider.Transform.Matrix;
+                }
             }
+        }
+    }
+
+    /// <summary>Takes on a collider, and counts where it stands, so that showing need not walk them.</summary>
+    public void Join(Collider collider)
+    {
+        Colliders.Add(collider);
+        CountIn(collider, 1);
+    }
+
+    public void Leave(Collider collider)
+    {
+        if (Colliders.Remove(collider))
+        {
+            CountIn(collider, -1);
+        }
+    }
+
+    private void CountIn(Collider collider, int change)
+    {
+        if (collider.Transform == Transform)
+        {
+            collidersHere += change;
+        }
+        else
+        {
+            collidersElsewhere += change;
         }
     }
 

@@ -172,7 +172,7 @@ public abstract class Collider : Tangible
 
         RemovePieces(Pieces);
         carrier.Simulation.Contacts.Sensors.Remove(this);
-        carrier.Colliders.Remove(this);
+        carrier.Leave(this);
         Carrier = null;
         if (carrier is { Body: null, IsRemoved: false })
         {
@@ -295,7 +295,7 @@ public abstract class Collider : Tangible
         isQueued = false;
         Carrier = wanted ?? new Carrier(running, Transform, null);
         Carrier.PullPose();
-        Carrier.Colliders.Add(this);
+        Carrier.Join(this);
         isShapeStale = true;
     }
 

@@ -10,6 +10,18 @@ public sealed class Transform : IDestructible
     private Matrix4x4 matrix;
     private Quaternion rotation;
     private bool stale = true;
+    private Action? moved;
+
+    /// <summary>How many times the world values were worked out; a child compares it with the one it last built on.</summary>
+    private int revision;
+    private int parentRevision;
+
+    /// <summary>Listeners to <see cref="Moved"/> here, and here and below, so a change walks only into listening branches.</summary>
+    private int ownListeners;
+    private int listeners;
+
+    /// <summary>The parent whose counts include this branch's listeners: none once the branch is taken out of the tree.</summary>
+    private Transform? countedIn;
 
     internal Transform(SceneObject owner) => Object = owner;
 
@@ -17,7 +29,34 @@ public sealed class Transform : IDestructible
     /// Raised when this or an ancestor changes, once until a world value is read again. It fires in the middle of the change,
     /// so a listener only takes note and reads the pose later.
     /// </summary>
-    public event Action? Moved;
+    public event Action? Moved
+    {
+        add
+        {
+            if (value is null)
+            {
+                return;
+            }
+
+            moved += value;
+            ownListeners++;
+            AddListeners(1);
+
+            // A branch that nobody listened to was not told of its ancestors' changes: reading makes the next one tell.
+            Fresh();
+        }
+
+        remove
+        {
+            var before = moved;
+            moved -= value;
+            if (!ReferenceEquals(before, moved))
+            {
+                ownListeners--;
+                AddListeners(-1);
+            }
+        }
+    }
 
     public SceneObject Object { get; }
 
@@ -30,11 +69,14 @@ public sealed class Transform : IDestructible
     /// <summary>The children in order. Change them only through <see cref="SetParent"/>.</summary>
     public List<Transform> Children => children;
 
-    /// <summary>Differs from an earlier reading if the world pose may have changed since a world value was last read.</summary>
-    public int Version { get; private set; }
+    /// <summary>Differs from an earlier reading if the world pose may have changed since then.</summary>
+    public int Version => Fresh().revision;
 
     /// <summary>Changes whenever this or a transform above it gets another parent.</summary>
     internal int Lineage { get; private set; }
+
+    /// <summary>How many listen to <see cref="Moved"/> on this transform itself.</summary>
+    internal int MovedListeners => ownListeners;
 
     public Vector3 LocalPosition
     {
@@ -114,6 +156,23 @@ public sealed class Transform : IDestructible
         Rotation = turn;
     }
 
+    /// <summary>
+    /// Places a transform at the top of the scene without raising its own <see cref="Moved"/>, for a caller that knows every
+    /// listener here would ignore the move; those below hear it as ever. Its world values are worked out at once.
+    /// </summary>
+    internal void SetPoseQuietly(Vector3 position, Quaternion turn)
+    {
+        localPosition = position;
+        localRotation = Quaternion.Normalize(turn);
+        if (!stale)
+        {
+            stale = true;
+            InvalidateBranches();
+        }
+
+        Fresh();
+    }
+
     public void Face(Vector3 point) => Rotation = Quaternion.Facing(point - Position);
 
     /// <summary>Turns by Euler angles about the object's own axes.</summary>
@@ -182,6 +241,8 @@ public sealed class Transform : IDestructible
         else
         {
             parent.children.Add(this);
+            parent.AddListeners(listeners);
+            countedIn = parent;
         }
 
         Invalidate();
@@ -190,7 +251,13 @@ public sealed class Transform : IDestructible
     internal void Unlink()
     {
         Stage.Roots.Remove(Object);
-        Parent?.children.Remove(this);
+        if (Parent is { } parent)
+        {
+            parent.children.Remove(this);
+        }
+
+        countedIn?.AddListeners(-listeners);
+        countedIn = null;
     }
 
     // A collapsed axis gives zero, not infinity: things do shrink to nothing.
@@ -203,6 +270,18 @@ public sealed class Transform : IDestructible
         children.ForEach(static child => child.NoteNewAncestors());
     }
 
+    private void AddListeners(int count)
+    {
+        for (var transform = this; transform is not null; transform = transform.countedIn)
+        {
+            transform.listeners += count;
+        }
+    }
+
+    /// <summary>
+    /// Marks the world values for working out again and tells the listeners here and below. A branch without listeners is
+    /// left alone: it sees the change when it is read, by its parent's revision. So a loose piece's mesh costs nothing here.
+    /// </summary>
     private void Invalidate()
     {
         if (stale)
@@ -211,16 +290,33 @@ public sealed class Transform : IDestructible
         }
 
         stale = true;
-        Version++;
-        Moved?.Invoke();
+        moved?.Invoke();
+        InvalidateBranches();
+    }
+
+    private void InvalidateBranches()
+    {
+        if (listeners == ownListeners)
+        {
+            return;
+        }
+
         foreach (Transform child in children)
         {
-            child.Invalidate();
+            if (child.listeners > 0)
+            {
+                child.Invalidate();
+            }
         }
     }
 
     private Transform Fresh()
     {
+        if (Parent is { } parent && parent.Fresh().revision != parentRevision)
+        {
+            stale = true;
+        }
+
         if (stale)
         {
             Recompute();
@@ -237,12 +333,14 @@ public sealed class Transform : IDestructible
         matrix.Z *= localScale.Z;
         matrix.Translation = localPosition;
         rotation = localRotation;
-        if (Parent is not null)
+        if (Parent is { } parent)
         {
-            matrix *= Parent.Matrix;
-            rotation = Parent.rotation * localRotation;
+            matrix *= parent.matrix;
+            rotation = parent.rotation * localRotation;
+            parentRevision = parent.revision;
         }
 
+        revision++;
         stale = false;
     }
 }

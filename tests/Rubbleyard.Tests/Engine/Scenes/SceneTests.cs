@@ -58,6 +58,52 @@ public class SceneTests : EngineTest
     }
 
     [Fact]
+    public void CachedWorldValuesFollowEveryAncestorAndMovedReachesEachListenerOnceUntilRead()
+    {
+        Transform root = new SceneObject("Root").Transform;
+        Transform middle = root.Object.AddChild("Middle").Transform;
+        Transform leaf = middle.Object.AddChild("Leaf").Transform;
+        Transform unwatched = root.Object.AddChild("Unwatched").Transform;
+        middle.LocalPosition = new Vector3(0, 1, 0);
+        leaf.LocalPosition = new Vector3(0, 0, 2);
+        unwatched.LocalPosition = new Vector3(3, 0, 0);
+        Near.Equal(new Vector3(3, 0, 0), unwatched.Position);
+        var heard = 0;
+        leaf.Moved += () => heard++;
+
+        // A listener deep below an unwatched parent hears its grandparent move, once until it reads again.
+        root.SetPose(new Vector3(10, 0, 0), Quaternion.FromAngles(0, 90, 0));
+        root.Position = new Vector3(20, 0, 0);
+        Assert.Equal(1, heard);
+        Near.Equal(new Vector3(22, 1, 0), leaf.Position);
+        Near.Equal(new Vector3(20, 0, -3), unwatched.Position);
+        root.Position = new Vector3(30, 0, 0);
+        Assert.Equal(2, heard);
+
+        // A branch that nobody listens to still follows, and so does one moved under another parent.
+        var version = unwatched.Version;
+        middle.LocalPosition = new Vector3(0, 5, 0);
+        Assert.Equal(version, unwatched.Version);
+        Near.Equal(new Vector3(32, 5, 0), leaf.Position);
+        unwatched.SetParent(leaf, keepWorldPose: false);
+        Near.Equal(new Vector3(32, 5, -3), unwatched.Position);
+        root.Position = Vector3.Zero;
+        Assert.NotEqual(version, unwatched.Version);
+        Near.Equal(new Vector3(2, 5, -3), unwatched.Position);
+
+        // A listener that leaves only after its object was destroyed takes nothing from the tree that the object left.
+        Transform doomed = root.Object.AddChild("Doomed").Transform;
+        Action late = () => { };
+        doomed.Moved += late;
+        doomed.Object.Destroy();
+        Host.Step();
+        doomed.Moved -= late;
+        _ = leaf.Position;
+        root.Position = Vector3.One;
+        Assert.Equal(4, heard);
+    }
+
+    [Fact]
     public void ALoadedSceneReplacesEverythingThatIsNotKept()
     {
         var kept = new SceneObject("Kept") { KeepAcrossScenes = true };
