@@ -9,7 +9,7 @@ internal sealed class NavGrid(CellLayout layout, int[] firstNodes, NavNode[] nod
     /// <summary>Keeps a point off the border of its cell, where rounding could put it in the next one.</summary>
     private static readonly Vector3 InnerHalfCell = new Vector3(0.49f, 0, 0.49f) * CellLayout.CellSize;
 
-    private readonly int[] links = [.. Enumerable.Repeat(None, nodes.Length * Sides)];
+    private readonly int[] links = Unlinked(nodes.Length * Sides);
 
     public static ReadOnlySpan<int> StepX => [1, 0, -1, 0];
 
@@ -32,6 +32,13 @@ internal sealed class NavGrid(CellLayout layout, int[] firstNodes, NavNode[] nod
 
     public (int First, int End) Column(int x, int z) =>
         layout.Contains(x, z) ? (firstNodes[layout.Index(x, z)], firstNodes[layout.Index(x, z) + 1]) : (0, 0);
+
+    private static int[] Unlinked(int count)
+    {
+        int[] links = new int[count];
+        Array.Fill(links, None);
+        return links;
+    }
 
     public NavPoint Centre(int node) => new(node, layout.Centre(nodes[node].X, nodes[node].Z, nodes[node].Height));
 
