@@ -33,13 +33,6 @@ internal sealed class NavGrid(CellLayout layout, int[] firstNodes, NavNode[] nod
     public (int First, int End) Column(int x, int z) =>
         layout.Contains(x, z) ? (firstNodes[layout.Index(x, z)], firstNodes[layout.Index(x, z) + 1]) : (0, 0);
 
-    private static int[] Unlinked(int count)
-    {
-        int[] links = new int[count];
-        Array.Fill(links, None);
-        return links;
-    }
-
     public NavPoint Centre(int node) => new(node, layout.Centre(nodes[node].X, nodes[node].Z, nodes[node].Height));
 
     /// <summary>Searches in growing rings of columns, until no further ring can hold anything nearer.</summary>
@@ -116,5 +109,12 @@ internal sealed class NavGrid(CellLayout layout, int[] firstNodes, NavNode[] nod
         bool isInside = (int)MathF.Floor(cell.X) == nodes[node].X && (int)MathF.Floor(cell.Y) == nodes[node].Z;
         var nearest = Vector3.Clamp(point, centre - InnerHalfCell, centre + InnerHalfCell);
         return new(node, isInside ? point with { Y = centre.Y } : nearest);
+    }
+
+    private static int[] Unlinked(int count)
+    {
+        int[] links = new int[count];
+        Array.Fill(links, None);
+        return links;
     }
 }

@@ -27,6 +27,7 @@ internal sealed class Survey(Bounds area) : IShapeTracer
         }
 
         Simulation.Current.Sync();
+
         // Working out the world's matrix once for the collider took a good part of a map's survey, which has thousands of boxes.
         var toWorld = collider.Pieces.Count > 0 ? collider.Pieces[0].ToWorld : Matrix4x4.Identity;
         foreach (var piece in collider.Pieces)
