@@ -53,7 +53,8 @@ internal sealed class Landscape
     public GroundShape BuildSlab()
     {
         var slab = new VoxelCanvas(cover.Width, SlabCells + heights.Cast<int>().Max(), cover.Depth);
-        for (int z = 0; z < cover.Depth; z++)
+        // Each column takes plain colours in cells of its own, so the rows are painted side by side.
+        Parallel.For(0, cover.Depth, z =>
         {
             for (int x = 0; x < cover.Width; x++)
             {
@@ -64,7 +65,7 @@ internal sealed class Landscape
                     slab.Dot(x, y, z, isCover ? cover[x, 0, z] : y >= SlabCells - CrustCells ? geology.Crust : geology.Subsoil);
                 }
             }
-        }
+        });
 
         return new GroundShape(slab, new(CellWidth, StepHeight, CellWidth), new(corner.X, -SlabCells * StepHeight, corner.Y));
     }
