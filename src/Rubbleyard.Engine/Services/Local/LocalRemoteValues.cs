@@ -43,6 +43,8 @@ internal sealed class LocalRemoteValues : IRemoteValues
     }
 }
 
-/// <summary>Reads the values with code made at build time, since working out by reflection how to read them stalled a frame.</summary>
+/// <summary>
+/// Reads the values with code made at build time, since working out by reflection how to read them stalled a frame.
+/// </summary>
 [JsonSerializable(typeof(Dictionary<string, JsonElement>))]
 internal sealed partial class RemoteValuesJson : JsonSerializerContext;
