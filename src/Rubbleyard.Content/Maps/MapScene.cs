@@ -23,6 +23,7 @@ public static class MapScene
         Preparations =
         [
             .. plan.Layout.Select(placed => placed.Piece).Distinct().Select(piece => (Action)piece.Prepare),
+            .. SandboxSetup.Preparations,
             .. HumanTemplates.Preparations,
             .. CreatureKit.Preparations,
             .. TitanTemplates.Preparations,

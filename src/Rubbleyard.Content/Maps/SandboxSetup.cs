@@ -29,6 +29,12 @@ public static class SandboxSetup
             .Without(Layers.BodyPart, Layers.Character);
 
     /// <summary>
+    /// Slow work for <see cref="Create"/> that touches no scene. The catalogue's first use makes the template of everything that
+    /// can be spawned, which held up the build on the main thread.
+    /// </summary>
+    public static IEnumerable<Action> Preparations => [() => _ = Catalogue.Entries, () => _ = DailyGifts.Entries];
+
+    /// <summary>
     /// Adds the camera, the player, the display and all the managers of the sandbox to a scene that is being built.
     /// </summary>
     public static void Create(IReadOnlyList<Spot> respawns)

@@ -33,29 +33,63 @@ public sealed class Figure(string name, Rig rig, Func<VoxelCanvas> paint, Paint 
             return part;
         });
 
+    /// <summary>Gives each cell to its bone, in plain loops: this runs for every figure as a map opens, on every start.</summary>
     private static Dictionary<string, VoxelModel> Cut(string name, Rig rig, VoxelCanvas whole, Paint inside, float shardSize)
     {
-        var cells =
-            from y in Enumerable.Range(0, whole.Height)
-            from z in Enumerable.Range(0, whole.Depth)
-            from x in Enumerable.Range(0, whole.Width)
-            where whole.IsSolid(x, y, z)
-            select new Int3(x, y, z);
-        return cells.GroupBy(cell => OwnerOf(rig, cell)).ToDictionary(owned => owned.Key.Name, owned =>
+        // The bones in the order in which they first own a cell, each with its cells in the order of the canvas.
+        List<(Bone Bone, List<Int3> Cells)> owned = [];
+        int[] slotOf = new int[rig.Bones.Count];
+        Array.Fill(slotOf, -1);
+        for (int y = 0; y < whole.Height; y++)
         {
-            var corner = owned.Aggregate(Int3.Min);
-            return new VoxelModel($"{name} {owned.Key.Name}", rig.VoxelSize, () => Copy(whole, owned, corner, inside))
+            for (int z = 0; z < whole.Depth; z++)
             {
-                Pivot = owned.Key.Pivot - (Vector3)corner,
+                for (int x = 0; x < whole.Width; x++)
+                {
+                    if (whole.IsSolid(x, y, z))
+                    {
+                        int bone = OwnerOf(rig, new Int3(x, y, z));
+                        if (slotOf[bone] < 0)
+                        {
+                            slotOf[bone] = owned.Count;
+                            owned.Add((rig.Bones[bone], []));
+                        }
+
+                        owned[slotOf[bone]].Cells.Add(new Int3(x, y, z));
+                    }
+                }
+            }
+        }
+
+        var parts = new Dictionary<string, VoxelModel>(owned.Count);
+        foreach (var (bone, cells) in owned)
+        {
+            var corner = cells.Aggregate(Int3.Min);
+            parts.Add(bone.Name, new VoxelModel($"{name} {bone.Name}", rig.VoxelSize, () => Copy(whole, cells, corner, inside))
+            {
+                Pivot = bone.Pivot - (Vector3)corner,
                 ShardSize = shardSize,
-            };
-        });
+            });
+        }
+
+        return parts;
     }
 
-    private static Bone OwnerOf(Rig rig, Int3 cell)
+    /// <summary>The index of the bone whose core is nearest to the cell's centre; the first of them on a tie.</summary>
+    private static int OwnerOf(Rig rig, Int3 cell)
     {
         var centre = (Vector3)cell + new Vector3(0.5f);
-        return rig.Bones.MinBy(bone => bone.Core.NearestTo(centre).DistanceTo(centre))!;
+        var (owner, least) = (0, float.NaN);
+        for (int bone = 0; bone < rig.Bones.Count; bone++)
+        {
+            float distance = rig.Bones[bone].Core.NearestTo(centre).DistanceTo(centre);
+            if (bone == 0 || distance.CompareTo(least) < 0)
+            {
+                (owner, least) = (bone, distance);
+            }
+        }
+
+        return owner;
     }
 
     private static VoxelCanvas Copy(VoxelCanvas whole, IEnumerable<Int3> cells, Int3 corner, Paint inside)

@@ -9,7 +9,7 @@ internal sealed class NavGrid(CellLayout layout, int[] firstNodes, NavNode[] nod
     /// <summary>Keeps a point off the border of its cell, where rounding could put it in the next one.</summary>
     private static readonly Vector3 InnerHalfCell = new Vector3(0.49f, 0, 0.49f) * CellLayout.CellSize;
 
-    private readonly int[] links = [.. Enumerable.Repeat(None, nodes.Length * Sides)];
+    private readonly int[] links = Unlinked(nodes.Length * Sides);
 
     public static ReadOnlySpan<int> StepX => [1, 0, -1, 0];
 
@@ -109,5 +109,12 @@ internal sealed class NavGrid(CellLayout layout, int[] firstNodes, NavNode[] nod
         bool isInside = (int)MathF.Floor(cell.X) == nodes[node].X && (int)MathF.Floor(cell.Y) == nodes[node].Z;
         var nearest = Vector3.Clamp(point, centre - InnerHalfCell, centre + InnerHalfCell);
         return new(node, isInside ? point with { Y = centre.Y } : nearest);
+    }
+
+    private static int[] Unlinked(int count)
+    {
+        int[] links = new int[count];
+        Array.Fill(links, None);
+        return links;
     }
 }

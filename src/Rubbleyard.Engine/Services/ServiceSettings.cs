@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Rubbleyard.Engine.Storage;
 
 namespace Rubbleyard.Engine.Services;
@@ -33,7 +34,7 @@ public sealed record ServiceSettings
         try
         {
             string text = PackagedFiles.ReadText(FileName) ?? "{}";
-            return JsonSerializer.Deserialize<ServiceSettings>(text, JsonSerializerOptions.Web) ?? new();
+            return JsonSerializer.Deserialize(text, ServiceSettingsJson.Default.ServiceSettings) ?? new();
         }
         catch (JsonException error)
         {
@@ -42,3 +43,11 @@ public sealed record ServiceSettings
         }
     }
 }
+
+/// <summary>
+/// Reads the settings with code written at build time, with the web's defaults, since working out how to read them by
+/// reflection took as long as the rest of the launch's services together.
+/// </summary>
+[JsonSourceGenerationOptions(JsonSerializerDefaults.Web)]
+[JsonSerializable(typeof(ServiceSettings))]
+internal sealed partial class ServiceSettingsJson : JsonSerializerContext;

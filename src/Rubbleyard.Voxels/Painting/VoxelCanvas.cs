@@ -6,6 +6,9 @@ namespace Rubbleyard.Voxels.Painting;
 /// </summary>
 public sealed class VoxelCanvas
 {
+    /// <summary>About where copying the layers on several threads starts to pay.</summary>
+    private const int CellsCopiedSideBySide = 1 << 17;
+
     private readonly int[] cells;
     private readonly int origin;
     private readonly Run alongX;
@@ -101,24 +104,39 @@ public sealed class VoxelCanvas
         return this;
     }
 
-    /// <summary>The painting in a .vox model's axes, which the quarter turn of a model's child brings upright again.</summary>
+    /// <summary>
+    /// The painting in a .vox model's axes, which the quarter turn of a model's child brings upright again. The layers of a
+    /// canvas as large as a piece of ground are copied side by side.
+    /// </summary>
     public VoxelData ToGrid()
     {
         var grid = new VoxelData(new Int3(Width, Depth, Height));
-        int index = 0;
-        for (int y = 0; y < Height; y++)
+        if (Width * Depth * Height >= CellsCopiedSideBySide)
         {
-            for (int z = Depth - 1; z >= 0; z--)
+            Parallel.For(0, Height, y => CopyLayer(grid, y));
+        }
+        else
+        {
+            for (int y = 0; y < Height; y++)
             {
-                for (int x = 0; x < Width; x++)
-                {
-                    int colour = cells[IndexOf(x, y, z)];
-                    grid.Blocks[index++] = colour == Paint.Air ? Voxel.Empty : Voxel.FromHex((uint)colour);
-                }
+                CopyLayer(grid, y);
             }
         }
 
         return grid;
+    }
+
+    private void CopyLayer(VoxelData grid, int y)
+    {
+        int index = y * Depth * Width;
+        for (int z = Depth - 1; z >= 0; z--)
+        {
+            for (int x = 0; x < Width; x++)
+            {
+                int colour = cells[IndexOf(x, y, z)];
+                grid.Blocks[index++] = colour == Paint.Air ? Voxel.Empty : Voxel.FromHex((uint)colour);
+            }
+        }
     }
 
     private bool Contains(int x, int y, int z) => (uint)x < (uint)Width && (uint)y < (uint)Height && (uint)z < (uint)Depth;

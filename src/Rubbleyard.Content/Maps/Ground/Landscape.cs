@@ -13,6 +13,9 @@ internal sealed class Landscape
     private const int SlabCells = 8;
     private const int CrustCells = 3;
 
+    /// <summary>About where visiting an area's rows on several threads starts to pay.</summary>
+    private const int ColumnsVisitedSideBySide = 4096;
+
     private readonly Area coast;
     private readonly Geology geology;
     private readonly Vector2 corner;
@@ -32,7 +35,11 @@ internal sealed class Landscape
     }
 
     /// <summary>Covers the land in an area. A pattern is given the cells' X and Z.</summary>
-    public Landscape Lay(Area area, Paint paint) => Visit(area, (x, z, _) => cover.Dot(x, 0, z, Paint.Over(paint)));
+    public Landscape Lay(Area area, Paint paint)
+    {
+        var over = Paint.Over(paint);
+        return Visit(area, (x, z, _) => cover.Dot(x, 0, z, over));
+    }
 
     /// <summary>Sets the height in an area from how far inside it each column lies, both in metres.</summary>
     public Landscape Shape(Area area, Func<float, float> height) =>
@@ -53,7 +60,8 @@ internal sealed class Landscape
     public GroundShape BuildSlab()
     {
         var slab = new VoxelCanvas(cover.Width, SlabCells + heights.Cast<int>().Max(), cover.Depth);
-        for (int z = 0; z < cover.Depth; z++)
+        // Each column takes plain colours in cells of its own, so the rows are painted side by side.
+        Parallel.For(0, cover.Depth, z =>
         {
             for (int x = 0; x < cover.Width; x++)
             {
@@ -64,7 +72,7 @@ internal sealed class Landscape
                     slab.Dot(x, y, z, isCover ? cover[x, 0, z] : y >= SlabCells - CrustCells ? geology.Crust : geology.Subsoil);
                 }
             }
-        }
+        });
 
         return new GroundShape(slab, new(CellWidth, StepHeight, CellWidth), new(corner.X, -SlabCells * StepHeight, corner.Y));
     }
@@ -95,21 +103,38 @@ internal sealed class Landscape
     private (int X, int Z) CellAt(Vector2 point) =>
         ((int)MathF.Floor((point.X - corner.X) / CellWidth), (int)MathF.Floor((point.Y - corner.Y) / CellWidth));
 
+    /// <summary>
+    /// Visits the columns inside an area. Each visit touches only its own column, so a large area's rows go side by side.
+    /// </summary>
     private Landscape Visit(Area area, Action<int, int, float> visit)
     {
         var (left, near) = CellAt(area.Centre - area.Reach);
         var (right, far) = CellAt(area.Centre + area.Reach);
-        for (int z = Math.Max(near, 0); z <= Math.Min(far, cover.Depth - 1); z++)
+        (left, right) = (Math.Max(left, 0), Math.Min(right, cover.Width - 1));
+        (near, far) = (Math.Max(near, 0), Math.Min(far, cover.Depth - 1));
+        if (right >= left && far >= near && (right - left + 1) * (far - near + 1) >= ColumnsVisitedSideBySide)
         {
-            for (int x = Math.Max(left, 0); x <= Math.Min(right, cover.Width - 1); x++)
+            Parallel.For(near, far + 1, z => VisitRow(area, z, left, right, visit));
+        }
+        else
+        {
+            for (int z = near; z <= far; z++)
             {
-                if (area.DepthAt(corner + new Vector2(x + 0.5f, z + 0.5f) * CellWidth) is > 0 and var depth)
-                {
-                    visit(x, z, depth);
-                }
+                VisitRow(area, z, left, right, visit);
             }
         }
 
         return this;
+    }
+
+    private void VisitRow(Area area, int z, int left, int right, Action<int, int, float> visit)
+    {
+        for (int x = left; x <= right; x++)
+        {
+            if (area.DepthAt(corner + new Vector2(x + 0.5f, z + 0.5f) * CellWidth) is > 0 and var depth)
+            {
+                visit(x, z, depth);
+            }
+        }
     }
 }

@@ -31,17 +31,23 @@ public sealed class Terrain : IMapPiece
     internal static Terrain Island(string name, Func<Landscape> layOut, Action<Undergrowth> plant) => new(name, () =>
     {
         var land = layOut();
-        var undergrowth = new Undergrowth(land);
-        plant(undergrowth);
 
         // An island is the slowest of a map's preparations, and these three only read the land that is laid out by now.
         GroundShape? slab = null, roots = null;
         Mesh? plants = null;
-        Parallel.Invoke(() => slab = land.BuildSlab(), () => roots = land.BuildRoots(), () => plants = undergrowth.ToMesh());
+        Parallel.Invoke(() => slab = land.BuildSlab(), () => roots = land.BuildRoots(), () => plants = Plant(land, plant));
         return ([slab!, roots!], plants);
     });
 
     /// <summary>A bridge or a rock, with so many of its layers under the level at which it is placed.</summary>
     internal static Terrain Solid(string name, float cell, int layersBelow, Func<VoxelCanvas> draw) =>
         new(name, () => ([GroundShape.Centred(draw(), cell, layersBelow)], null));
+
+    /// <summary>Plants the land's undergrowth, which only reads the land, and gathers it into one mesh.</summary>
+    private static Mesh Plant(Landscape land, Action<Undergrowth> plant)
+    {
+        var undergrowth = new Undergrowth(land);
+        plant(undergrowth);
+        return undergrowth.ToMesh();
+    }
 }

@@ -9,6 +9,8 @@ internal static class GridBaker
     /// <summary>Smaller patches, such as treetops and the crowns of walls, are no place to send anyone.</summary>
     private const int SmallestRegion = 16;
 
+    private const int ChunkSize = 8192;
+
     public static NavGrid Bake(SolidField field)
     {
         var grid = FindFloors(field, out var ceilings);
@@ -23,31 +25,46 @@ internal static class GridBaker
     {
         var layout = field.Layout;
         int[] firstNodes = new int[layout.Count + 1];
-        int count = 0;
+        InChunks(layout.Count, (start, end) =>
+        {
+            for (int column = start; column < end; column++)
+            {
+                firstNodes[column + 1] = CountFloors(field, column);
+            }
+        });
+
         for (int column = 0; column < layout.Count; column++)
         {
-            count += CountFloors(field, column);
+            firstNodes[column + 1] += firstNodes[column];
         }
 
-        var nodes = new NavNode[count];
-        ceilings = new float[count];
-        int node = 0;
-        for (int column = 0; column < layout.Count; column++)
+        var nodes = new NavNode[firstNodes[^1]];
+        var heights = ceilings = new float[nodes.Length];
+        InChunks(layout.Count, (start, end) =>
         {
-            for (int at = field.LowestSpan(column); at != SolidSpan.None; at = field[at].Next)
+            for (int column = start; column < end; column++)
             {
-                if (IsFloor(field, at, out float ceiling))
+                int node = firstNodes[column];
+                for (int at = field.LowestSpan(column); at != SolidSpan.None; at = field[at].Next)
                 {
-                    nodes[node] = new((short)(column % layout.Width), (short)(column / layout.Width), field[at].Top);
-                    ceilings[node++] = ceiling;
+                    if (IsFloor(field, at, out float ceiling))
+                    {
+                        nodes[node] = new((short)(column % layout.Width), (short)(column / layout.Width), field[at].Top);
+                        heights[node++] = ceiling;
+                    }
                 }
             }
-
-            firstNodes[column + 1] = node;
-        }
+        });
 
         return new(layout, firstNodes, nodes);
     }
+
+    /// <summary>
+    /// Runs over the indices in chunks side by side, for the steps in which each column or node writes only its own entries.
+    /// </summary>
+    private static void InChunks(int count, Action<int, int> work) =>
+        Parallel.For(0, (count + ChunkSize - 1) / ChunkSize, chunk =>
+            work(chunk * ChunkSize, Math.Min(count, (chunk + 1) * ChunkSize)));
 
     private static int CountFloors(SolidField field, int column)
     {
@@ -68,15 +85,15 @@ internal static class GridBaker
         return span.IsLevel && ceiling - span.Top >= Headroom;
     }
 
-    private static void Link(NavGrid grid, float[] ceilings)
+    private static void Link(NavGrid grid, float[] ceilings) => InChunks(grid.Nodes.Length, (start, end) =>
     {
-        for (int node = 0; node < grid.Nodes.Length; node++)
+        for (int node = start; node < end; node++)
         {
             var (x, z, height) = grid.Nodes[node];
             for (int side = 0; side < NavGrid.Sides; side++)
             {
-                var (first, end) = grid.Column(x + NavGrid.StepX[side], z + NavGrid.StepZ[side]);
-                for (int other = first; other < end; other++)
+                var (first, last) = grid.Column(x + NavGrid.StepX[side], z + NavGrid.StepZ[side]);
+                for (int other = first; other < last; other++)
                 {
                     float otherHeight = grid.Nodes[other].Height;
                     float gap = MathF.Min(ceilings[node], ceilings[other]) - MathF.Max(height, otherHeight);
@@ -87,28 +104,34 @@ internal static class GridBaker
                 }
             }
         }
-    }
+    });
 
     /// <summary>Gives up the outermost cell of every floor, which leaves room for a walker's shoulders.</summary>
     private static void KeepClearOfEdges(NavGrid grid)
     {
         bool[] isEdge = new bool[grid.Nodes.Length];
-        for (int node = 0; node < isEdge.Length; node++)
+        InChunks(isEdge.Length, (start, end) =>
         {
-            for (int side = 0; side < NavGrid.Sides; side++)
+            for (int node = start; node < end; node++)
             {
-                isEdge[node] |= grid.Diagonal(node, side) == NavGrid.None;
+                for (int side = 0; side < NavGrid.Sides; side++)
+                {
+                    isEdge[node] |= grid.Diagonal(node, side) == NavGrid.None;
+                }
             }
-        }
+        });
 
-        for (int node = 0; node < isEdge.Length; node++)
+        InChunks(isEdge.Length, (start, end) =>
         {
-            for (int side = 0; side < NavGrid.Sides; side++)
+            for (int node = start; node < end; node++)
             {
-                ref int link = ref grid.Link(node, side);
-                link = isEdge[node] || isEdge[link] ? NavGrid.None : link;
+                for (int side = 0; side < NavGrid.Sides; side++)
+                {
+                    ref int link = ref grid.Link(node, side);
+                    link = isEdge[node] || isEdge[link] ? NavGrid.None : link;
+                }
             }
-        }
+        });
     }
 
     private static void NumberRegions(NavGrid grid)

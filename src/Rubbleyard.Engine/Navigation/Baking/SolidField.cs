@@ -13,20 +13,84 @@ internal sealed class SolidField
     private readonly List<SolidSpan> spans;
 
     public SolidField(CellLayout layout)
+        : this(layout, NoSpans(layout.Count), 0, layout.Depth)
+    {
+    }
+
+    /// <summary>A field that fills only the rows from <paramref name="firstRow"/> up to <paramref name="endRow"/>.</summary>
+    private SolidField(CellLayout layout, int[] lowest, int firstRow, int endRow)
     {
         Layout = layout;
-        lowest = new int[layout.Count];
-        Array.Fill(lowest, SolidSpan.None);
+        this.lowest = lowest;
+        Rows = (firstRow, endRow);
 
         // Most columns hold a span or two, and growing a list this long leaves all its shorter copies to the collector.
-        spans = new(layout.Count);
+        spans = new((endRow - firstRow) * layout.Width);
+    }
+
+    private SolidField(CellLayout layout, int[] lowest, List<SolidSpan> spans)
+    {
+        Layout = layout;
+        this.lowest = lowest;
+        this.spans = spans;
+        Rows = (0, layout.Depth);
     }
 
     public CellLayout Layout { get; }
 
+    /// <summary>The rows of columns that shapes fill, from the first up to the end; the others are left alone.</summary>
+    public (int First, int End) Rows { get; }
+
     public SolidSpan this[int span] => spans[span];
 
     public int LowestSpan(int column) => lowest[column];
+
+    /// <summary>
+    /// Fills bands of rows side by side, each by a call of <paramref name="fill"/> that adds every shape in the same order, and
+    /// joins them. A column only hears of the shapes that touch it, in their order, so the field is the one that a single
+    /// thread would fill.
+    /// </summary>
+    public static SolidField InBands(CellLayout layout, int bandCount, Action<SolidField> fill)
+    {
+        int[] lowest = NoSpans(layout.Count);
+        int rowsPerBand = Math.Max(1, (layout.Depth + bandCount - 1) / bandCount);
+        var bands = new SolidField[(layout.Depth + rowsPerBand - 1) / rowsPerBand];
+        Parallel.For(0, bands.Length, band =>
+        {
+            int first = band * rowsPerBand;
+            fill(bands[band] = new SolidField(layout, lowest, first, Math.Min(first + rowsPerBand, layout.Depth)));
+        });
+
+        return Join(layout, lowest, bands);
+    }
+
+    private static int[] NoSpans(int columns)
+    {
+        int[] lowest = new int[columns];
+        Array.Fill(lowest, SolidSpan.None);
+        return lowest;
+    }
+
+    /// <summary>Puts the bands' spans in one list, one band after another, and moves their links along with them.</summary>
+    private static SolidField Join(CellLayout layout, int[] lowest, SolidField[] bands)
+    {
+        var spans = new List<SolidSpan>(bands.Sum(static band => band.spans.Count));
+        foreach (var band in bands)
+        {
+            int offset = spans.Count;
+            foreach (var span in band.spans)
+            {
+                spans.Add(span.Next == SolidSpan.None ? span : span with { Next = span.Next + offset });
+            }
+
+            for (int column = band.Rows.First * layout.Width; column < band.Rows.End * layout.Width; column++)
+            {
+                lowest[column] += lowest[column] == SolidSpan.None ? 0 : offset;
+            }
+        }
+
+        return new SolidField(layout, lowest, spans);
+    }
 
     public void AddBox(Bounds local, in Matrix4x4 toWorld)
     {
@@ -72,7 +136,7 @@ internal sealed class SolidField
         var bounds = Outline(corners, sides);
         var first = Vector2.Max(Layout.ToCells(bounds.Min), Vector2.Zero);
         var last = Vector2.Min(Layout.ToCells(bounds.Max), new(Layout.Width - 1, Layout.Depth - 1));
-        for (int z = (int)first.Y; z <= last.Y; z++)
+        for (int z = Math.Max((int)first.Y, Rows.First); z <= last.Y && z < Rows.End; z++)
         {
             for (int x = (int)first.X; x <= last.X; x++)
             {

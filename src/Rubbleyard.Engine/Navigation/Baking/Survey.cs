@@ -10,10 +10,14 @@ internal sealed class Survey(Bounds area) : IShapeTracer
     /// <summary>What moves faster than this, in metres a second, will be somewhere else by the time the bake is done.</summary>
     private const float PassingSpeed = 1.5f;
 
+    /// <summary>Enough rows for a band of the field to be worth a thread of its own.</summary>
+    private const int RowsPerBand = 32;
+
     private readonly List<Box[]> boxes = [];
     private readonly List<Box> taken = [];
     private readonly List<Vector3> corners = [];
     private readonly List<int> cornerCounts = [];
+    private readonly List<(float Near, float Far)> depths = [];
 
     public void Take(Collider collider)
     {
@@ -23,9 +27,12 @@ internal sealed class Survey(Bounds area) : IShapeTracer
         }
 
         Simulation.Current.Sync();
+
+        // Working out the world's matrix once for the collider took a good part of a map's survey, which has thousands of boxes.
+        var toWorld = collider.Pieces.Count > 0 ? collider.Pieces[0].ToWorld : Matrix4x4.Identity;
         foreach (var piece in collider.Pieces)
         {
-            piece.Trace(this);
+            piece.Trace(this, toWorld);
         }
 
         boxes.Add([.. taken]);
@@ -43,40 +50,76 @@ internal sealed class Survey(Bounds area) : IShapeTracer
     public PathFinder Bake()
     {
         var extent = Extent();
-        var field = new SolidField(CellLayout.Over(new Bounds(area.NearestTo(extent.Min), area.NearestTo(extent.Max))));
+        var layout = CellLayout.Over(new Bounds(area.NearestTo(extent.Min), area.NearestTo(extent.Max)));
+        int bands = Math.Clamp(layout.Depth / RowsPerBand, 1, Environment.ProcessorCount);
+        return new PathFinder(GridBaker.Bake(SolidField.InBands(layout, bands, Fill)));
+    }
+
+    /// <summary>Adds every outline in order, passing over those that lie clear of the field's rows.</summary>
+    private void Fill(SolidField field)
+    {
+        int shape = 0;
         foreach (var group in boxes)
         {
             foreach (var box in group)
             {
-                field.AddBox(box.Local, box.ToWorld);
+                if (Reaches(field, shape++))
+                {
+                    field.AddBox(box.Local, box.ToWorld);
+                }
             }
         }
 
         ReadOnlySpan<Vector3> rest = CollectionsMarshal.AsSpan(corners);
         foreach (int count in cornerCounts)
         {
-            field.AddFace(rest[..count]);
+            if (Reaches(field, shape++))
+            {
+                field.AddFace(rest[..count]);
+            }
+
             rest = rest[count..];
         }
-
-        return new PathFinder(GridBaker.Bake(field));
     }
 
-    /// <summary>What all the outlines cover, in plain loops: this runs once as a map opens, where every generic costs.</summary>
+    /// <summary>Whether an outline may touch the field's rows; a row to spare on each side covers rounding.</summary>
+    private bool Reaches(SolidField field, int shape)
+    {
+        var (near, far) = depths[shape];
+        float origin = field.Layout.Origin.Y;
+        return (far - origin) / CellLayout.CellSize + 1 >= field.Rows.First
+            && (near - origin) / CellLayout.CellSize - 1 < field.Rows.End;
+    }
+
+    /// <summary>
+    /// What all the outlines cover, in plain loops: this runs once as a map opens, where every generic costs. It notes how far
+    /// along Z each outline reaches, boxes first and then faces, for <see cref="Reaches"/>.
+    /// </summary>
     private Bounds Extent()
     {
         var extent = Bounds.Empty;
-        foreach (var corner in corners)
-        {
-            extent = extent.Including(corner);
-        }
-
+        depths.Clear();
         foreach (var group in boxes)
         {
             foreach (var box in group)
             {
-                extent = extent.Including(box.Local.Transformed(box.ToWorld));
+                var bounds = box.Local.Transformed(box.ToWorld);
+                depths.Add((bounds.Min.Z, bounds.Max.Z));
+                extent = extent.Including(bounds);
             }
+        }
+
+        int corner = 0;
+        foreach (int count in cornerCounts)
+        {
+            var bounds = Bounds.Empty;
+            for (int end = corner + count; corner < end; corner++)
+            {
+                bounds = bounds.Including(corners[corner]);
+            }
+
+            depths.Add((bounds.Min.Z, bounds.Max.Z));
+            extent = extent.Including(bounds);
         }
 
         return extent;

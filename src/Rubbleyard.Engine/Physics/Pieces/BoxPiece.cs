@@ -33,8 +33,8 @@ internal sealed class BoxPiece(Vector3 ownCentre, Vector3 ownHalf) : Piece
 
     public override Vector3 ClosestPoint(Vector3 point) => centre + Out(Vector3.Clamp(In(point - centre), -half, half));
 
-    public override void Trace(IShapeTracer tracer) => tracer.AddBox(
-        new Bounds(-half, half), Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(centre) * ToWorld);
+    public override void Trace(IShapeTracer tracer, in Matrix4x4 toWorld) => tracer.AddBox(
+        new Bounds(-half, half), Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(centre) * toWorld);
 
     public override void SupportMap(in JVector direction, out JVector result) =>
         result = centre + Out(Vector3.CopySign(half, In(direction)));

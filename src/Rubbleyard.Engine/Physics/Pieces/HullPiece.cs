@@ -28,7 +28,7 @@ internal sealed class HullPiece(Hull hull) : Piece
         ? nearest
         : point;
 
-    public override void Trace(IShapeTracer tracer)
+    public override void Trace(IShapeTracer tracer, in Matrix4x4 toWorld)
     {
         if (hull.Triangle is [var a, var b, var c])
         {

@@ -60,7 +60,8 @@ internal abstract class Piece : RigidBodyShape, IDynamicTreeProxy
         }
     }
 
-    protected Matrix4x4 ToWorld =>
+    /// <summary>From the carrier's space, which is the piece's own, to the world's. All pieces of a carrier share it.</summary>
+    public Matrix4x4 ToWorld =>
         Matrix4x4.CreateFromQuaternion(Carrier.Rotation) * Matrix4x4.CreateTranslation(RigidBody.Position);
 
     public static (Vector3 Min, Vector3 Max) BoundsOf(List<Piece> pieces)
@@ -104,7 +105,10 @@ internal abstract class Piece : RigidBodyShape, IDynamicTreeProxy
     public abstract Vector3 ClosestPoint(Vector3 point);
 
     /// <summary>Hands over the piece's outline. One that knows no better gives the box around it.</summary>
-    public virtual void Trace(IShapeTracer tracer) => tracer.AddBox(new Bounds(LocalBounds.Min, LocalBounds.Max), ToWorld);
+    /// <param name="tracer">Takes the outline.</param>
+    /// <param name="toWorld">The <see cref="ToWorld"/> of the piece, worked out once for all the pieces of a collider.</param>
+    public virtual void Trace(IShapeTracer tracer, in Matrix4x4 toWorld) =>
+        tracer.AddBox(new Bounds(LocalBounds.Min, LocalBounds.Max), toWorld);
 
     public bool Overlaps(Piece other) => Jitter2.Collision.NarrowPhase.Overlap(
         this, other, RigidBody.Orientation, other.RigidBody.Orientation, RigidBody.Position, other.RigidBody.Position);

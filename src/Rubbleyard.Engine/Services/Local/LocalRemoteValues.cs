@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Rubbleyard.Engine.Storage;
 
 namespace Rubbleyard.Engine.Services.Local;
@@ -30,7 +31,7 @@ internal sealed class LocalRemoteValues : IRemoteValues
             string text = Runtime.Options.RemoteConfigFile is { } file
                 ? File.ReadAllText(file)
                 : PackagedFiles.ReadText(PackagedName) ?? throw new FileNotFoundException(PackagedName);
-            fetched = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(text)
+            fetched = JsonSerializer.Deserialize(text, RemoteValuesJson.Default.DictionaryStringJsonElement)
                 ?? throw new JsonException("It holds no object.");
             return FetchStatus.Success;
         }
@@ -41,3 +42,9 @@ internal sealed class LocalRemoteValues : IRemoteValues
         }
     }
 }
+
+/// <summary>
+/// Reads the values with code made at build time, since working out by reflection how to read them stalled a frame.
+/// </summary>
+[JsonSerializable(typeof(Dictionary<string, JsonElement>))]
+internal sealed partial class RemoteValuesJson : JsonSerializerContext;

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
 using Rubbleyard.Engine.Graphics;
 using Rubbleyard.Engine.Storage;
 
@@ -13,9 +14,7 @@ internal static class SettingJson
 {
     private const float HighestSensitivity = 100;
 
-    private static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
-
-    public static string Write(SettingData record) => JsonSerializer.Serialize(record, WithFields);
+    public static string Write(SettingData record) => JsonSerializer.Serialize(record, SettingDataJson.Default.SettingData);
 
     /// <param name="text">The stored record.</param>
     /// <param name="storedLevel">The graphic level to take when the record holds none that is valid.</param>
@@ -69,3 +68,11 @@ internal static class SettingJson
         return false;
     }
 }
+
+/// <summary>
+/// Writes the record with code made at build time, since working out by reflection how to write it took longer than all the
+/// rest of starting the settings.
+/// </summary>
+[JsonSourceGenerationOptions(IncludeFields = true)]
+[JsonSerializable(typeof(SettingData))]
+internal sealed partial class SettingDataJson : JsonSerializerContext;

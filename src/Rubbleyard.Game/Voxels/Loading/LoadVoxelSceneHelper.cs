@@ -1,5 +1,3 @@
-using System.Runtime;
-
 namespace Rubbleyard.Game.Voxels.Loading;
 
 /// <summary>Builds a map's large models one after another, behind the progress screen.</summary>
@@ -59,14 +57,11 @@ public sealed class LoadVoxelSceneHelper : Component
 
     /// <summary>
     /// Building a map leaves the map before it and this one's scaffolding behind, largely in big arrays that the collector lets
-    /// pile up over several loads before it looks at them. One full collection hands them back at once, while the full bar
-    /// still hides the pause.
+    /// pile up over several loads before it looks at them. One full collection hands them back at once. It runs in the
+    /// background, since a blocking one stopped the last frame of the load for as long as it took to walk the whole heap.
     /// </summary>
-    private static void ReturnLoadingGarbage()
-    {
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-    }
+    private static void ReturnLoadingGarbage() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
 
     private IEnumerator<Wait> BuildOne(VoxelObject model)
     {
