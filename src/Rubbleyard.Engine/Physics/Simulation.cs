@@ -117,6 +117,7 @@ public sealed class Simulation : IDisposable
         World.Step(Clock.StepLength, multiThread: SolverThreads.ShouldHelp(awake.Count));
         SolverCost.End();
         Steered.ForEach(static carrier => carrier.EndSteeredStep());
+        LightBodies.EndStep();
         CollectAwake();
         WakeChanged();
         Partings.EndStep();
@@ -243,7 +244,11 @@ public sealed class Simulation : IDisposable
         {
             if (rigid.Tag is Carrier { IsDynamic: true } carrier)
             {
-                carrier.EndStep();
+                if (carrier.StepEnded != StepCount)
+                {
+                    carrier.EndStep();
+                }
+
                 awake.Add(carrier);
             }
         }

@@ -32,6 +32,12 @@ internal sealed class LightBodies(Simulation simulation)
     private readonly List<LightTask> tasks = [];
     private Touch[] touches = [];
 
+    private enum Work
+    {
+        Move,
+        EndStep,
+    }
+
     public Footholds Footholds { get; } = new();
 
     public Sleepers Sleepers { get; } = new();
@@ -103,12 +109,23 @@ internal sealed class LightBodies(Simulation simulation)
         }
     }
 
-    private void Run()
+    /// <summary>Notes where the solver left the moving chips, side by side, before the step's bookkeeping walks the rest.</summary>
+    public void EndStep()
     {
-        var step = new LightStep(simulation, touches);
+        if (moving.Count > 0)
+        {
+            SideBySide(Work.EndStep);
+        }
+    }
+
+    private void Run() => SideBySide(Work.Move);
+
+    /// <summary>Runs one kind of work over the moving chips, on the solver's threads when there are enough of them.</summary>
+    private void SideBySide(Work work)
+    {
         if (!SolverThreads.ShouldHelp(moving.Count) || moving.Count < ChipsWorthThreads)
         {
-            step.Move(moving, 0, moving.Count);
+            Do(work, 0, moving.Count);
             return;
         }
 
@@ -116,17 +133,35 @@ internal sealed class LightBodies(Simulation simulation)
         var count = (moving.Count + ChipsPerTask - 1) / ChipsPerTask;
         while (tasks.Count < count)
         {
-            tasks.Add(new LightTask());
+            tasks.Add(new LightTask(this));
         }
 
         for (var i = 0; i < count; i++)
         {
             var first = i * ChipsPerTask;
-            tasks[i].Set(step, moving, first, Math.Min(moving.Count, first + ChipsPerTask));
+            tasks[i].Set(work, first, Math.Min(moving.Count, first + ChipsPerTask));
             pool.AddTask(static task => task.Run(), tasks[i]);
         }
 
         pool.Execute();
+    }
+
+    private void Do(Work work, int first, int end)
+    {
+        if (work == Work.Move)
+        {
+            new LightStep(simulation, touches).Move(moving, first, end);
+            return;
+        }
+
+        for (var i = first; i < end; i++)
+        {
+            // One that fell asleep in the step is noted with the others that did, which it also wakes and shows.
+            if (moving[i] is { IsRemoved: false, Rigid.IsActive: true } chip)
+            {
+                chip.EndStep();
+            }
+        }
     }
 
     /// <summary>What a chip did to others, handed on in the chips' order so that every run is the same.</summary>
@@ -234,16 +269,14 @@ internal sealed class LightBodies(Simulation simulation)
     }
 
     /// <summary>A run of chips for one of the solver's threads.</summary>
-    private sealed class LightTask
+    private sealed class LightTask(LightBodies owner)
     {
-        private LightStep step;
-        private List<Carrier> chips = null!;
+        private Work work;
         private int first;
         private int end;
 
-        public void Set(LightStep lightStep, List<Carrier> all, int from, int to) =>
-            (step, chips, first, end) = (lightStep, all, from, to);
+        public void Set(Work kind, int from, int to) => (work, first, end) = (kind, from, to);
 
-        public void Run() => step.Move(chips, first, end);
+        public void Run() => owner.Do(work, first, end);
     }
 }
