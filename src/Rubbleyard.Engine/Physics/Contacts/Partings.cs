@@ -68,6 +68,13 @@ internal sealed class Partings(Simulation simulation)
         foreach (var shape in carrier.Rigid.Shapes)
         {
             bottom = Math.Min(bottom, shape.WorldBoundingBox.Min.Y);
+
+            // A light body meets no other body by the solver's pairs, and chips born in a heap find thousands of each other.
+            if (shape is Piece { IsLight: true })
+            {
+                continue;
+            }
+
             foreach (var other in simulation.Search.Near(shape.WorldBoundingBox))
             {
                 if (other.Carrier.IsDynamic && other.Owner != origin && PairFilter.MayEverCollide(shape, other)
