@@ -4,7 +4,7 @@ using Rubbleyard.Engine.Physics.Pieces;
 namespace Rubbleyard.Engine.Physics.Light;
 
 /// <summary>
-/// Steps the light bodies: lone boxes of a body group, such as the chips of a street that comes down. They never touch each
+/// Steps the light bodies: lone boxes of <see cref="Rubble.Group"/>, such as the chips of a street that comes down. They never touch each
 /// other, so each one is moved against the rest of the world on its own, side by side on the solver's threads, and the solver
 /// only carries them along with gravity and their drag. A blast makes tens of thousands of them, and pairing each with the
 /// boxes of the buildings and the ground in the solver cost more than everything else in a frame.
@@ -42,9 +42,7 @@ internal sealed class LightBodies(Simulation simulation)
 
     public Sleepers Sleepers { get; } = new();
 
-    /// <summary>The moving chips of the last step, in the solver's order.</summary>
-    public IReadOnlyList<Carrier> Moving => moving;
-
+    /// <summary>A body that the solver has just put to sleep: a chip joins those at rest.</summary>
     public void NoteAsleep(Carrier carrier)
     {
         if (carrier.IsLight)
