@@ -29,6 +29,7 @@ public sealed class GreedyMesher : IDisposable
             throw new ArgumentException($"A grid of {size} is too large to mesh.", nameof(grid));
         }
 
+        Layout = QuadWord.For(size);
         blocks = grid.Painted.Blocks;
         seams = ColorSeams.Of(grid.Painted);
         gridStrides = [1, size.X, size.X * size.Y];
@@ -49,7 +50,10 @@ public sealed class GreedyMesher : IDisposable
 
     public Int3 Size => size;
 
-    /// <summary>The quads of the slices meshed so far, each as a <see cref="QuadWord"/>.</summary>
+    /// <summary>How <see cref="Words"/> keep their quads.</summary>
+    internal QuadWord Layout { get; }
+
+    /// <summary>The quads of the slices meshed so far, each as a word of <see cref="Layout"/>.</summary>
     internal ReadOnlySpan<ulong> Words => Buffer.Words;
 
     /// <summary>The colour of each of <see cref="Words"/>, as packed RGBA.</summary>
@@ -61,7 +65,7 @@ public sealed class GreedyMesher : IDisposable
 
     private ulong[] Faces => faces ?? throw new ObjectDisposedException(nameof(GreedyMesher));
 
-    public MeshQuad QuadAt(int index) => MeshQuad.Of(Words[index], Colors[index]);
+    public MeshQuad QuadAt(int index) => MeshQuad.Of(Words[index], Colors[index], Layout);
 
     /// <summary>Meshes the plane between layer <paramref name="slice"/>, which may be -1, and the next.</summary>
     public void MeshSlice(int axis, int slice)
@@ -111,8 +115,10 @@ public sealed class GreedyMesher : IDisposable
         var (u, v) = ((axis + 1) % 3, (axis + 2) % 3);
         var (across, up, perRow) = (gridStrides[u], gridStrides[v], mask.WordsPerRow);
         var plane = down ? layer : layer + 1;
-        var fixedPart = QuadWord.Of(0, 0, 0, 1, 1, 2 * axis + (down ? 1 : 0)) | (ulong)plane << (10 * axis);
-        var (columnShift, rowShift) = (10 * u, 10 * v);
+        var layout = Layout;
+        var fixedPart = layout.Of(0, 0, 0, 1, 1, 2 * axis + (down ? 1 : 0)) | (ulong)plane << (layout.FieldBits * axis);
+        var (columnShift, rowShift) = (layout.FieldBits * u, layout.FieldBits * v);
+        var (widthShift, heightShift) = (layout.WidthShift, layout.HeightShift);
         var words = Faces;
         var quads = Buffer;
         var rows = mask.Rows;
@@ -142,7 +148,7 @@ public sealed class GreedyMesher : IDisposable
                     }
 
                     var geometry = (ulong)column << columnShift | (ulong)row << rowShift
-                        | (ulong)(width - 1) << 30 | (ulong)(height - 1) << 40;
+                        | (ulong)(width - 1) << widthShift | (ulong)(height - 1) << heightShift;
                     quads.Add(fixedPart + geometry, voxel.Rgba);
                 }
             }
@@ -160,8 +166,10 @@ public sealed class GreedyMesher : IDisposable
         var (across, up, rows) = (gridStrides[u], gridStrides[v], mask.Rows);
         var (alongWidth, alongHeight) = (seams.AlongWidth(axis), seams.AlongHeight(axis));
         var plane = down ? layer : layer + 1;
-        var fixedPart = QuadWord.Of(0, 0, 0, 1, 1, 2 * axis + (down ? 1 : 0)) | (ulong)plane << (10 * axis);
-        var (columnShift, rowShift) = (10 * u, 10 * v);
+        var layout = Layout;
+        var fixedPart = layout.Of(0, 0, 0, 1, 1, 2 * axis + (down ? 1 : 0)) | (ulong)plane << (layout.FieldBits * axis);
+        var (columnShift, rowShift) = (layout.FieldBits * u, layout.FieldBits * v);
+        var (widthShift, heightShift) = (layout.WidthShift, layout.HeightShift);
         var words = Faces;
         var quads = Buffer;
         var start = mask.RowStart(down, layer, 0);
@@ -191,7 +199,7 @@ public sealed class GreedyMesher : IDisposable
                 }
 
                 var geometry = (ulong)column << columnShift | (ulong)row << rowShift
-                    | (ulong)(width - 1) << 30 | (ulong)(height - 1) << 40;
+                    | (ulong)(width - 1) << widthShift | (ulong)(height - 1) << heightShift;
                 quads.Add(fixedPart + geometry, blocks[firstCell + column * across].Rgba);
             }
 
