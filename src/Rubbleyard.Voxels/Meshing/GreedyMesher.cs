@@ -1,4 +1,6 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Rubbleyard.Voxels.Meshing;
 
@@ -107,7 +109,15 @@ public sealed class GreedyMesher : IDisposable
     {
         if (masks[axis].WordsPerRow == 1)
         {
-            MergeNarrow(axis, down, layer);
+            if (Buffer.Shared)
+            {
+                MergeNarrow<QuadBuffer.SharedAdder>(axis, down, layer);
+            }
+            else
+            {
+                MergeNarrow<QuadBuffer.OwnAdder>(axis, down, layer);
+            }
+
             return;
         }
 
@@ -159,7 +169,8 @@ public sealed class GreedyMesher : IDisposable
     /// The same as <see cref="Merge"/>, for the rows of at most 64 cells that nearly every model has: every test is one on
     /// words, of the faces and of which neighbours are painted alike.
     /// </summary>
-    private void MergeNarrow(int axis, bool down, int layer)
+    private void MergeNarrow<TAdder>(int axis, bool down, int layer)
+        where TAdder : struct, QuadBuffer.IAdder<TAdder>
     {
         var mask = masks[axis];
         var (u, v) = ((axis + 1) % 3, (axis + 2) % 3);
@@ -170,41 +181,49 @@ public sealed class GreedyMesher : IDisposable
         var fixedPart = layout.Of(0, 0, 0, 1, 1, 2 * axis + (down ? 1 : 0)) | (ulong)plane << (layout.FieldBits * axis);
         var (columnShift, rowShift) = (layout.FieldBits * u, layout.FieldBits * v);
         var (widthShift, heightShift) = (layout.WidthShift, layout.HeightShift);
-        var words = Faces;
-        var quads = Buffer;
-        var start = mask.RowStart(down, layer, 0);
+        var quads = TAdder.Over(Buffer);
+
+        // The layer's rows of faces and of seams, and its first cell, which every row and quad below stays within.
+        var faceRows = Faces.AsSpan(mask.RowStart(down, layer, 0), rows);
         var seam = layer * mask.LayerWords;
-        var firstCell = layer * gridStrides[axis];
-        for (var row = 0; row < rows; row++, start++, seam++, firstCell += up)
+        var widthSeams = alongWidth.AsSpan(seam, rows);
+        ref var faceRow = ref MemoryMarshal.GetReference(faceRows);
+        ref var heightSeam = ref MemoryMarshal.GetReference(alongHeight.AsSpan(seam, rows));
+        ref var firstCell = ref blocks[layer * gridStrides[axis]];
+        for (var row = 0; row < rows; row++)
         {
-            for (var word = words[start]; word != 0;)
+            ref var faces = ref Unsafe.Add(ref faceRow, row);
+            for (var word = faces; word != 0;)
             {
                 var column = BitOperations.TrailingZeroCount(word);
 
                 // The bits shifted in from the top end both runs at the end of the word.
                 var run = BitOperations.TrailingZeroCount(~(word >> column));
-                var alike = BitOperations.TrailingZeroCount(~(alongWidth[seam] >> column)) + 1;
+                var alike = BitOperations.TrailingZeroCount(~(widthSeams[row] >> column)) + 1;
                 var width = Math.Min(run, alike);
                 var covered = ulong.MaxValue >> (64 - width) << column;
                 word &= ~covered;
                 var height = 1;
-                for (var next = start + 1; row + height < rows; next++, height++)
+                for (; row + height < rows; height++)
                 {
-                    if ((words[next] & covered) != covered || (alongHeight[seam + height - 1] & covered) != covered)
+                    ref var next = ref Unsafe.Add(ref faces, height);
+                    if ((next & covered) != covered || (Unsafe.Add(ref heightSeam, row + height - 1) & covered) != covered)
                     {
                         break;
                     }
 
-                    words[next] &= ~covered;
+                    next &= ~covered;
                 }
 
                 var geometry = (ulong)column << columnShift | (ulong)row << rowShift
                     | (ulong)(width - 1) << widthShift | (ulong)(height - 1) << heightShift;
-                quads.Add(fixedPart + geometry, blocks[firstCell + column * across].Rgba);
+                quads.Add(fixedPart + geometry, Unsafe.Add(ref firstCell, row * up + column * across).Rgba);
             }
 
-            words[start] = 0;
+            faces = 0;
         }
+
+        quads.Finish();
     }
 
     /// <summary>How far the faces from <paramref name="column"/> on run in one colour.</summary>
