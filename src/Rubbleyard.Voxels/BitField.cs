@@ -1,4 +1,7 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Rubbleyard.Voxels;
 
@@ -24,6 +27,25 @@ public readonly struct BitField
         var words = ArrayPool<ulong>.Shared.Rent(length / 64 + 2);
         Array.Clear(words, 0, length / 64 + 2);
         return new BitField(words);
+    }
+
+    /// <summary>A flag for each value, set where its top bit is.</summary>
+    public static BitField OfTopBits(ReadOnlySpan<uint> values)
+    {
+        var field = new BitField(values.Length);
+        var words = field.words.AsSpan(0, values.Length / 64);
+        ref var first = ref MemoryMarshal.GetReference(values);
+        for (var w = 0; w < words.Length; w++)
+        {
+            words[w] = TopBits(ref Unsafe.Add(ref first, w * 64));
+        }
+
+        for (var index = words.Length * 64; index < values.Length; index++)
+        {
+            field.SetMany(index, values[index] >> 31);
+        }
+
+        return field;
     }
 
     public void Return() => ArrayPool<ulong>.Shared.Return(words);
@@ -95,6 +117,30 @@ public readonly struct BitField
         }
 
         return -1;
+    }
+
+    /// <summary>The top bits of 64 values, the first in the lowest bit; the widest vectors the machine has take them fastest.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static ulong TopBits(ref uint first)
+    {
+        if (Vector512.IsHardwareAccelerated)
+        {
+            var word = 0UL;
+            for (var part = 0; part < 64; part += Vector512<uint>.Count)
+            {
+                word |= Vector512.LoadUnsafe(ref first, (nuint)part).ExtractMostSignificantBits() << part;
+            }
+
+            return word;
+        }
+
+        var bits = 0UL;
+        for (var part = 0; part < 64; part += Vector256<uint>.Count)
+        {
+            bits |= (ulong)Vector256.LoadUnsafe(ref first, (nuint)part).ExtractMostSignificantBits() << part;
+        }
+
+        return bits;
     }
 
     private static ulong LowBits(int count) => ulong.MaxValue >> (64 - count);

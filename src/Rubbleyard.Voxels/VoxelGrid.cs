@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using System.Runtime.Intrinsics;
 
 namespace Rubbleyard.Voxels;
 
@@ -81,27 +80,6 @@ public sealed class VoxelGrid
         return data;
     }
 
-    private static BitField FindSolid(Voxel[] blocks)
-    {
-        var solid = new BitField(blocks.Length);
-        var fours = MemoryMarshal.Cast<Voxel, Vector128<uint>>(blocks.AsSpan());
-        var index = 0;
-        for (; index + 64 <= blocks.Length; index += 64)
-        {
-            var word = 0UL;
-            foreach (var four in fours.Slice(index / 4, 16))
-            {
-                word = word >> 4 | (ulong)four.ExtractMostSignificantBits() << 60;
-            }
-
-            solid.SetMany(index, word);
-        }
-
-        for (; index < blocks.Length; index++)
-        {
-            solid.SetMany(index, blocks[index].active ? 1UL : 0);
-        }
-
-        return solid;
-    }
+    // A cell is solid where the top bit of its 32 is set.
+    private static BitField FindSolid(Voxel[] blocks) => BitField.OfTopBits(MemoryMarshal.Cast<Voxel, uint>(blocks.AsSpan()));
 }

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 
 namespace Rubbleyard.Voxels.Meshing;
 
@@ -12,6 +13,12 @@ internal static class BitBlock
     /// <summary>Turns a block about its diagonal: bit j of word i goes to bit i of word j.</summary>
     public static void Transpose(Span<ulong> block)
     {
+        if (Avx512F.IsSupported)
+        {
+            TransposeWide(block);
+            return;
+        }
+
         // Each step swaps the off-diagonal halves of blocks half as large; four words go at a time while the pairs are
         // at least four words apart.
         ref var start = ref MemoryMarshal.GetReference(block[..Side]);
@@ -42,6 +49,42 @@ internal static class BitBlock
                 var swapped = (a >> half ^ b) & low;
                 a ^= swapped << half;
                 b ^= swapped;
+            }
+        }
+    }
+
+    /// <summary>
+    /// The same in eight vectors of eight words. While the pairs of words that trade bits are whole vectors apart, a step
+    /// takes four such pairs; after that each word's partner lies in its own vector, and one permute brings it alongside.
+    /// </summary>
+    private static void TransposeWide(Span<ulong> block)
+    {
+        var rows = MemoryMarshal.Cast<ulong, Vector512<ulong>>(block[..Side]);
+        var low = 0x0000_0000_FFFF_FFFFUL;
+        var half = 32;
+        for (; half >= Vector512<ulong>.Count; half >>= 1, low ^= low << half)
+        {
+            var keep = Vector512.Create(low);
+            var apart = half / Vector512<ulong>.Count;
+            for (var k = 0; k < rows.Length; k = (k | apart) + 1 & ~apart)
+            {
+                var (a, b) = (rows[k], rows[k | apart]);
+                rows[k] = Vector512.ConditionalSelect(keep, a, Vector512.ShiftLeft(b, half));
+                rows[k | apart] = Vector512.ConditionalSelect(keep, Vector512.ShiftRightLogical(a, half), b);
+            }
+        }
+
+        var lane = Vector512<ulong>.Indices;
+        for (; half != 0; half >>= 1, low ^= low << half)
+        {
+            var partners = lane ^ Vector512.Create((ulong)half);
+            var first = Vector512.Equals(lane & Vector512.Create((ulong)half), Vector512<ulong>.Zero);
+            var keep = Vector512.ConditionalSelect(first, Vector512.Create(low), Vector512.Create(~low));
+            for (var k = 0; k < rows.Length; k++)
+            {
+                var partner = Avx512F.PermuteVar8x64(rows[k], partners);
+                var moved = Vector512.ConditionalSelect(first, Vector512.ShiftLeft(partner, half), Vector512.ShiftRightLogical(partner, half));
+                rows[k] = Vector512.ConditionalSelect(keep, rows[k], moved);
             }
         }
     }

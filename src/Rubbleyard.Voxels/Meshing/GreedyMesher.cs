@@ -1,4 +1,6 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Rubbleyard.Voxels.Meshing;
 
@@ -29,6 +31,7 @@ public sealed class GreedyMesher : IDisposable
             throw new ArgumentException($"A grid of {size} is too large to mesh.", nameof(grid));
         }
 
+        Layout = QuadWord.For(size);
         blocks = grid.Painted.Blocks;
         seams = ColorSeams.Of(grid.Painted);
         gridStrides = [1, size.X, size.X * size.Y];
@@ -49,7 +52,10 @@ public sealed class GreedyMesher : IDisposable
 
     public Int3 Size => size;
 
-    /// <summary>The quads of the slices meshed so far, each as a <see cref="QuadWord"/>.</summary>
+    /// <summary>How <see cref="Words"/> keep their quads.</summary>
+    internal QuadWord Layout { get; }
+
+    /// <summary>The quads of the slices meshed so far, each as a word of <see cref="Layout"/>.</summary>
     internal ReadOnlySpan<ulong> Words => Buffer.Words;
 
     /// <summary>The colour of each of <see cref="Words"/>, as packed RGBA.</summary>
@@ -61,7 +67,7 @@ public sealed class GreedyMesher : IDisposable
 
     private ulong[] Faces => faces ?? throw new ObjectDisposedException(nameof(GreedyMesher));
 
-    public MeshQuad QuadAt(int index) => MeshQuad.Of(Words[index], Colors[index]);
+    public MeshQuad QuadAt(int index) => MeshQuad.Of(Words[index], Colors[index], Layout);
 
     /// <summary>Meshes the plane between layer <paramref name="slice"/>, which may be -1, and the next.</summary>
     public void MeshSlice(int axis, int slice)
@@ -103,7 +109,15 @@ public sealed class GreedyMesher : IDisposable
     {
         if (masks[axis].WordsPerRow == 1)
         {
-            MergeNarrow(axis, down, layer);
+            if (Buffer.Shared)
+            {
+                MergeNarrow<QuadBuffer.SharedAdder>(axis, down, layer);
+            }
+            else
+            {
+                MergeNarrow<QuadBuffer.OwnAdder>(axis, down, layer);
+            }
+
             return;
         }
 
@@ -111,8 +125,10 @@ public sealed class GreedyMesher : IDisposable
         var (u, v) = ((axis + 1) % 3, (axis + 2) % 3);
         var (across, up, perRow) = (gridStrides[u], gridStrides[v], mask.WordsPerRow);
         var plane = down ? layer : layer + 1;
-        var fixedPart = QuadWord.Of(0, 0, 0, 1, 1, 2 * axis + (down ? 1 : 0)) | (ulong)plane << (10 * axis);
-        var (columnShift, rowShift) = (10 * u, 10 * v);
+        var layout = Layout;
+        var fixedPart = layout.Of(0, 0, 0, 1, 1, 2 * axis + (down ? 1 : 0)) | (ulong)plane << (layout.FieldBits * axis);
+        var (columnShift, rowShift) = (layout.FieldBits * u, layout.FieldBits * v);
+        var (widthShift, heightShift) = (layout.WidthShift, layout.HeightShift);
         var words = Faces;
         var quads = Buffer;
         var rows = mask.Rows;
@@ -142,7 +158,7 @@ public sealed class GreedyMesher : IDisposable
                     }
 
                     var geometry = (ulong)column << columnShift | (ulong)row << rowShift
-                        | (ulong)(width - 1) << 30 | (ulong)(height - 1) << 40;
+                        | (ulong)(width - 1) << widthShift | (ulong)(height - 1) << heightShift;
                     quads.Add(fixedPart + geometry, voxel.Rgba);
                 }
             }
@@ -153,50 +169,61 @@ public sealed class GreedyMesher : IDisposable
     /// The same as <see cref="Merge"/>, for the rows of at most 64 cells that nearly every model has: every test is one on
     /// words, of the faces and of which neighbours are painted alike.
     /// </summary>
-    private void MergeNarrow(int axis, bool down, int layer)
+    private void MergeNarrow<TAdder>(int axis, bool down, int layer)
+        where TAdder : struct, QuadBuffer.IAdder<TAdder>
     {
         var mask = masks[axis];
         var (u, v) = ((axis + 1) % 3, (axis + 2) % 3);
         var (across, up, rows) = (gridStrides[u], gridStrides[v], mask.Rows);
         var (alongWidth, alongHeight) = (seams.AlongWidth(axis), seams.AlongHeight(axis));
         var plane = down ? layer : layer + 1;
-        var fixedPart = QuadWord.Of(0, 0, 0, 1, 1, 2 * axis + (down ? 1 : 0)) | (ulong)plane << (10 * axis);
-        var (columnShift, rowShift) = (10 * u, 10 * v);
-        var words = Faces;
-        var quads = Buffer;
-        var start = mask.RowStart(down, layer, 0);
+        var layout = Layout;
+        var fixedPart = layout.Of(0, 0, 0, 1, 1, 2 * axis + (down ? 1 : 0)) | (ulong)plane << (layout.FieldBits * axis);
+        var (columnShift, rowShift) = (layout.FieldBits * u, layout.FieldBits * v);
+        var (widthShift, heightShift) = (layout.WidthShift, layout.HeightShift);
+        var quads = TAdder.Over(Buffer);
+
+        // The layer's rows of faces and of seams, and its first cell, which every row and quad below stays within.
+        var faceRows = Faces.AsSpan(mask.RowStart(down, layer, 0), rows);
         var seam = layer * mask.LayerWords;
-        var firstCell = layer * gridStrides[axis];
-        for (var row = 0; row < rows; row++, start++, seam++, firstCell += up)
+        var widthSeams = alongWidth.AsSpan(seam, rows);
+        ref var faceRow = ref MemoryMarshal.GetReference(faceRows);
+        ref var heightSeam = ref MemoryMarshal.GetReference(alongHeight.AsSpan(seam, rows));
+        ref var firstCell = ref blocks[layer * gridStrides[axis]];
+        for (var row = 0; row < rows; row++)
         {
-            for (var word = words[start]; word != 0;)
+            ref var faces = ref Unsafe.Add(ref faceRow, row);
+            for (var word = faces; word != 0;)
             {
                 var column = BitOperations.TrailingZeroCount(word);
 
                 // The bits shifted in from the top end both runs at the end of the word.
                 var run = BitOperations.TrailingZeroCount(~(word >> column));
-                var alike = BitOperations.TrailingZeroCount(~(alongWidth[seam] >> column)) + 1;
+                var alike = BitOperations.TrailingZeroCount(~(widthSeams[row] >> column)) + 1;
                 var width = Math.Min(run, alike);
                 var covered = ulong.MaxValue >> (64 - width) << column;
                 word &= ~covered;
                 var height = 1;
-                for (var next = start + 1; row + height < rows; next++, height++)
+                for (; row + height < rows; height++)
                 {
-                    if ((words[next] & covered) != covered || (alongHeight[seam + height - 1] & covered) != covered)
+                    ref var next = ref Unsafe.Add(ref faces, height);
+                    if ((next & covered) != covered || (Unsafe.Add(ref heightSeam, row + height - 1) & covered) != covered)
                     {
                         break;
                     }
 
-                    words[next] &= ~covered;
+                    next &= ~covered;
                 }
 
                 var geometry = (ulong)column << columnShift | (ulong)row << rowShift
-                    | (ulong)(width - 1) << 30 | (ulong)(height - 1) << 40;
-                quads.Add(fixedPart + geometry, blocks[firstCell + column * across].Rgba);
+                    | (ulong)(width - 1) << widthShift | (ulong)(height - 1) << heightShift;
+                quads.Add(fixedPart + geometry, Unsafe.Add(ref firstCell, row * up + column * across).Rgba);
             }
 
-            words[start] = 0;
+            faces = 0;
         }
+
+        quads.Finish();
     }
 
     /// <summary>How far the faces from <paramref name="column"/> on run in one colour.</summary>

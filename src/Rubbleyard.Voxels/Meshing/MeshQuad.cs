@@ -24,12 +24,12 @@ public readonly record struct MeshQuad(Vector3 bottomLeft, short Width, short He
     public int Area => Width * Height;
 
     /// <summary>A quad as the mesher keeps it.</summary>
-    internal static MeshQuad Of(ulong word, uint rgba)
+    internal static MeshQuad Of(ulong word, uint rgba, QuadWord layout)
     {
-        var facing = QuadWord.Facing(word);
-        var corner = new Vector3(QuadWord.Corner(word, 0), QuadWord.Corner(word, 1), QuadWord.Corner(word, 2));
+        var facing = layout.Facing(word);
+        var corner = new Vector3(layout.Corner(word, 0), layout.Corner(word, 1), layout.Corner(word, 2));
         var voxel = new Voxel((byte)rgba, (byte)(rgba >> 8), (byte)(rgba >> 16));
-        var (width, height) = ((short)QuadWord.Width(word), (short)QuadWord.Height(word));
+        var (width, height) = ((short)layout.Width(word), (short)layout.Height(word));
         return new MeshQuad(corner - new Vector3(0.5f), width, height, (byte)(facing / 2), (sbyte)(facing % 2 == 0 ? -1 : 1), voxel);
     }
 

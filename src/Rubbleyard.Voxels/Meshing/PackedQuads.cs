@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Rubbleyard.Voxels.Meshing;
 
 /// <summary>
@@ -35,6 +37,8 @@ public sealed class PackedQuads
             return null;
         }
 
+        // Such a grid's quads are meshed in the layout of these words, all but the colour.
+        Debug.Assert(mesher.Layout.FieldBits == QuadWord.Narrow.FieldBits, "A grid that fits is meshed in narrow words.");
         var quads = mesher.Words;
         var colors = mesher.Colors;
         var palette = ColorTable.ForThisThread();
@@ -58,9 +62,7 @@ public sealed class PackedQuads
                 }
             }
 
-            var quad = quads[k];
-            words[k] = (quad & 0xFF) | (quad >> 2 & 0xFF00) | (quad >> 4 & 0xFF_0000) | (quad >> 6 & 0xFF00_0000)
-                | (quad >> 8 & 0xFF_0000_0000) | (quad >> 10 & 0x700_0000_0000) | (ulong)recentIndex[slot] << ColorShift;
+            words[k] = quads[k] | (ulong)recentIndex[slot] << ColorShift;
         }
 
         return new PackedQuads(words, palette.ToArray());

@@ -11,10 +11,7 @@ public sealed class MesherTests
     [Fact]
     public void All_three_meshers_give_the_quads_of_the_reference() => Grids.Random.Select(Gen.Bool).Sample((data, parallel) =>
     {
-        var reference = new ReferenceMesher(data);
-        var colors = reference.Colors.Select(color => new Voxel(Vector4.Round(color * 255), true).Rgba);
-        var expected = Quads(
-            new([.. reference.Vertices], [.. reference.Normals], [.. reference.Uvs], [.. colors], [.. reference.Triangles]));
+        var expected = ReferenceQuads(data);
         Assert.All(Jobs(data), job => Assert.Equal(expected, Quads(job.BuildArrays(parallel))));
     }, iter: 150);
 
@@ -34,6 +31,18 @@ public sealed class MesherTests
         Assert.Equal(new Mesh(arrays.Vertices, arrays.Triangles).Bounds, mesh.Bounds);
         Assert.Equal(arrays.Vertices, Enumerable.Range(0, mesh.VertexCount).Select(mesh.PositionAt));
     }, iter: 100);
+
+    [Theory]
+    [InlineData(256, 3, 2)]
+    [InlineData(2, 300, 3)]
+    [InlineData(3, 2, 257)]
+    public void A_grid_too_long_for_packed_words_meshes_as_the_reference_and_is_not_packed(int x, int y, int z)
+    {
+        var data = Grids.Noise(new Int3(x, y, z), 0.7, 3, x + y + z);
+        using var mesher = new VoxelRenderJobSafe(new(data)).Run();
+        Assert.Equal(ReferenceQuads(data), Quads(MeshArrays.Of(mesher)));
+        Assert.Null(PackedQuads.Of(mesher));
+    }
 
     [Fact]
     public void Quads_of_more_colours_than_a_word_can_name_are_not_packed()
@@ -57,6 +66,13 @@ public sealed class MesherTests
 
     private static MeshJob[] Jobs(VoxelData data) =>
         [new VoxelRenderJob(new(data)), new VoxelRenderJobSafe(new(data)), new VoxelRenderJobParallel(new(data))];
+
+    private static (Vector3, Vector3 Normal, Vector2, uint)[][] ReferenceQuads(VoxelData data)
+    {
+        var reference = new ReferenceMesher(data);
+        var colors = reference.Colors.Select(color => new Voxel(Vector4.Round(color * 255), true).Rgba);
+        return Quads(new([.. reference.Vertices], [.. reference.Normals], [.. reference.Uvs], [.. colors], [.. reference.Triangles]));
+    }
 
     /// <summary>Each quad as its six triangle corners in full, in an order that doesn't depend on the mesher's.</summary>
     private static (Vector3, Vector3 Normal, Vector2, uint)[][] Quads(MeshArrays mesh) =>
