@@ -7,11 +7,16 @@ namespace Rubbleyard.Engine.Physics.Contacts;
 /// <summary>Follows the contacts and overlaps that somebody listens to, and raises their events after each step.</summary>
 internal sealed class ContactTracker
 {
+    private const int ItemsWorthThreads = 256;
+    private const int ItemsPerTask = 128;
+
     private readonly Simulation simulation;
     private readonly Dictionary<long, ContactPair> byKey = new(PairKey.Comparer);
     private readonly List<ContactPair> pairs = [];
     private readonly List<ContactPair> fresh = [];
     private readonly Stack<ContactPair> spare = [];
+    private readonly SensedOverlaps overlaps = new();
+    private readonly SideBySide sideBySide = new(ItemsWorthThreads, ItemsPerTask);
 
     public ContactTracker(Simulation simulation)
     {
@@ -170,6 +175,7 @@ internal sealed class ContactTracker
 
     private void Sense(Collider sensor)
     {
+        overlaps.Clear();
         foreach (var own in sensor.Pieces)
         {
             foreach (var other in simulation.Search.Near(own.WorldBoundingBox))
@@ -185,9 +191,18 @@ internal sealed class ContactTracker
                     : other.IsSolid && !other.Carrier.IsDynamic;
                 if (isWanted && other.Carrier != own.Carrier && PairFilter.Meet(sensor, other.Owner))
                 {
-                    Sense(own, other);
+                    overlaps.Add(own, other);
                 }
             }
+        }
+
+        // A blast's reach holds thousands of chips, whose overlaps are tested side by side and then taken in order.
+        overlaps.Prepare();
+        sideBySide.Run(overlaps, overlaps.Count);
+        for (var i = 0; i < overlaps.Count; i++)
+        {
+            var (own, other, overlapping) = overlaps[i];
+            Sense(own, other, overlapping);
         }
     }
 
@@ -195,10 +210,11 @@ internal sealed class ContactTracker
     private bool IsSensedAlready(Collider a, Collider b) =>
         b.Pieces.Count > 1 && byKey.GetValueOrDefault(PairKey.Of(a.Serial, b.Serial))?.LastStepSensed == simulation.StepCount;
 
-    private void Sense(Piece own, Piece other)
+    /// <param name="overlapping">Whether the pieces overlap, when it was tested ahead; else it is tested here.</param>
+    private void Sense(Piece own, Piece other, bool? overlapping)
     {
         var (a, b) = (own.RigidBody, other.RigidBody);
-        if (IsSensedAlready(own.Owner, other.Owner) || !own.Overlaps(other))
+        if (IsSensedAlready(own.Owner, other.Owner) || !(overlapping ?? own.Overlaps(other)))
         {
             return;
         }

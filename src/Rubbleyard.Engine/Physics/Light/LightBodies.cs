@@ -9,7 +9,7 @@ namespace Rubbleyard.Engine.Physics.Light;
 /// only carries them along with gravity and their drag. A blast makes tens of thousands of them, and pairing each with the
 /// boxes of the buildings and the ground in the solver cost more than everything else in a frame.
 /// </summary>
-internal sealed class LightBodies(Simulation simulation)
+internal sealed class LightBodies
 {
     /// <summary>Below this many moving chips, waking the workers costs more than they save.</summary>
     private const int ChipsWorthThreads = 256;
@@ -29,13 +29,17 @@ internal sealed class LightBodies(Simulation simulation)
 
     private readonly List<Carrier> moving = [];
     private readonly List<JBoundingBox> vacated = [];
-    private readonly List<LightTask> tasks = [];
+    private readonly SideBySide sideBySide = new(ChipsWorthThreads, ChipsPerTask);
+    private readonly Moves moves;
+    private readonly Endings endings;
     private Touch[] touches = [];
 
-    private enum Work
+    private readonly Simulation simulation;
+
+    public LightBodies(Simulation simulation)
     {
-        Move,
-        EndStep,
+        this.simulation = simulation;
+        (moves, endings) = (new Moves(this), new Endings(this));
     }
 
     public Footholds Footholds { get; } = new();
@@ -108,59 +112,9 @@ internal sealed class LightBodies(Simulation simulation)
     }
 
     /// <summary>Notes where the solver left the moving chips, side by side, before the step's bookkeeping walks the rest.</summary>
-    public void EndStep()
-    {
-        if (moving.Count > 0)
-        {
-            SideBySide(Work.EndStep);
-        }
-    }
+    public void EndStep() => sideBySide.Run(endings, moving.Count);
 
-    private void Run() => SideBySide(Work.Move);
-
-    /// <summary>Runs one kind of work over the moving chips, on the solver's threads when there are enough of them.</summary>
-    private void SideBySide(Work work)
-    {
-        if (!SolverThreads.ShouldHelp(moving.Count) || moving.Count < ChipsWorthThreads)
-        {
-            Do(work, 0, moving.Count);
-            return;
-        }
-
-        var pool = Jitter2.Parallelization.ThreadPool.Instance;
-        var count = (moving.Count + ChipsPerTask - 1) / ChipsPerTask;
-        while (tasks.Count < count)
-        {
-            tasks.Add(new LightTask(this));
-        }
-
-        for (var i = 0; i < count; i++)
-        {
-            var first = i * ChipsPerTask;
-            tasks[i].Set(work, first, Math.Min(moving.Count, first + ChipsPerTask));
-            pool.AddTask(static task => task.Run(), tasks[i]);
-        }
-
-        pool.Execute();
-    }
-
-    private void Do(Work work, int first, int end)
-    {
-        if (work == Work.Move)
-        {
-            new LightStep(simulation, touches).Move(moving, first, end);
-            return;
-        }
-
-        for (var i = first; i < end; i++)
-        {
-            // One that fell asleep in the step is noted with the others that did, which it also wakes and shows.
-            if (moving[i] is { IsRemoved: false, Rigid.IsActive: true } chip)
-            {
-                chip.EndStep();
-            }
-        }
-    }
+    private void Run() => sideBySide.Run(moves, moving.Count);
 
     /// <summary>What a chip did to others, handed on in the chips' order so that every run is the same.</summary>
     private void Settle()
@@ -266,15 +220,25 @@ internal sealed class LightBodies(Simulation simulation)
         Sleepers.WakeNear(new JBoundingBox(box.Min - reach, box.Max + reach));
     }
 
-    /// <summary>A run of chips for one of the solver's threads.</summary>
-    private sealed class LightTask(LightBodies owner)
+    /// <summary>Moves a range of the moving chips.</summary>
+    private sealed class Moves(LightBodies owner) : IRangeWork
     {
-        private Work work;
-        private int first;
-        private int end;
+        public void Do(int first, int end) => new LightStep(owner.simulation, owner.touches).Move(owner.moving, first, end);
+    }
 
-        public void Set(Work kind, int from, int to) => (work, first, end) = (kind, from, to);
-
-        public void Run() => owner.Do(work, first, end);
+    /// <summary>Notes where the solver left a range of the moving chips.</summary>
+    private sealed class Endings(LightBodies owner) : IRangeWork
+    {
+        public void Do(int first, int end)
+        {
+            for (var i = first; i < end; i++)
+            {
+                // One that fell asleep in the step is noted with the others that did, which it also wakes and shows.
+                if (owner.moving[i] is { IsRemoved: false, Rigid.IsActive: true } chip)
+                {
+                    chip.EndStep();
+                }
+            }
+        }
     }
 }
