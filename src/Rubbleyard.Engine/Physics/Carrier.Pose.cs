@@ -134,6 +134,19 @@ internal sealed partial class Carrier
         }
     }
 
+    /// <summary>
+    /// Whether showing the pose raises no event and reads no other transform: the body stands at the top of the scene, with
+    /// its colliders on its own transform and nobody else listening there. Such bodies may be shown side by side.
+    /// </summary>
+    public bool ShowsAlone => Transform.Parent is null && Transform.MovedListeners == 1 + collidersHere && collidersElsewhere == 0;
+
+    /// <summary>Shows a body that <see cref="ShowsAlone"/>. Any thread may show one, one thread a body.</summary>
+    public void ShowPoseAlone(float fraction)
+    {
+        shown = Body!.Interpolates && Rigid.IsActive ? RigidPose.Blend(previous, current, fraction) : current;
+        Transform.SetPoseQuietly(shown.Position, shown.Rotation);
+    }
+
     /// <summary>Puts the transform a fraction of the way through the last step.</summary>
     public void ShowPose(float fraction)
     {

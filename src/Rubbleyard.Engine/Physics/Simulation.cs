@@ -17,6 +17,7 @@ public sealed class Simulation : IDisposable
 
     private readonly List<Carrier> awake = [];
     private readonly List<Carrier> toShow = [];
+    private readonly PosesAlone shownAlone = new();
     private int serial;
 
     public Simulation()
@@ -129,15 +130,27 @@ public sealed class Simulation : IDisposable
     {
         Sync();
 
-        // One walk over thousands of loose bodies; those already queued, and any that showing another puts back, follow.
+        // One walk over thousands of loose bodies; those already queued, and any that showing another puts back, follow. The
+        // chips, which raise nothing when they are shown, are shown side by side.
+        shownAlone.Clear();
         foreach (var carrier in awake)
         {
-            if (!carrier.AwaitsShowing)
+            if (carrier.AwaitsShowing)
+            {
+                continue;
+            }
+
+            if (carrier is { IsRemoved: false, IsDynamic: true, IsLight: true, ShowsAlone: true })
+            {
+                shownAlone.Add(carrier);
+            }
+            else
             {
                 Show(carrier, fraction);
             }
         }
 
+        shownAlone.Show(fraction);
         ShowQueued(fraction);
     }
 
