@@ -7,7 +7,9 @@ namespace Rubbleyard.Engine.Physics.Contacts;
 /// <summary>Follows the contacts and overlaps that somebody listens to, and raises their events after each step.</summary>
 internal sealed class ContactTracker
 {
+    /// <summary>Below this many pieces in a sensor's reach, waking the solver's workers costs more than they save.</summary>
     private const int ItemsWorthThreads = 256;
+
     private const int ItemsPerTask = 128;
 
     private readonly Simulation simulation;

@@ -4,10 +4,10 @@ using Rubbleyard.Engine.Physics.Pieces;
 namespace Rubbleyard.Engine.Physics.Light;
 
 /// <summary>
-/// Steps the light bodies: lone boxes of <see cref="Rubble.Group"/>, such as the chips of a street that comes down. They never touch each
-/// other, so each one is moved against the rest of the world on its own, side by side on the solver's threads, and the solver
-/// only carries them along with gravity and their drag. A blast makes tens of thousands of them, and pairing each with the
-/// boxes of the buildings and the ground in the solver cost more than everything else in a frame.
+/// Steps the light bodies: lone boxes of <see cref="Rubble.Group"/>, such as the chips of a street that comes down. They
+/// never touch each other, so each one is moved against the rest of the world on its own, side by side on the solver's
+/// threads, and the solver only carries them along with gravity and their drag. A blast makes tens of thousands of them, and
+/// pairing each with the boxes of the buildings and the ground in the solver cost more than everything else in a frame.
 /// </summary>
 internal sealed class LightBodies
 {
