@@ -16,6 +16,11 @@ internal sealed class LightBodies
 
     private const int ChipsPerTask = 64;
 
+    /// <summary>Telling the active bodies apart is a few reads each, so it only gains from threads in larger shares.</summary>
+    private const int BodiesWorthSorting = 2048;
+
+    private const int BodiesPerSort = 1024;
+
     /// <summary>What a spinning body may reach beyond the solver's box of a step before, in metres.</summary>
     private const float FootholdMargin = 0.05f;
 
@@ -30,16 +35,20 @@ internal sealed class LightBodies
     private readonly List<Carrier> moving = [];
     private readonly List<JBoundingBox> vacated = [];
     private readonly SideBySide sideBySide = new(ChipsWorthThreads, ChipsPerTask);
+    private readonly SideBySide sorting = new(BodiesWorthSorting, BodiesPerSort);
     private readonly Moves moves;
     private readonly Endings endings;
+    private readonly Sorts sorts;
     private Touch[] touches = [];
+    private Carrier?[] sorted = [];
+    private Kind[] kinds = [];
 
     private readonly Simulation simulation;
 
     public LightBodies(Simulation simulation)
     {
         this.simulation = simulation;
-        (moves, endings) = (new Moves(this), new Endings(this));
+        (moves, endings, sorts) = (new Moves(this), new Endings(this), new Sorts(this));
     }
 
     public Footholds Footholds { get; } = new();
@@ -76,25 +85,37 @@ internal sealed class LightBodies
         Settle();
     }
 
+    /// <summary>
+    /// Tells the active bodies apart side by side, since a blast keeps tens of thousands awake, then takes them in the
+    /// solver's order so that every run is the same.
+    /// </summary>
     private void GatherMoving()
     {
         moving.Clear();
-        foreach (var rigid in simulation.World.RigidBodies.Active)
+        var count = simulation.World.RigidBodies.ActiveCount;
+        if (sorted.Length < count)
         {
-            if (rigid.Tag is not Carrier { IsRemoved: false } carrier)
+            (sorted, kinds) = (new Carrier?[count * 2], new Kind[count * 2]);
+        }
+
+        sorting.Run(sorts, count);
+        for (var i = 0; i < count; i++)
+        {
+            switch (kinds[i])
             {
-                continue;
+                case Kind.Chip:
+                    moving.Add(sorted[i]!);
+                    break;
+                case Kind.WokenChip:
+                    moving.Add(sorted[i]!);
+                    Sleepers.Remove(sorted[i]!.Colliders[0].Pieces[0]);
+                    break;
+                case Kind.Solid:
+                    FollowFootholds(sorted[i]!);
+                    break;
             }
 
-            if (carrier.IsLight)
-            {
-                moving.Add(carrier);
-                Sleepers.Remove(carrier.Colliders[0].Pieces[0]);
-            }
-            else
-            {
-                FollowFootholds(carrier);
-            }
+            sorted[i] = null;
         }
     }
 
@@ -218,6 +239,34 @@ internal sealed class LightBodies
     {
         var reach = new JVector(WakingReach);
         Sleepers.WakeNear(new JBoundingBox(box.Min - reach, box.Max + reach));
+    }
+
+    private enum Kind : byte
+    {
+        None,
+        Chip,
+        WokenChip,
+        Solid,
+    }
+
+    /// <summary>Sorts a range of the active bodies into chips, chips that still lie among the sleepers, and the rest.</summary>
+    private sealed class Sorts(LightBodies owner) : IRangeWork
+    {
+        public void Do(int first, int end)
+        {
+            var active = owner.simulation.World.RigidBodies.Active;
+            for (var i = first; i < end; i++)
+            {
+                var carrier = active[i].Tag as Carrier;
+                owner.sorted[i] = carrier;
+                owner.kinds[i] = carrier switch
+                {
+                    null or { IsRemoved: true } => Kind.None,
+                    { IsLight: true } => carrier.Colliders[0].Pieces[0].Sleeper is null ? Kind.Chip : Kind.WokenChip,
+                    _ => Kind.Solid,
+                };
+            }
+        }
     }
 
     /// <summary>Moves a range of the moving chips.</summary>
