@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
 using Rubbleyard.Engine.Physics.Pieces;
@@ -10,6 +11,13 @@ namespace Rubbleyard.Engine.Physics.Light;
 /// </summary>
 internal sealed class Footholds
 {
+    /// <summary>Fewer pieces than this are filed again at once: a worker would take longer to start.</summary>
+    private const int PiecesWorthWorker = 64;
+
+    private readonly Refiling refiling;
+
+    public Footholds() => refiling = new Refiling(this);
+
     public DynamicTree Tree { get; } = new(static (_, _) => false);
 
     /// <summary>Files a piece that has entered the world, or whose body changed, if light bodies can meet it.</summary>
@@ -35,6 +43,27 @@ internal sealed class Footholds
             piece.Foothold = null;
         }
     }
+
+    /// <summary>
+    /// Starts filing pieces that have entered the world and taking out those that leave it, in that order. A building's changed
+    /// chunks bring hundreds at once, so a worker does it while the main thread changes the solver's side, which never
+    /// touches this tree. Nothing else may touch it, nor the lists, until <see cref="EndRefiling"/>.
+    /// </summary>
+    public void BeginRefiling(List<Piece> arriving, List<Piece> leaving)
+    {
+        refiling.Set(arriving, leaving);
+        if (arriving.Count + leaving.Count < PiecesWorthWorker)
+        {
+            refiling.Execute();
+        }
+        else
+        {
+            refiling.Start();
+        }
+    }
+
+    /// <summary>Waits for <see cref="BeginRefiling"/>, and throws what it threw.</summary>
+    public void EndRefiling() => refiling.Wait();
 
     /// <summary>
     /// Files a piece of a body that the solver moves, from the box that the solver keeps. That box is a step behind, so it
@@ -93,5 +122,56 @@ internal sealed class Foothold(Piece piece) : IDynamicTreeProxy
     {
         piece.CalculateBoundingBox(piece.RigidBody.Data.Orientation, piece.RigidBody.Data.Position, out var box);
         return box;
+    }
+}
+
+/// <summary>One batch of <see cref="Footholds"/> filed again, on a pool thread or on the caller's; made once and reused.</summary>
+internal sealed class Refiling(Footholds footholds) : IThreadPoolWorkItem
+{
+    private readonly ManualResetEventSlim done = new(initialState: true);
+    private List<Piece> arriving = [];
+    private List<Piece> leaving = [];
+    private ExceptionDispatchInfo? failure;
+
+    public void Set(List<Piece> entering, List<Piece> going) => (arriving, leaving) = (entering, going);
+
+    public void Start()
+    {
+        done.Reset();
+        ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+    }
+
+    public void Execute()
+    {
+        try
+        {
+            foreach (var piece in arriving)
+            {
+                footholds.Sync(piece);
+            }
+
+            foreach (var piece in leaving)
+            {
+                footholds.Remove(piece);
+            }
+        }
+        catch (Exception exception)
+        {
+            failure = ExceptionDispatchInfo.Capture(exception);
+        }
+        finally
+        {
+            done.Set();
+        }
+    }
+
+    public void Wait()
+    {
+        done.Wait();
+        if (failure is { } thrown)
+        {
+            failure = null;
+            thrown.Throw();
+        }
     }
 }
