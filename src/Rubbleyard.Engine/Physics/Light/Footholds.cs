@@ -71,15 +71,33 @@ internal sealed class Footholds
     /// </summary>
     public void Follow(Piece piece, float reach)
     {
+        if (Widen(piece, reach))
+        {
+            Tree.Update(piece.Foothold!);
+        }
+    }
+
+    /// <summary>
+    /// The first half of <see cref="Follow"/>, which changes only the piece's own entry, so that any thread may do it while
+    /// the tree stands still: whether the entry has left the room that the tree gave it and must be filed again.
+    /// </summary>
+    public bool Widen(Piece piece, float reach)
+    {
         if (piece.Foothold is not { } foothold)
         {
-            return;
+            return false;
         }
 
         var box = piece.WorldBoundingBox;
         var widening = new JVector(reach);
         foothold.WorldBoundingBox = new JBoundingBox(box.Min - widening, box.Max + widening);
-        if (!Tree.Nodes[foothold.NodePtr].ExpandedBox.Contains(foothold.WorldBoundingBox))
+        return !Tree.Nodes[foothold.NodePtr].ExpandedBox.Contains(foothold.WorldBoundingBox);
+    }
+
+    /// <summary>Files an entry again that <see cref="Widen"/> found outside its room.</summary>
+    public void Refile(Piece piece)
+    {
+        if (piece.Foothold is { } foothold && !Tree.Nodes[foothold.NodePtr].ExpandedBox.Contains(foothold.WorldBoundingBox))
         {
             Tree.Update(foothold);
         }

@@ -110,8 +110,8 @@ internal sealed class LightBodies
                     moving.Add(sorted[i]!);
                     Sleepers.Remove(sorted[i]!.Colliders[0].Pieces[0]);
                     break;
-                case Kind.Solid:
-                    FollowFootholds(sorted[i]!);
+                case Kind.OutOfRoom:
+                    RefileFootholds(sorted[i]!);
                     break;
             }
 
@@ -122,12 +122,35 @@ internal sealed class LightBodies
     /// <summary>The solver has moved the body, and light bodies must find it where it is now.</summary>
     private void FollowFootholds(Carrier carrier)
     {
+        if (WidenFootholds(carrier))
+        {
+            RefileFootholds(carrier);
+        }
+    }
+
+    /// <summary>Widens the entries of a body's pieces by its step's motion, and tells whether any has left its room.</summary>
+    private bool WidenFootholds(Carrier carrier)
+    {
         var reach = FootholdMargin + (carrier.Rigid.Velocity.Length() * Clock.StepLength);
+        var leaves = false;
         foreach (var collider in carrier.Colliders)
         {
             foreach (var piece in collider.Pieces)
             {
-                Footholds.Follow(piece, reach);
+                leaves |= Footholds.Widen(piece, reach);
+            }
+        }
+
+        return leaves;
+    }
+
+    private void RefileFootholds(Carrier carrier)
+    {
+        foreach (var collider in carrier.Colliders)
+        {
+            foreach (var piece in collider.Pieces)
+            {
+                Footholds.Refile(piece);
             }
         }
     }
@@ -246,10 +269,13 @@ internal sealed class LightBodies
         None,
         Chip,
         WokenChip,
-        Solid,
+        OutOfRoom,
     }
 
-    /// <summary>Sorts a range of the active bodies into chips, chips that still lie among the sleepers, and the rest.</summary>
+    /// <summary>
+    /// Sorts a range of the active bodies into chips, chips that still lie among the sleepers, and the rest, whose footholds
+    /// it widens; only those that left their room in the tree are left to file again in order.
+    /// </summary>
     private sealed class Sorts(LightBodies owner) : IRangeWork
     {
         public void Do(int first, int end)
@@ -263,7 +289,7 @@ internal sealed class LightBodies
                 {
                     null or { IsRemoved: true } => Kind.None,
                     { IsLight: true } => carrier.Colliders[0].Pieces[0].Sleeper is null ? Kind.Chip : Kind.WokenChip,
-                    _ => Kind.Solid,
+                    _ => owner.WidenFootholds(carrier) ? Kind.OutOfRoom : Kind.None,
                 };
             }
         }
