@@ -39,6 +39,9 @@ internal sealed class LightBodies
     private readonly Moves moves;
     private readonly Endings endings;
     private readonly Sorts sorts;
+    private readonly SideBySide waking = new(BodiesWorthSorting, BodiesPerSort);
+    private readonly Wakers wakers;
+    private bool[] mayWake = [];
     private Touch[] touches = [];
     private Carrier?[] sorted = [];
     private Kind[] kinds = [];
@@ -48,7 +51,7 @@ internal sealed class LightBodies
     public LightBodies(Simulation simulation)
     {
         this.simulation = simulation;
-        (moves, endings, sorts) = (new Moves(this), new Endings(this), new Sorts(this));
+        (moves, endings, sorts, wakers) = (new Moves(this), new Endings(this), new Sorts(this), new Wakers(this));
     }
 
     public Footholds Footholds { get; } = new();
@@ -224,11 +227,20 @@ internal sealed class LightBodies
         }
 
         vacated.Clear();
-        foreach (var carrier in awake)
+
+        // Most of the awake bodies are chips, and most of the rest have no chip at rest about them, which threads can tell.
+        if (mayWake.Length < awake.Count)
         {
-            if (carrier is { IsLight: false, IsRemoved: false, IsDynamic: true, Body.IsGuided: false } && IsShifting(carrier))
+            mayWake = new bool[awake.Count * 2];
+        }
+
+        wakers.Set(awake);
+        waking.Run(wakers, awake.Count);
+        for (var i = 0; i < awake.Count; i++)
+        {
+            if (mayWake[i])
             {
-                WakeAround(carrier);
+                WakeAround(awake[i]);
             }
         }
 
@@ -244,6 +256,34 @@ internal sealed class LightBodies
         carrier.Rigid.Velocity.LengthSquared() > ShiftingSpeed * ShiftingSpeed
         || carrier.Rigid.AngularVelocity.LengthSquared() > ShiftingSpin * ShiftingSpin;
 
+    /// <summary>Whether a body moves enough to wake chips at rest, and any may lie about it; only reads, for any thread.</summary>
+    private bool MayWakeAround(Carrier carrier)
+    {
+        if (carrier is not { IsLight: false, IsRemoved: false, IsDynamic: true, Body.IsGuided: false } || !IsShifting(carrier))
+        {
+            return false;
+        }
+
+        foreach (var collider in carrier.Colliders)
+        {
+            foreach (var piece in collider.Pieces)
+            {
+                if (piece.IsSolid && Sleepers.MayLieNear(Reached(piece.WorldBoundingBox)))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    private static JBoundingBox Reached(in JBoundingBox box)
+    {
+        var reach = new JVector(WakingReach);
+        return new JBoundingBox(box.Min - reach, box.Max + reach);
+    }
+
     private void WakeAround(Carrier carrier)
     {
         foreach (var collider in carrier.Colliders)
@@ -258,11 +298,7 @@ internal sealed class LightBodies
         }
     }
 
-    private void WakeNear(in JBoundingBox box)
-    {
-        var reach = new JVector(WakingReach);
-        Sleepers.WakeNear(new JBoundingBox(box.Min - reach, box.Max + reach));
-    }
+    private void WakeNear(in JBoundingBox box) => Sleepers.WakeNear(Reached(box));
 
     private enum Kind : byte
     {
@@ -291,6 +327,22 @@ internal sealed class LightBodies
                     { IsLight: true } => carrier.Colliders[0].Pieces[0].Sleeper is null ? Kind.Chip : Kind.WokenChip,
                     _ => owner.WidenFootholds(carrier) ? Kind.OutOfRoom : Kind.None,
                 };
+            }
+        }
+    }
+
+    /// <summary>Tells, for a range of the awake bodies, which may wake chips at rest.</summary>
+    private sealed class Wakers(LightBodies owner) : IRangeWork
+    {
+        private List<Carrier> awake = [];
+
+        public void Set(List<Carrier> bodies) => awake = bodies;
+
+        public void Do(int first, int end)
+        {
+            for (var i = first; i < end; i++)
+            {
+                owner.mayWake[i] = owner.MayWakeAround(awake[i]);
             }
         }
     }
