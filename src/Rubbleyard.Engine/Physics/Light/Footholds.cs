@@ -54,7 +54,7 @@ internal sealed class Footholds
         refiling.Set(arriving, leaving);
         if (arriving.Count + leaving.Count < PiecesWorthWorker)
         {
-            refiling.Execute();
+            refiling.Run();
         }
         else
         {
@@ -151,15 +151,28 @@ internal sealed class Refiling(Footholds footholds) : IThreadPoolWorkItem
     private List<Piece> leaving = [];
     private ExceptionDispatchInfo? failure;
 
+    /// <summary>Whichever thread sets it first files the batch; a pool thread that comes late finds nothing to do.</summary>
+    private int isTaken = 1;
+
     public void Set(List<Piece> entering, List<Piece> going) => (arriving, leaving) = (entering, going);
 
     public void Start()
     {
         done.Reset();
+        isTaken = 0;
         ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
     }
 
     public void Execute()
+    {
+        if (Interlocked.Exchange(ref isTaken, 1) == 0)
+        {
+            Run();
+        }
+    }
+
+    /// <summary>Files the batch on the caller's thread, while no worker has it.</summary>
+    public void Run()
     {
         try
         {
@@ -185,6 +198,8 @@ internal sealed class Refiling(Footholds footholds) : IThreadPoolWorkItem
 
     public void Wait()
     {
+        // The pool may still be busy with longer work, such as meshes: then the caller files the batch rather than wait.
+        Execute();
         done.Wait();
         if (failure is { } thrown)
         {
