@@ -18,6 +18,7 @@ internal sealed class ContactTracker
     private readonly List<ContactPair> fresh = [];
     private readonly Stack<ContactPair> spare = [];
     private readonly SensedOverlaps overlaps = new();
+    private readonly BallReach ballReach = new();
     private readonly SideBySide sideBySide = new(ItemsWorthThreads, ItemsPerTask);
 
     public ContactTracker(Simulation simulation)
@@ -180,18 +181,18 @@ internal sealed class ContactTracker
         overlaps.Clear();
         foreach (var own in sensor.Pieces)
         {
+            // A solid sensor keeps the tree's order, since the first of a building's boxes that it meets gives the contact
+            // its point.
+            if (sensor.IsTrigger && own is RoundPiece round && round.IsBall(out var centre, out var radius)
+                && radius >= BallReach.LeastRadius)
+            {
+                ballReach.Gather(simulation, sensor, own, centre, radius, overlaps);
+                continue;
+            }
+
             foreach (var other in simulation.Search.Near(own.WorldBoundingBox))
             {
-                // Rubble fills a blast's reach, and the pieces' own copy of their layer turns most of it away cheaply.
-                if (!Layers.Collide(own.Layer, other.Layer))
-                {
-                    continue;
-                }
-
-                var isWanted = sensor.IsTrigger
-                    ? sensor.WantsTriggers || other.Owner.WantsTriggers
-                    : other.IsSolid && !other.Carrier.IsDynamic;
-                if (isWanted && other.Carrier != own.Carrier && PairFilter.Meet(sensor, other.Owner))
+                if (SensedOverlaps.Wants(sensor, own, other))
                 {
                     overlaps.Add(own, other);
                 }
