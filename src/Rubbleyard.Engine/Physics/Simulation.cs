@@ -17,7 +17,7 @@ public sealed class Simulation : IDisposable
 
     private readonly List<Carrier> awake = [];
     private readonly List<Carrier> toShow = [];
-    private readonly PosesAlone shownAlone = new();
+    private readonly AwakePoses poses = new();
     private readonly StepEndings endings = new();
     private int serial;
 
@@ -130,27 +130,17 @@ public sealed class Simulation : IDisposable
     {
         Sync();
 
-        // One walk over thousands of loose bodies; those already queued, and any that showing another puts back, follow. The
-        // chips, which raise nothing when they are shown, are shown side by side.
-        shownAlone.Clear();
-        foreach (var carrier in awake)
+        // Showing a body may queue those below it, which are then shown with the queue.
+        poses.Sort(awake);
+        for (var i = 0; i < awake.Count; i++)
         {
-            if (carrier.AwaitsShowing)
+            if (poses.IsShownInTurn(i) && !awake[i].AwaitsShowing)
             {
-                continue;
-            }
-
-            if (carrier is { IsRemoved: false, IsDynamic: true, IsLight: true, ShowsAlone: true })
-            {
-                shownAlone.Add(carrier);
-            }
-            else
-            {
-                Show(carrier, fraction);
+                Show(awake[i], fraction);
             }
         }
 
-        shownAlone.Show(fraction);
+        poses.ShowAlone(fraction);
         ShowQueued(fraction);
     }
 
