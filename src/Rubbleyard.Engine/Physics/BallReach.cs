@@ -3,12 +3,13 @@ using Jitter2.DataStructures;
 using Jitter2.LinearMath;
 using Rubbleyard.Engine.Physics.Pieces;
 
-namespace Rubbleyard.Engine.Physics.Contacts;
+namespace Rubbleyard.Engine.Physics;
 
 /// <summary>
-/// The pieces near a large ball, gathered side by side. A blast's zone swells to tens of metres and holds thousands of
-/// pieces, most of which it does not want, and walking the tree for them all took longer than anything else after a step.
-/// The ball's box is cut into columns, each only as tall as the ball is over it, and each column is searched on its own.
+/// The pieces near a large ball, gathered side by side. A blast's ball swells to tens of metres and holds thousands of
+/// pieces, most of which its search does not want, and walking the tree for them all took longer than anything else after
+/// a step. The ball's box is cut into columns, each only as tall as the ball is over it, and each column is searched on its
+/// own.
 /// </summary>
 internal sealed class BallReach : IRangeWork
 {
@@ -19,9 +20,8 @@ internal sealed class BallReach : IRangeWork
 
     private readonly Column[] columns = new Column[Across * Across];
     private readonly SideBySide sideBySide = new(2, 1);
-    private Simulation simulation = null!;
-    private Collider sensor = null!;
-    private Piece own = null!;
+    private DynamicTree tree = null!;
+    private Func<Piece, bool> takes = null!;
 
     public BallReach()
     {
@@ -31,18 +31,18 @@ internal sealed class BallReach : IRangeWork
         }
     }
 
-    /// <summary>Adds the wanted pieces whose boxes meet the ball to <paramref name="overlaps"/>, in the columns' order.</summary>
-    public void Gather(Simulation within, Collider ball, Piece piece, Vector3 centre, float radius, SensedOverlaps overlaps)
+    /// <summary>
+    /// Adds to <paramref name="found"/>, in the columns' order, each piece that <paramref name="filter"/> takes and whose
+    /// box meets the ball, unless its box lies wholly outside the ball. The filter is asked on any thread.
+    /// </summary>
+    public void Gather(DynamicTree within, Vector3 centre, float radius, Func<Piece, bool> filter, List<Piece> found)
     {
-        (simulation, sensor, own) = (within, ball, piece);
+        (tree, takes) = (within, filter);
         Cut(centre, radius);
         sideBySide.Run(this, columns.Length);
         foreach (var column in columns)
         {
-            foreach (var other in column.Found)
-            {
-                overlaps.Add(own, other);
-            }
+            found.AddRange(column.Found);
         }
     }
 
@@ -56,7 +56,7 @@ internal sealed class BallReach : IRangeWork
 
     /// <summary>
     /// Lays the columns over the ball, each reaching as high and low as the ball does above it. What lies outside them all
-    /// lies outside the ball, and cannot overlap it.
+    /// lies outside the ball.
     /// </summary>
     private void Cut(Vector3 centre, float radius)
     {
@@ -83,12 +83,12 @@ internal sealed class BallReach : IRangeWork
         var found = columns[index].Found;
         found.Clear();
         var sink = new Sink(found);
-        simulation.World.DynamicTree.Query(ref sink, columns[index].Box);
+        tree.Query(ref sink, columns[index].Box);
         var kept = 0;
         for (var i = 0; i < found.Count; i++)
         {
             var other = found[i];
-            if (SensedOverlaps.Wants(sensor, own, other) && !IsTakenBefore(index, ((IDynamicTreeProxy)other).WorldBoundingBox))
+            if (takes(other) && !IsTakenBefore(index, ((IDynamicTreeProxy)other).WorldBoundingBox))
             {
                 found[kept++] = other;
             }

@@ -19,12 +19,17 @@ internal sealed class ContactTracker
     private readonly Stack<ContactPair> spare = [];
     private readonly SensedOverlaps overlaps = new();
     private readonly BallReach ballReach = new();
+    private readonly List<Piece> reached = [];
+    private readonly Func<Piece, bool> isWanted;
+    private Collider sensing = null!;
+    private Piece sensingOwn = null!;
     private readonly SideBySide sideBySide = new(ItemsWorthThreads, ItemsPerTask);
 
     public ContactTracker(Simulation simulation)
     {
         this.simulation = simulation;
         OnArbiterCreated = Track;
+        isWanted = other => SensedOverlaps.Wants(sensing, sensingOwn, other);
     }
 
     /// <summary>The enabled triggers.</summary>
@@ -186,7 +191,7 @@ internal sealed class ContactTracker
             if (sensor.IsTrigger && own is RoundPiece round && round.IsBall(out var centre, out var radius)
                 && radius >= BallReach.LeastRadius)
             {
-                ballReach.Gather(simulation, sensor, own, centre, radius, overlaps);
+                GatherInBall(sensor, own, centre, radius);
                 continue;
             }
 
@@ -206,6 +211,17 @@ internal sealed class ContactTracker
         {
             var (own, other, overlapping) = overlaps[i];
             Sense(own, other, overlapping);
+        }
+    }
+
+    private void GatherInBall(Collider sensor, Piece own, Vector3 centre, float radius)
+    {
+        (sensing, sensingOwn) = (sensor, own);
+        reached.Clear();
+        ballReach.Gather(simulation.World.DynamicTree, centre, radius, isWanted, reached);
+        foreach (var other in reached)
+        {
+            overlaps.Add(own, other);
         }
     }
 
