@@ -7,8 +7,8 @@ namespace Rubbleyard.Engine.Physics;
 /// </summary>
 internal sealed class AwakePoses
 {
-    private const int BodiesWorthThreads = 1024;
-    private const int BodiesPerTask = 256;
+    private const int BodiesWorthThreads = 256;
+    private const int BodiesPerTask = 96;
 
     private readonly SideBySide sideBySide = new(BodiesWorthThreads, BodiesPerTask);
     private readonly Sorting sorting;

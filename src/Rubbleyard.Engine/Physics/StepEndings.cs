@@ -9,8 +9,8 @@ namespace Rubbleyard.Engine.Physics;
 /// </summary>
 internal sealed class StepEndings : IRangeWork
 {
-    private const int BodiesWorthThreads = 1024;
-    private const int BodiesPerTask = 256;
+    private const int BodiesWorthThreads = 256;
+    private const int BodiesPerTask = 128;
 
     private readonly SideBySide sideBySide = new(BodiesWorthThreads, BodiesPerTask);
     private World world = null!;
