@@ -106,13 +106,21 @@ internal sealed class ContactPair
     }
 
     /// <summary>
+    /// Whether either side waits for this stage. Thousands of chips lie against buildings that only hear when a contact
+    /// begins, and measuring each of their contacts in every step cost more than the rest of the bookkeeping.
+    /// </summary>
+    public bool IsHeard(ContactStage stage) =>
+        Hears(A, stage) || Hears(A.Carrier!.Body, stage) || Hears(B, stage) || Hears(B.Carrier!.Body, stage);
+
+    private bool Hears(Tangible? listener, ContactStage stage) => listener is not null && listener.Hears(stage, IsTrigger);
+
+    /// <summary>
     /// Both sides hear of a contact even when the first one's answer is to switch itself off. Most of a blast's chips have
     /// nobody listening, which is asked first as it is cheapest.
     /// </summary>
     private void Tell(Tangible? listener, ContactStage stage, in Contact contact)
     {
-        if (listener is not null && (IsTrigger ? listener.HearsTriggers : listener.HearsContacts)
-            && listener.IsAlive() && contact.Other.IsAlive())
+        if (Hears(listener, stage) && listener.IsAlive() && contact.Other.IsAlive())
         {
             listener.Raise(stage, IsTrigger, contact);
         }

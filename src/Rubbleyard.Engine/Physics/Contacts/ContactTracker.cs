@@ -78,8 +78,13 @@ internal sealed class ContactTracker
         var lasts = isSensed || pair.Arbiters.Count > 0;
         if (pair.HasBegun)
         {
-            pair.MeasureVelocity();
-            pair.Raise(lasts ? ContactStage.Stayed : ContactStage.Ended);
+            var stage = lasts ? ContactStage.Stayed : ContactStage.Ended;
+            if (pair.IsHeard(stage))
+            {
+                pair.MeasureVelocity();
+                pair.Raise(stage);
+            }
+
             return lasts;
         }
 
