@@ -2,81 +2,45 @@ namespace Rubbleyard.Engine.Physics;
 
 /// <summary>
 /// Shows the poses of the awake bodies. After a blast most of them are chips, whose showing raises nothing and reads no
-/// other transform: they are told from the rest side by side, the rest are shown in turn on the main thread, and then the
-/// chips are shown side by side.
+/// other transform, and which stand at the top of the scene, where showing another body cannot reach them. They are shown
+/// side by side, and the rest are marked to be shown in turn on the main thread.
 /// </summary>
-internal sealed class AwakePoses
+internal sealed class AwakePoses : IRangeWork
 {
     private const int BodiesWorthThreads = 256;
     private const int BodiesPerTask = 96;
 
     private readonly SideBySide sideBySide = new(BodiesWorthThreads, BodiesPerTask);
-    private readonly Sorting sorting;
-    private readonly Showing showing;
     private List<Carrier> bodies = [];
-    private Kind[] kinds = [];
+    private bool[] inTurn = [];
     private float fraction;
 
-    public AwakePoses() => (sorting, showing) = (new Sorting(this), new Showing(this));
-
-    private enum Kind : byte
+    /// <summary>Shows the chips of <paramref name="awake"/> and marks the rest, which must be shown before anything changes.</summary>
+    public void ShowAlone(List<Carrier> awake, float stepFraction)
     {
-        /// <summary>Queued already, and shown with the queue.</summary>
-        Queued,
-
-        /// <summary>Shown side by side.</summary>
-        Alone,
-
-        /// <summary>Shown in turn on the main thread, since showing it may raise events or move others.</summary>
-        InTurn,
-    }
-
-    /// <summary>Tells apart the bodies of <paramref name="awake"/>, which must not change until they are shown.</summary>
-    public void Sort(List<Carrier> awake)
-    {
-        bodies = awake;
-        if (kinds.Length < awake.Count)
+        (bodies, fraction) = (awake, stepFraction);
+        if (inTurn.Length < awake.Count)
         {
-            kinds = new Kind[awake.Count * 2];
+            inTurn = new bool[awake.Count * 2];
         }
 
-        sideBySide.Run(sorting, awake.Count);
+        sideBySide.Run(this, awake.Count);
     }
 
     /// <summary>Whether the body at this place is one to show in turn, on the main thread.</summary>
-    public bool IsShownInTurn(int index) => kinds[index] == Kind.InTurn;
+    public bool IsShownInTurn(int index) => inTurn[index];
 
-    /// <summary>Shows the bodies that show alone.</summary>
-    public void ShowAlone(float stepFraction)
+    public void Do(int first, int end)
     {
-        fraction = stepFraction;
-        sideBySide.Run(showing, bodies.Count);
-    }
-
-    private sealed class Sorting(AwakePoses owner) : IRangeWork
-    {
-        public void Do(int first, int end)
+        for (var i = first; i < end; i++)
         {
-            for (var i = first; i < end; i++)
+            // One that is queued already is shown with the queue.
+            var carrier = bodies[i];
+            var isAlone = carrier is { AwaitsShowing: false, IsRemoved: false, IsDynamic: true, IsLight: true, ShowsAlone: true };
+            inTurn[i] = !isAlone && !carrier.AwaitsShowing;
+            if (isAlone)
             {
-                var carrier = owner.bodies[i];
-                owner.kinds[i] = carrier.AwaitsShowing ? Kind.Queued
-                    : carrier is { IsRemoved: false, IsDynamic: true, IsLight: true, ShowsAlone: true } ? Kind.Alone
-                    : Kind.InTurn;
-            }
-        }
-    }
-
-    private sealed class Showing(AwakePoses owner) : IRangeWork
-    {
-        public void Do(int first, int end)
-        {
-            for (var i = first; i < end; i++)
-            {
-                if (owner.kinds[i] == Kind.Alone)
-                {
-                    owner.bodies[i].ShowPoseAlone(owner.fraction);
-                }
+                carrier.ShowPoseAlone(fraction);
             }
         }
     }

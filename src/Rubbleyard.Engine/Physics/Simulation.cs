@@ -131,7 +131,7 @@ public sealed class Simulation : IDisposable
         Sync();
 
         // Showing a body may queue those below it, which are then shown with the queue.
-        poses.Sort(awake);
+        poses.ShowAlone(awake, fraction);
         for (var i = 0; i < awake.Count; i++)
         {
             if (poses.IsShownInTurn(i) && !awake[i].AwaitsShowing)
@@ -140,7 +140,6 @@ public sealed class Simulation : IDisposable
             }
         }
 
-        poses.ShowAlone(fraction);
         ShowQueued(fraction);
     }
 
