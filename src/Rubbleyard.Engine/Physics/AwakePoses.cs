@@ -15,7 +15,9 @@ internal sealed class AwakePoses : IRangeWork
     private bool[] inTurn = [];
     private float fraction;
 
-    /// <summary>Shows the chips of <paramref name="awake"/> and marks the rest, which must be shown before anything changes.</summary>
+    /// <summary>
+    /// Shows the chips of <paramref name="awake"/>, and marks the rest, which are to be shown before anything changes.
+    /// </summary>
     public void ShowAlone(List<Carrier> awake, float stepFraction)
     {
         (bodies, fraction) = (awake, stepFraction);
@@ -34,9 +36,9 @@ internal sealed class AwakePoses : IRangeWork
     {
         for (var i = first; i < end; i++)
         {
-            // One that is queued already is shown with the queue.
             var carrier = bodies[i];
             var isAlone = carrier is { AwaitsShowing: false, IsRemoved: false, IsDynamic: true, IsLight: true, ShowsAlone: true };
+            // One that is queued already is shown with the queue.
             inTurn[i] = !isAlone && !carrier.AwaitsShowing;
             if (isAlone)
             {

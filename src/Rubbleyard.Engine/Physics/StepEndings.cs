@@ -17,23 +17,23 @@ internal sealed class StepEndings : IRangeWork
     private List<Carrier> before = null!;
     private bool[] fellAsleep = [];
     private Carrier?[] awake = [];
+    private int activeCount;
 
     /// <summary>Notes every body, and finds those awake now. <paramref name="awakeBefore"/> is read, not changed.</summary>
     public void Note(World solver, List<Carrier> awakeBefore)
     {
-        (world, before) = (solver, awakeBefore);
-        var active = world.RigidBodies.ActiveCount;
+        (world, before, activeCount) = (solver, awakeBefore, solver.RigidBodies.ActiveCount);
         if (fellAsleep.Length < before.Count)
         {
             fellAsleep = new bool[before.Count * 2];
         }
 
-        if (awake.Length < active)
+        if (awake.Length < activeCount)
         {
-            awake = new Carrier?[active * 2];
+            awake = new Carrier?[activeCount * 2];
         }
 
-        sideBySide.Run(this, before.Count + active);
+        sideBySide.Run(this, before.Count + activeCount);
     }
 
     /// <summary>Whether the body at this place in the list of those awake before has fallen asleep in the step.</summary>
@@ -43,7 +43,7 @@ internal sealed class StepEndings : IRangeWork
     public void TakeAwake(List<Carrier> into)
     {
         into.Clear();
-        for (var i = 0; i < world.RigidBodies.ActiveCount; i++)
+        for (var i = 0; i < activeCount; i++)
         {
             if (awake[i] is { } carrier)
             {

@@ -21,9 +21,9 @@ internal sealed class ContactTracker
     private readonly BallReach ballReach = new();
     private readonly List<Piece> reached = [];
     private readonly Func<Piece, bool> isWanted;
+    private readonly SideBySide sideBySide = new(ItemsWorthThreads, ItemsPerTask);
     private Collider sensing = null!;
     private Piece sensingOwn = null!;
-    private readonly SideBySide sideBySide = new(ItemsWorthThreads, ItemsPerTask);
 
     public ContactTracker(Simulation simulation)
     {
