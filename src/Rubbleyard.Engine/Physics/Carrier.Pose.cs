@@ -102,13 +102,9 @@ internal sealed partial class Carrier
 
     public void EndSteeredStep() => SetRigidPose(current);
 
-    /// <summary>The step that <see cref="EndStep"/> last noted, so that a light body noted beside the others is not noted twice.</summary>
-    public int StepEnded { get; private set; }
-
     /// <summary>Notes where a step left a dynamic body. Any thread may note a body, one thread a body.</summary>
     public void EndStep()
     {
-        StepEnded = Simulation.StepCount;
         ref var data = ref Rigid.Data;
         if (!Finite.Check(data.Position, Body) || !Finite.Check(data.Orientation, Body))
         {

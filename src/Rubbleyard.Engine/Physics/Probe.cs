@@ -79,10 +79,10 @@ public static class Probe
         Vector3 centre, float radius, List<Collider> colliders, LayerSet? mask = null, bool triggers = false)
     {
         var search = Begin(mask, triggers);
-        var reach = new Vector3(radius);
-        if (Finite.Check(centre + reach, null))
+        if (Finite.Check(centre + new Vector3(radius), null))
         {
-            foreach (var piece in search.Accepted(new JBoundingBox(centre - reach, centre + reach)))
+            // The order in which they are found does not matter: the hits are sorted.
+            foreach (var piece in search.AcceptedNear(centre, radius))
             {
                 if (Vector3.Distance(ClosestPoint(piece, centre), centre) is var distance
                     && distance <= radius)

@@ -13,6 +13,8 @@ internal sealed class Search
     private readonly List<Piece> pieces = [];
     private readonly DynamicTree.RayCastFilterPre acceptsForRay;
     private readonly DynamicTree.SweepCastFilterPre acceptsForSweep;
+    private readonly Func<Piece, bool> accepts;
+    private readonly BallReach ballReach = new();
     private LayerSet mask;
     private bool triggers;
     private Collider? seeker;
@@ -24,6 +26,7 @@ internal sealed class Search
         this.simulation = simulation;
         acceptsForRay = proxy => Accepts((Piece)proxy);
         acceptsForSweep = proxy => Accepts((Piece)proxy);
+        accepts = Accepts;
     }
 
     /// <summary>Hits gathered by <see cref="Keep"/> since the query began, one for each collider.</summary>
@@ -78,6 +81,22 @@ internal sealed class Search
         pieces.Clear();
         var sink = new Sieve(this, pieces);
         Tree.Query(ref sink, box);
+        return pieces;
+    }
+
+    /// <summary>
+    /// Every piece that the query accepts and that may lie within a ball: one whose box meets the ball's box, less some that
+    /// lie wholly outside the ball. A blast's ball holds thousands of pieces, which are searched for side by side.
+    /// </summary>
+    public List<Piece> AcceptedNear(Vector3 centre, float radius)
+    {
+        if (radius < BallReach.LeastRadius)
+        {
+            return Accepted(new JBoundingBox(centre - new Vector3(radius), centre + new Vector3(radius)));
+        }
+
+        pieces.Clear();
+        ballReach.Gather(Tree, centre, radius, accepts, pieces);
         return pieces;
     }
 

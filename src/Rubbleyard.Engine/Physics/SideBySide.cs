@@ -15,7 +15,7 @@ internal sealed class SideBySide(int itemsWorthThreads, int itemsPerTask)
 
     public void Run(IRangeWork work, int count)
     {
-        if (count < itemsWorthThreads || !SolverThreads.ShouldHelp(count))
+        if (count < itemsWorthThreads || !SolverThreads.CanHelp)
         {
             work.Do(0, count);
             return;

@@ -17,7 +17,8 @@ public sealed class Simulation : IDisposable
 
     private readonly List<Carrier> awake = [];
     private readonly List<Carrier> toShow = [];
-    private readonly PosesAlone shownAlone = new();
+    private readonly AwakePoses poses = new();
+    private readonly StepEndings endings = new();
     private int serial;
 
     public Simulation()
@@ -118,7 +119,6 @@ public sealed class Simulation : IDisposable
         World.Step(Clock.StepLength, multiThread: SolverThreads.ShouldHelp(awake.Count));
         SolverCost.End();
         Steered.ForEach(static carrier => carrier.EndSteeredStep());
-        LightBodies.EndStep();
         CollectAwake();
         WakeChanged();
         Partings.EndStep();
@@ -130,27 +130,16 @@ public sealed class Simulation : IDisposable
     {
         Sync();
 
-        // One walk over thousands of loose bodies; those already queued, and any that showing another puts back, follow. The
-        // chips, which raise nothing when they are shown, are shown side by side.
-        shownAlone.Clear();
-        foreach (var carrier in awake)
+        // Showing a body may queue those below it, which are then shown with the queue.
+        poses.ShowAlone(awake, fraction);
+        for (var i = 0; i < awake.Count; i++)
         {
-            if (carrier.AwaitsShowing)
+            if (poses.IsShownInTurn(i) && !awake[i].AwaitsShowing)
             {
-                continue;
-            }
-
-            if (carrier is { IsRemoved: false, IsDynamic: true, IsLight: true, ShowsAlone: true })
-            {
-                shownAlone.Add(carrier);
-            }
-            else
-            {
-                Show(carrier, fraction);
+                Show(awake[i], fraction);
             }
         }
 
-        shownAlone.Show(fraction);
         ShowQueued(fraction);
     }
 
@@ -241,31 +230,18 @@ public sealed class Simulation : IDisposable
 
     private void CollectAwake()
     {
-        foreach (var carrier in awake)
+        endings.Note(World, awake);
+        for (var i = 0; i < awake.Count; i++)
         {
-            if (carrier is { IsRemoved: false, IsDynamic: true, Rigid.IsActive: false })
+            if (endings.FellAsleep(i))
             {
-                carrier.EndStep();
-                carrier.NoteRest();
-                ShowLater(carrier);
-                LightBodies.NoteAsleep(carrier);
+                awake[i].NoteRest();
+                ShowLater(awake[i]);
+                LightBodies.NoteAsleep(awake[i]);
             }
         }
 
-        awake.Clear();
-        foreach (var rigid in World.RigidBodies.Active)
-        {
-            if (rigid.Tag is Carrier { IsDynamic: true } carrier)
-            {
-                if (carrier.StepEnded != StepCount)
-                {
-                    carrier.EndStep();
-                }
-
-                awake.Add(carrier);
-            }
-        }
-
+        endings.TakeAwake(awake);
         ShowQueued(1f);
     }
 }

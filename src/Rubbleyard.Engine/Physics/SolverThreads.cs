@@ -19,6 +19,8 @@ internal static class SolverThreads
     /// A run that must repeat gets no threads. The solver's deterministic mode is not enough: once bodies sleep and wake,
     /// threaded runs of one pile still drift apart.
     /// </summary>
-    public static bool ShouldHelp(int awakeBodies) =>
-        awakeBodies >= BodiesWorthThreads && !Runtime.Options.Lockstep && Count.Value > 1;
+    public static bool ShouldHelp(int awakeBodies) => awakeBodies >= BodiesWorthThreads && CanHelp;
+
+    /// <summary>Whether work that is known to be worth it may be split over the workers.</summary>
+    public static bool CanHelp => !Runtime.Options.Lockstep && Count.Value > 1;
 }

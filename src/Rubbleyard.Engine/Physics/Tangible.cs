@@ -47,6 +47,11 @@ public abstract class Tangible : Component
     internal bool Ignores(Collider other) =>
         ignored is not null && (ignored.Contains(other) || (other.Carrier?.Body is { } body && ignored.Contains(body)));
 
+    /// <summary>Whether anybody waits here for this stage of a contact, or of an overlap with a trigger.</summary>
+    internal bool Hears(ContactStage stage, bool isTrigger) => isTrigger
+        ? Pick(stage, TriggerEntered, TriggerStayed, TriggerExited) is not null
+        : Pick(stage, ContactBegan, ContactStayed, ContactEnded) is not null;
+
     internal void Raise(ContactStage stage, bool isTrigger, in Contact contact)
     {
         try

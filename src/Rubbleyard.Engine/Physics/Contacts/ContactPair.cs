@@ -53,7 +53,14 @@ internal sealed class ContactPair
     public void Touch(Vector3 point, Vector3 normal, Vector3 relativeVelocity) =>
         (Point, Normal, RelativeVelocity) = (point, normal, relativeVelocity);
 
-    public void MeasureVelocity() => RelativeVelocity = B.Carrier!.VelocityAt(Point) - A.Carrier!.VelocityAt(Point);
+    /// <summary>Takes the velocity of B as A sees it. A trigger's listeners hear of nothing but the other collider.</summary>
+    public void MeasureVelocity()
+    {
+        if (!IsTrigger)
+        {
+            RelativeVelocity = B.Carrier!.VelocityAt(Point) - A.Carrier!.VelocityAt(Point);
+        }
+    }
 
     /// <summary>Drops the solver's contacts that have ended, sums the rest and takes the point of the hardest.</summary>
     public void ReadSolver(World world)
@@ -98,10 +105,22 @@ internal sealed class ContactPair
         Tell(bodyB, stage, seenByB);
     }
 
-    /// <summary>Both sides hear of a contact even when the first one's answer is to switch itself off.</summary>
+    /// <summary>
+    /// Whether either side waits for this stage. Thousands of chips lie against buildings that only hear when a contact
+    /// begins, and measuring each of their contacts in every step cost more than the rest of the bookkeeping.
+    /// </summary>
+    public bool IsHeard(ContactStage stage) =>
+        Hears(A, stage) || Hears(A.Carrier!.Body, stage) || Hears(B, stage) || Hears(B.Carrier!.Body, stage);
+
+    private bool Hears(Tangible? listener, ContactStage stage) => listener is not null && listener.Hears(stage, IsTrigger);
+
+    /// <summary>
+    /// Both sides hear of a contact even when the first one's answer is to switch itself off. Most of a blast's chips have
+    /// nobody listening, which is asked first as it is cheapest.
+    /// </summary>
     private void Tell(Tangible? listener, ContactStage stage, in Contact contact)
     {
-        if (listener.IsAlive() && contact.Other.IsAlive())
+        if (Hears(listener, stage) && listener.IsAlive() && contact.Other.IsAlive())
         {
             listener.Raise(stage, IsTrigger, contact);
         }

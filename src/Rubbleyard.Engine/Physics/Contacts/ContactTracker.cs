@@ -18,12 +18,18 @@ internal sealed class ContactTracker
     private readonly List<ContactPair> fresh = [];
     private readonly Stack<ContactPair> spare = [];
     private readonly SensedOverlaps overlaps = new();
+    private readonly BallReach ballReach = new();
+    private readonly List<Piece> reached = [];
+    private readonly Func<Piece, bool> isWanted;
     private readonly SideBySide sideBySide = new(ItemsWorthThreads, ItemsPerTask);
+    private Collider sensing = null!;
+    private Piece sensingOwn = null!;
 
     public ContactTracker(Simulation simulation)
     {
         this.simulation = simulation;
         OnArbiterCreated = Track;
+        isWanted = other => SensedOverlaps.Wants(sensing, sensingOwn, other);
     }
 
     /// <summary>The enabled triggers.</summary>
@@ -72,8 +78,13 @@ internal sealed class ContactTracker
         var lasts = isSensed || pair.Arbiters.Count > 0;
         if (pair.HasBegun)
         {
-            pair.MeasureVelocity();
-            pair.Raise(lasts ? ContactStage.Stayed : ContactStage.Ended);
+            var stage = lasts ? ContactStage.Stayed : ContactStage.Ended;
+            if (pair.IsHeard(stage))
+            {
+                pair.MeasureVelocity();
+                pair.Raise(stage);
+            }
+
             return lasts;
         }
 
@@ -180,18 +191,18 @@ internal sealed class ContactTracker
         overlaps.Clear();
         foreach (var own in sensor.Pieces)
         {
+            // A solid sensor keeps the tree's order, since the first of a building's boxes that it meets gives the contact
+            // its point.
+            if (sensor.IsTrigger && own is RoundPiece round && round.IsBall(out var centre, out var radius)
+                && radius >= BallReach.LeastRadius)
+            {
+                GatherInBall(sensor, own, centre, radius);
+                continue;
+            }
+
             foreach (var other in simulation.Search.Near(own.WorldBoundingBox))
             {
-                // Rubble fills a blast's reach, and the pieces' own copy of their layer turns most of it away cheaply.
-                if (!Layers.Collide(own.Layer, other.Layer))
-                {
-                    continue;
-                }
-
-                var isWanted = sensor.IsTrigger
-                    ? sensor.WantsTriggers || other.Owner.WantsTriggers
-                    : other.IsSolid && !other.Carrier.IsDynamic;
-                if (isWanted && other.Carrier != own.Carrier && PairFilter.Meet(sensor, other.Owner))
+                if (SensedOverlaps.Wants(sensor, own, other))
                 {
                     overlaps.Add(own, other);
                 }
@@ -205,6 +216,17 @@ internal sealed class ContactTracker
         {
             var (own, other, overlapping) = overlaps[i];
             Sense(own, other, overlapping);
+        }
+    }
+
+    private void GatherInBall(Collider sensor, Piece own, Vector3 centre, float radius)
+    {
+        (sensing, sensingOwn) = (sensor, own);
+        reached.Clear();
+        ballReach.Gather(simulation.World.DynamicTree, centre, radius, isWanted, reached);
+        foreach (var other in reached)
+        {
+            overlaps.Add(own, other);
         }
     }
 

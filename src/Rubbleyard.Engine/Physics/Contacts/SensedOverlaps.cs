@@ -13,6 +13,21 @@ internal sealed class SensedOverlaps : IRangeWork
 
     public int Count => pairs.Count;
 
+    /// <summary>Whether the sensor heeds another piece, were they to overlap. Any thread may ask.</summary>
+    public static bool Wants(Collider sensor, Piece own, Piece other)
+    {
+        // Rubble fills a blast's reach, and the pieces' own copy of their layer turns most of it away cheaply.
+        if (!Layers.Collide(own.Layer, other.Layer))
+        {
+            return false;
+        }
+
+        var isWanted = sensor.IsTrigger
+            ? sensor.WantsTriggers || other.Owner.WantsTriggers
+            : other.IsSolid && !other.Carrier.IsDynamic;
+        return isWanted && other.Carrier != own.Carrier && PairFilter.Meet(sensor, other.Owner);
+    }
+
     public (Piece Own, Piece Other, bool? Overlapping) this[int index] =>
         (pairs[index].Own, pairs[index].Other, overlapping[index]);
 

@@ -37,7 +37,6 @@ internal sealed class LightBodies
     private readonly SideBySide sideBySide = new(ChipsWorthThreads, ChipsPerTask);
     private readonly SideBySide sorting = new(BodiesWorthSorting, BodiesPerSort);
     private readonly Moves moves;
-    private readonly Endings endings;
     private readonly Sorts sorts;
     private readonly SideBySide waking = new(BodiesWorthSorting, BodiesPerSort);
     private readonly Wakers wakers;
@@ -51,7 +50,7 @@ internal sealed class LightBodies
     public LightBodies(Simulation simulation)
     {
         this.simulation = simulation;
-        (moves, endings, sorts, wakers) = (new Moves(this), new Endings(this), new Sorts(this), new Wakers(this));
+        (moves, sorts, wakers) = (new Moves(this), new Sorts(this), new Wakers(this));
     }
 
     public Footholds Footholds { get; } = new();
@@ -157,9 +156,6 @@ internal sealed class LightBodies
             }
         }
     }
-
-    /// <summary>Notes where the solver left the moving chips, side by side, before the step's bookkeeping walks the rest.</summary>
-    public void EndStep() => sideBySide.Run(endings, moving.Count);
 
     private void Run() => sideBySide.Run(moves, moving.Count);
 
@@ -351,21 +347,5 @@ internal sealed class LightBodies
     private sealed class Moves(LightBodies owner) : IRangeWork
     {
         public void Do(int first, int end) => new LightStep(owner.simulation, owner.touches).Move(owner.moving, first, end);
-    }
-
-    /// <summary>Notes where the solver left a range of the moving chips.</summary>
-    private sealed class Endings(LightBodies owner) : IRangeWork
-    {
-        public void Do(int first, int end)
-        {
-            for (var i = first; i < end; i++)
-            {
-                // One that fell asleep in the step is noted with the others that did, which it also wakes and shows.
-                if (owner.moving[i] is { IsRemoved: false, Rigid.IsActive: true } chip)
-                {
-                    chip.EndStep();
-                }
-            }
-        }
     }
 }

@@ -23,6 +23,14 @@ internal sealed class RoundPiece(Vector3 ownCentre, Vector3 ownHalfSegment, floa
         radius = Math.Max(ownRadius * Math.Max(across.X, Math.Max(across.Y, across.Z)), 1e-4f);
     }
 
+    /// <summary>Whether the piece is a sphere, and where it stands in the world.</summary>
+    public bool IsBall(out Vector3 worldCentre, out float ballRadius)
+    {
+        worldCentre = (Vector3)RigidBody.Position + Vector3.Transform(centre, RigidBody.Orientation);
+        ballRadius = radius;
+        return halfSegment == Vector3.Zero;
+    }
+
     public override Vector3 ClosestPoint(Vector3 point)
     {
         var along = Vector3.Dot(point - centre, halfSegment) / Math.Max(halfSegment.LengthSquared(), 1e-12f);

@@ -46,6 +46,42 @@ public class ContactTests : PhysicsTest
         Assert.True(shell.Position.Z < 31);
     }
 
+    [Fact]
+    public void ABlastSizedTriggerHearsEveryPieceThatItReachesOnceAndNothingInTheCornersOfItsBox()
+    {
+        var floor = Floor();
+        var zone = new SceneObject("Zone");
+        zone.Transform.Position = new Vector3(0, 5, 0);
+        var ball = zone.Add(new SphereCollider { Radius = 8, IsTrigger = true });
+        var heard = new List<Collider>();
+        ball.TriggerEntered += heard.Add;
+
+        // On the ground 4.9 m below its centre the ball reaches 6.3 m out. Chips, crates and fixed blocks lie on and across
+        // the lines where the ball's reach is cut up, inside and just outside.
+        var (inside, outside) = (new List<Collider> { floor }, new List<Collider>());
+        foreach (var at in new[] { 0f, 4f, -4f, 6f, -6f, 2f })
+        {
+            inside.Add(Chip(new Vector3(at, 0.1f, 0)));
+            inside.Add(Crate(new Vector3(0, 0.5f, at), 0.5f).Object.Get<BoxCollider>()!);
+            inside.Add(Block(new Vector3(at * 0.7f, 0.1f, at * 0.7f), new Vector3(0.2f)));
+        }
+
+        foreach (var at in new[] { 6.8f, -6.8f, 8.5f })
+        {
+            outside.Add(Chip(new Vector3(at, 0.1f, 0)));
+            outside.Add(Block(new Vector3(at * 0.75f, 0.1f, at * 0.75f), new Vector3(0.2f)));
+        }
+
+        // A wall of boxes in one collider that runs out of the ball through three of its columns.
+        inside.Add(Grid(new GridBox(0, 0, 0, 16, 4, 4), new GridBox(16, 0, 0, 16, 4, 4), new GridBox(48, 0, 0, 16, 4, 4)));
+
+        Host.Step(2);
+
+        Assert.Equal(inside.Count, heard.Count);
+        Assert.Equal(inside.ToHashSet(), heard.ToHashSet());
+        Assert.DoesNotContain(heard, outside.Contains);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -156,5 +192,12 @@ public class ContactTests : PhysicsTest
         Host.Play(1);
 
         Assert.Equal(0, Simulation.Current.DynamicBodyCount);
+    }
+
+    private static BoxCollider Chip(Vector3 centre)
+    {
+        var chip = Block(centre, new Vector3(0.2f));
+        chip.Object.Add(new Body { Mass = 0.5f, Group = Rubble.Group });
+        return chip;
     }
 }

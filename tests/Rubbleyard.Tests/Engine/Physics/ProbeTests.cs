@@ -48,4 +48,28 @@ public class ProbeTests : PhysicsTest
         Near.Equal(new Vector3(0.75f, 0, 1.75f), near.ClosestPoint(new Vector3(3, 0, 3)));
         Assert.Equal(new Vector3(0, 0.1f, 1), near.ClosestPoint(new Vector3(0, 0.1f, 1)));
     }
+
+    [Fact]
+    public void AWideOverlapFindsWhatLiesWithinItsRadiusOnceNearestFirstWithTheMaskAndTriggersHeeded()
+    {
+        // Along the lines where a wide ball's reach is cut up, inside it and in the corners of its box.
+        var within = new[] { 1.5f, 2.5f, -5f, 7.5f, 9.4f }
+            .Select(at => (Collider)Block(new Vector3(at, at * 0.1f, at * 0.2f), Vector3.One)).ToList();
+        within.Add(Grid(new GridBox(0, 0, -40, 4, 4, 20), new GridBox(0, 0, -20, 4, 4, 20), new GridBox(0, 0, 0, 4, 4, 20)));
+        Block(new Vector3(8, 0, 8), Vector3.One);
+        Block(new Vector3(0, -8, 8), Vector3.One);
+        Block(new Vector3(11, 0, 0), Vector3.One);
+        Block(new Vector3(0, 5, 0), Vector3.One).Object.Layer = Layers.IgnoreRays;
+        var trigger = Block(new Vector3(0, 0, -5), Vector3.One);
+        trigger.IsTrigger = true;
+        var colliders = new List<Collider>();
+
+        Probe.OverlapSphere(Vector3.Zero, 10, colliders, Layers.SeenByRays);
+
+        var expected = within.OrderBy(collider => collider.ClosestPoint(Vector3.Zero).Length()).ToList();
+        Assert.Equal(expected, colliders);
+        Probe.OverlapSphere(Vector3.Zero, 10, colliders, Layers.SeenByRays, triggers: true);
+        Assert.Equal(within.Count + 1, colliders.Distinct().Count());
+        Assert.Contains(trigger, colliders);
+    }
 }
