@@ -222,7 +222,8 @@ public abstract class Collider : Tangible
         MarkMoved();
     }
 
-    private protected void AddPiece(Piece piece)
+    /// <summary>Adds a piece to the body; one added <paramref name="withoutFoothold"/> is filed among the footholds later.</summary>
+    private protected void AddPiece(Piece piece, bool withoutFoothold = false)
     {
         piece.Attach(this);
         Pieces.Add(piece);
@@ -233,7 +234,11 @@ public abstract class Collider : Tangible
         }
 
         Carrier.Rigid.AddShape(piece, MassInertiaUpdateMode.Preserve);
-        Carrier.Simulation.LightBodies.Footholds.Sync(piece);
+        if (!withoutFoothold)
+        {
+            Carrier.Simulation.LightBodies.Footholds.Sync(piece);
+        }
+
         Carrier.Simulation.PiecesById[piece.ShapeId] = piece;
         if (IsSolid)
         {
@@ -242,7 +247,8 @@ public abstract class Collider : Tangible
         }
     }
 
-    private protected void RemovePieces(List<Piece> leaving)
+    /// <summary>Removes pieces from the body; those that are <paramref name="unfiledElsewhere"/> leave the footholds elsewhere.</summary>
+    private protected void RemovePieces(List<Piece> leaving, bool unfiledElsewhere = false)
     {
         if (leaving.Count == 0)
         {
@@ -253,7 +259,11 @@ public abstract class Collider : Tangible
         foreach (var piece in leaving)
         {
             Carrier!.Simulation.PiecesById.Remove(piece.ShapeId);
-            Carrier.Simulation.LightBodies.Footholds.Remove(piece);
+            if (!unfiledElsewhere)
+            {
+                Carrier.Simulation.LightBodies.Footholds.Remove(piece);
+            }
+
             Carrier.Simulation.LightBodies.Sleepers.Remove(piece);
             vacated = JBoundingBox.CreateMerged(vacated, piece.WorldBoundingBox);
         }

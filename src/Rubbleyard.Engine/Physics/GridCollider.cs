@@ -10,6 +10,7 @@ public sealed class GridCollider : Collider
 {
     private readonly Dictionary<int, Chunk> chunks = [];
     private readonly List<Chunk> changed = [];
+    private readonly List<Piece> arriving = [];
     private readonly List<Piece> leaving = [];
     private bool builtAsHull;
 
@@ -80,7 +81,9 @@ public sealed class GridCollider : Collider
             {
                 if (!before.Remove(box, out var piece))
                 {
-                    AddPiece(piece = new BoxPiece((box.Min + box.Max) / 2f, (box.Max - box.Min) / 2f) { Cells = box });
+                    piece = new BoxPiece((box.Min + box.Max) / 2f, (box.Max - box.Min) / 2f) { Cells = box };
+                    AddPiece(piece, withoutFoothold: true);
+                    arriving.Add(piece);
                 }
 
                 chunk.Pieces[box] = piece;
@@ -89,7 +92,12 @@ public sealed class GridCollider : Collider
             leaving.AddRange(before.Values);
         }
 
-        RemovePieces(leaving);
+        // The light bodies' footholds are a tree of their own, so they are filed again beside the solver's own removals.
+        var footholds = Carrier!.Simulation.LightBodies.Footholds;
+        footholds.BeginRefiling(arriving, leaving);
+        RemovePieces(leaving, unfiledElsewhere: true);
+        footholds.EndRefiling();
+        arriving.Clear();
         leaving.Clear();
         changed.Clear();
     }

@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
 using Rubbleyard.Engine.Physics.Pieces;
@@ -10,6 +11,13 @@ namespace Rubbleyard.Engine.Physics.Light;
 /// </summary>
 internal sealed class Footholds
 {
+    /// <summary>Fewer pieces than this are filed again at once: a worker would take longer to start.</summary>
+    private const int PiecesWorthWorker = 64;
+
+    private readonly Refiling refiling;
+
+    public Footholds() => refiling = new Refiling(this);
+
     public DynamicTree Tree { get; } = new(static (_, _) => false);
 
     /// <summary>Files a piece that has entered the world, or whose body changed, if light bodies can meet it.</summary>
@@ -37,20 +45,59 @@ internal sealed class Footholds
     }
 
     /// <summary>
+    /// Starts filing pieces that have entered the world and taking out those that leave it, in that order. A building's changed
+    /// chunks bring hundreds at once, so a worker does it while the main thread changes the solver's side, which never
+    /// touches this tree. Nothing else may touch it, nor the lists, until <see cref="EndRefiling"/>.
+    /// </summary>
+    public void BeginRefiling(List<Piece> arriving, List<Piece> leaving)
+    {
+        refiling.Set(arriving, leaving);
+        if (arriving.Count + leaving.Count < PiecesWorthWorker)
+        {
+            refiling.Run();
+        }
+        else
+        {
+            refiling.Start();
+        }
+    }
+
+    /// <summary>Waits for <see cref="BeginRefiling"/>, and throws what it threw.</summary>
+    public void EndRefiling() => refiling.Wait();
+
+    /// <summary>
     /// Files a piece of a body that the solver moves, from the box that the solver keeps. That box is a step behind, so it
     /// is widened by the step's motion.
     /// </summary>
     public void Follow(Piece piece, float reach)
     {
+        if (Widen(piece, reach))
+        {
+            Tree.Update(piece.Foothold!);
+        }
+    }
+
+    /// <summary>
+    /// The first half of <see cref="Follow"/>, which changes only the piece's own entry, so that any thread may do it while
+    /// the tree stands still: whether the entry has left the room that the tree gave it and must be filed again.
+    /// </summary>
+    public bool Widen(Piece piece, float reach)
+    {
         if (piece.Foothold is not { } foothold)
         {
-            return;
+            return false;
         }
 
         var box = piece.WorldBoundingBox;
         var widening = new JVector(reach);
         foothold.WorldBoundingBox = new JBoundingBox(box.Min - widening, box.Max + widening);
-        if (!Tree.Nodes[foothold.NodePtr].ExpandedBox.Contains(foothold.WorldBoundingBox))
+        return !Tree.Nodes[foothold.NodePtr].ExpandedBox.Contains(foothold.WorldBoundingBox);
+    }
+
+    /// <summary>Files an entry again that <see cref="Widen"/> found outside its room.</summary>
+    public void Refile(Piece piece)
+    {
+        if (piece.Foothold is { } foothold && !Tree.Nodes[foothold.NodePtr].ExpandedBox.Contains(foothold.WorldBoundingBox))
         {
             Tree.Update(foothold);
         }
@@ -93,5 +140,71 @@ internal sealed class Foothold(Piece piece) : IDynamicTreeProxy
     {
         piece.CalculateBoundingBox(piece.RigidBody.Data.Orientation, piece.RigidBody.Data.Position, out var box);
         return box;
+    }
+}
+
+/// <summary>One batch of <see cref="Footholds"/> filed again, on a pool thread or on the caller's; made once and reused.</summary>
+internal sealed class Refiling(Footholds footholds) : IThreadPoolWorkItem
+{
+    private readonly ManualResetEventSlim done = new(initialState: true);
+    private List<Piece> arriving = [];
+    private List<Piece> leaving = [];
+    private ExceptionDispatchInfo? failure;
+
+    /// <summary>Whichever thread sets it first files the batch; a pool thread that comes late finds nothing to do.</summary>
+    private int isTaken = 1;
+
+    public void Set(List<Piece> entering, List<Piece> going) => (arriving, leaving) = (entering, going);
+
+    public void Start()
+    {
+        done.Reset();
+        isTaken = 0;
+        ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+    }
+
+    public void Execute()
+    {
+        if (Interlocked.Exchange(ref isTaken, 1) == 0)
+        {
+            Run();
+        }
+    }
+
+    /// <summary>Files the batch on the caller's thread, while no worker has it.</summary>
+    public void Run()
+    {
+        try
+        {
+            foreach (var piece in arriving)
+            {
+                footholds.Sync(piece);
+            }
+
+            foreach (var piece in leaving)
+            {
+                footholds.Remove(piece);
+            }
+        }
+        catch (Exception exception)
+        {
+            failure = ExceptionDispatchInfo.Capture(exception);
+        }
+        finally
+        {
+            done.Set();
+        }
+    }
+
+    public void Wait()
+    {
+        // The pool may still be busy with longer work, such as meshes: then the caller files the batch rather than wait.
+        Execute();
+        done.Wait();
+        if (failure is { } thrown)
+        {
+            failure = null;
+            thrown.Throw();
+        }
     }
 }

@@ -16,6 +16,11 @@ internal sealed class LightBodies
 
     private const int ChipsPerTask = 64;
 
+    /// <summary>Telling the active bodies apart is a few reads each, so it only gains from threads in larger shares.</summary>
+    private const int BodiesWorthSorting = 2048;
+
+    private const int BodiesPerSort = 1024;
+
     /// <summary>What a spinning body may reach beyond the solver's box of a step before, in metres.</summary>
     private const float FootholdMargin = 0.05f;
 
@@ -30,15 +35,22 @@ internal sealed class LightBodies
     private readonly List<Carrier> moving = [];
     private readonly List<JBoundingBox> vacated = [];
     private readonly SideBySide sideBySide = new(ChipsWorthThreads, ChipsPerTask);
+    private readonly SideBySide sorting = new(BodiesWorthSorting, BodiesPerSort);
     private readonly Moves moves;
+    private readonly Sorts sorts;
+    private readonly SideBySide waking = new(BodiesWorthSorting, BodiesPerSort);
+    private readonly Wakers wakers;
+    private bool[] mayWake = [];
     private Touch[] touches = [];
+    private Carrier?[] sorted = [];
+    private Kind[] kinds = [];
 
     private readonly Simulation simulation;
 
     public LightBodies(Simulation simulation)
     {
         this.simulation = simulation;
-        moves = new Moves(this);
+        (moves, sorts, wakers) = (new Moves(this), new Sorts(this), new Wakers(this));
     }
 
     public Footholds Footholds { get; } = new();
@@ -75,37 +87,72 @@ internal sealed class LightBodies
         Settle();
     }
 
+    /// <summary>
+    /// Tells the active bodies apart side by side, since a blast keeps tens of thousands awake, then takes them in the
+    /// solver's order so that every run is the same.
+    /// </summary>
     private void GatherMoving()
     {
         moving.Clear();
-        foreach (var rigid in simulation.World.RigidBodies.Active)
+        var count = simulation.World.RigidBodies.ActiveCount;
+        if (sorted.Length < count)
         {
-            if (rigid.Tag is not Carrier { IsRemoved: false } carrier)
+            (sorted, kinds) = (new Carrier?[count * 2], new Kind[count * 2]);
+        }
+
+        sorting.Run(sorts, count);
+        for (var i = 0; i < count; i++)
+        {
+            switch (kinds[i])
             {
-                continue;
+                case Kind.Chip:
+                    moving.Add(sorted[i]!);
+                    break;
+                case Kind.WokenChip:
+                    moving.Add(sorted[i]!);
+                    Sleepers.Remove(sorted[i]!.Colliders[0].Pieces[0]);
+                    break;
+                case Kind.OutOfRoom:
+                    RefileFootholds(sorted[i]!);
+                    break;
             }
 
-            if (carrier.IsLight)
-            {
-                moving.Add(carrier);
-                Sleepers.Remove(carrier.Colliders[0].Pieces[0]);
-            }
-            else
-            {
-                FollowFootholds(carrier);
-            }
+            sorted[i] = null;
         }
     }
 
     /// <summary>The solver has moved the body, and light bodies must find it where it is now.</summary>
     private void FollowFootholds(Carrier carrier)
     {
+        if (WidenFootholds(carrier))
+        {
+            RefileFootholds(carrier);
+        }
+    }
+
+    /// <summary>Widens the entries of a body's pieces by its step's motion, and tells whether any has left its room.</summary>
+    private bool WidenFootholds(Carrier carrier)
+    {
         var reach = FootholdMargin + (carrier.Rigid.Velocity.Length() * Clock.StepLength);
+        var leaves = false;
         foreach (var collider in carrier.Colliders)
         {
             foreach (var piece in collider.Pieces)
             {
-                Footholds.Follow(piece, reach);
+                leaves |= Footholds.Widen(piece, reach);
+            }
+        }
+
+        return leaves;
+    }
+
+    private void RefileFootholds(Carrier carrier)
+    {
+        foreach (var collider in carrier.Colliders)
+        {
+            foreach (var piece in collider.Pieces)
+            {
+                Footholds.Refile(piece);
             }
         }
     }
@@ -176,11 +223,20 @@ internal sealed class LightBodies
         }
 
         vacated.Clear();
-        foreach (var carrier in awake)
+
+        // Most of the awake bodies are chips, and most of the rest have no chip at rest about them, which threads can tell.
+        if (mayWake.Length < awake.Count)
         {
-            if (carrier is { IsLight: false, IsRemoved: false, IsDynamic: true, Body.IsGuided: false } && IsShifting(carrier))
+            mayWake = new bool[awake.Count * 2];
+        }
+
+        wakers.Set(awake);
+        waking.Run(wakers, awake.Count);
+        for (var i = 0; i < awake.Count; i++)
+        {
+            if (mayWake[i])
             {
-                WakeAround(carrier);
+                WakeAround(awake[i]);
             }
         }
 
@@ -196,6 +252,34 @@ internal sealed class LightBodies
         carrier.Rigid.Velocity.LengthSquared() > ShiftingSpeed * ShiftingSpeed
         || carrier.Rigid.AngularVelocity.LengthSquared() > ShiftingSpin * ShiftingSpin;
 
+    /// <summary>Whether a body moves enough to wake chips at rest, and any may lie about it; only reads, for any thread.</summary>
+    private bool MayWakeAround(Carrier carrier)
+    {
+        if (carrier is not { IsLight: false, IsRemoved: false, IsDynamic: true, Body.IsGuided: false } || !IsShifting(carrier))
+        {
+            return false;
+        }
+
+        foreach (var collider in carrier.Colliders)
+        {
+            foreach (var piece in collider.Pieces)
+            {
+                if (piece.IsSolid && Sleepers.MayLieNear(Reached(piece.WorldBoundingBox)))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    private static JBoundingBox Reached(in JBoundingBox box)
+    {
+        var reach = new JVector(WakingReach);
+        return new JBoundingBox(box.Min - reach, box.Max + reach);
+    }
+
     private void WakeAround(Carrier carrier)
     {
         foreach (var collider in carrier.Colliders)
@@ -210,10 +294,53 @@ internal sealed class LightBodies
         }
     }
 
-    private void WakeNear(in JBoundingBox box)
+    private void WakeNear(in JBoundingBox box) => Sleepers.WakeNear(Reached(box));
+
+    private enum Kind : byte
     {
-        var reach = new JVector(WakingReach);
-        Sleepers.WakeNear(new JBoundingBox(box.Min - reach, box.Max + reach));
+        None,
+        Chip,
+        WokenChip,
+        OutOfRoom,
+    }
+
+    /// <summary>
+    /// Sorts a range of the active bodies into chips, chips that still lie among the sleepers, and the rest, whose footholds
+    /// it widens; only those that left their room in the tree are left to file again in order.
+    /// </summary>
+    private sealed class Sorts(LightBodies owner) : IRangeWork
+    {
+        public void Do(int first, int end)
+        {
+            var active = owner.simulation.World.RigidBodies.Active;
+            for (var i = first; i < end; i++)
+            {
+                var carrier = active[i].Tag as Carrier;
+                owner.sorted[i] = carrier;
+                owner.kinds[i] = carrier switch
+                {
+                    null or { IsRemoved: true } => Kind.None,
+                    { IsLight: true } => carrier.Colliders[0].Pieces[0].Sleeper is null ? Kind.Chip : Kind.WokenChip,
+                    _ => owner.WidenFootholds(carrier) ? Kind.OutOfRoom : Kind.None,
+                };
+            }
+        }
+    }
+
+    /// <summary>Tells, for a range of the awake bodies, which may wake chips at rest.</summary>
+    private sealed class Wakers(LightBodies owner) : IRangeWork
+    {
+        private List<Carrier> awake = [];
+
+        public void Set(List<Carrier> bodies) => awake = bodies;
+
+        public void Do(int first, int end)
+        {
+            for (var i = first; i < end; i++)
+            {
+                owner.mayWake[i] = owner.MayWakeAround(awake[i]);
+            }
+        }
     }
 
     /// <summary>Moves a range of the moving chips.</summary>

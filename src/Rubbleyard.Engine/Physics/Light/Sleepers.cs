@@ -12,6 +12,8 @@ namespace Rubbleyard.Engine.Physics.Light;
 /// </summary>
 internal sealed class Sleepers
 {
+    private const int DeepestTree = 256;
+
     private readonly DynamicTree tree = new(static (_, _) => false);
     private readonly List<Piece> found = [];
 
@@ -52,6 +54,41 @@ internal sealed class Sleepers
                 chip.Carrier.Rigid.SetActivationState(true);
             }
         }
+    }
+
+    /// <summary>
+    /// Whether any chip at rest may lie in <paramref name="box"/>. It only reads the tree, so threads may ask side by side,
+    /// and it may say yes where <see cref="WakeNear"/> then finds none, never the other way.
+    /// </summary>
+    public bool MayLieNear(in JBoundingBox box)
+    {
+        if (tree.Root == DynamicTree.NullNode)
+        {
+            return false;
+        }
+
+        var nodes = tree.Nodes;
+        Span<int> stack = stackalloc int[DeepestTree];
+        var top = 1;
+        stack[0] = tree.Root;
+        while (top > 0)
+        {
+            ref readonly var node = ref nodes[stack[--top]];
+            if (node.ExpandedBox.Disjoint(box))
+            {
+                continue;
+            }
+
+            if (node.IsLeaf || top + 2 > DeepestTree)
+            {
+                return true;
+            }
+
+            stack[top++] = node.Left;
+            stack[top++] = node.Right;
+        }
+
+        return false;
     }
 
     private readonly struct Sink(List<Piece> list) : ISink<IDynamicTreeProxy>

@@ -49,6 +49,24 @@ public class RubbleTests : PhysicsTest
     }
 
     [Fact]
+    public void ChipsMeetAChunkAsItIsAfterHundredsOfItsBoxesChange()
+    {
+        var grid = Grid();
+        grid.SetChunk(0, [.. Enumerable.Range(0, 80).Select(x => new GridBox(x, 0, 0, 1, 1, 16))]);
+        var (overHole, overFloor) = (Chip(new Vector3(2.6f, 0.5f, 2), 0.25f), Chip(new Vector3(12.6f, 0.5f, 2), 0.25f));
+        Assert.True(Host.PlayUntil(() => overHole.IsAsleep && overFloor.IsAsleep, 6));
+
+        // Every old box goes and a hole opens under one chip; the other is tossed up and must land on the new boxes.
+        grid.SetChunk(0, [.. Enumerable.Range(0, 80).Where(x => x is < 8 or > 12)
+            .SelectMany(x => new[] { new GridBox(x, 0, 0, 1, 1, 8), new GridBox(x, 0, 8, 1, 1, 8) })]);
+        overFloor.Velocity = new Vector3(0, 0.5f, 0);
+        Host.Play(1.5f);
+
+        Assert.True(overHole.Position.Y < -1f, $"the chip over the hole is at {overHole.Position}");
+        Assert.InRange(overFloor.Position.Y, 0.36f, 0.39f);
+    }
+
+    [Fact]
     public void AFallingChipIsHeardByWhatItLandsOnWithTheSpeedOfTheLanding()
     {
         var floor = Floor();
