@@ -95,11 +95,18 @@ public sealed class GridCollider : Collider
         // The light bodies' footholds are a tree of their own, so they are filed again beside the solver's own removals.
         var footholds = Carrier!.Simulation.LightBodies.Footholds;
         footholds.BeginRefiling(arriving, leaving);
-        RemovePieces(leaving, unfiledElsewhere: true);
-        footholds.EndRefiling();
-        arriving.Clear();
-        leaving.Clear();
-        changed.Clear();
+        try
+        {
+            RemovePieces(leaving, unfiledElsewhere: true);
+        }
+        finally
+        {
+            // The worker holds both lists until it is done, also when the solver's side failed.
+            footholds.EndRefiling();
+            arriving.Clear();
+            leaving.Clear();
+            changed.Clear();
+        }
     }
 
     private sealed class Chunk
