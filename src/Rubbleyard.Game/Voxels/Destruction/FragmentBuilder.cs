@@ -27,19 +27,19 @@ internal sealed class FragmentBuilder : JobHolder<FragmentBuilder.Found>
         corner => Vector3.DistanceSquared(Vector3.Transform(corner, gridToWorld), point) <= reach * reach;
 
     // The grid is the job's own copy, so cutting it disturbs nothing; it cuts each piece exactly as the model will if nothing
-    // has changed meanwhile.
+    // has changed meanwhile. The shapes go side by side: the large pieces near a great blast need a hull each, and the model
+    // would wait for them all.
     private static Found Shape(int[] nearest, FragmentLayout frag, VoxelGrid grid, Func<Int3, bool> isNear)
     {
-        var shapes = new PieceShape?[nearest.Length];
+        var pieces = new VoxelPiece?[nearest.Length];
         for (var slot = 0; slot < nearest.Length && nearest[slot] >= 0; slot++)
         {
             var number = nearest[slot];
-            if (isNear(frag.PositionOf(number)) && grid.Cut(frag.IndicesOf(number)) is { } piece)
-            {
-                shapes[slot] = new PieceShape(piece);
-            }
+            pieces[slot] = isNear(frag.PositionOf(number)) ? grid.Cut(frag.IndicesOf(number)) : null;
         }
 
+        var shapes = new PieceShape?[nearest.Length];
+        Parallel.For(0, pieces.Length, slot => shapes[slot] = pieces[slot] is { } piece ? new PieceShape(piece) : null);
         return new Found(nearest, shapes);
     }
 }
