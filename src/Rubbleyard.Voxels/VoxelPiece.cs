@@ -38,6 +38,10 @@ public sealed class VoxelPiece
         return (min, max);
     }
 
+    /// <summary>Whether both are the same cells of the same model: the colours are the same array, not equal copies.</summary>
+    public bool Matches(VoxelPiece other) =>
+        origin == other.origin && Indices.AsSpan().SequenceEqual(other.Indices);
+
     public static Int3 GetMinV3(Int3 gridSize, ReadOnlySpan<int> cells) => Extent(gridSize, cells).Min;
 
     public VoxelGrid ToGrid()

@@ -29,7 +29,7 @@ internal sealed class HitTaker(VoxelObject owner, BuiltModel model)
         {
             if (model.Fragments is { } fragments && FragmentCount(hit.Strength, fragments.Layout) is > 0 and var count)
             {
-                using var fragmentBuilder = new FragmentBuilder(model, fragments.Layout, count, hit.Point);
+                using var fragmentBuilder = new FragmentBuilder(model, fragments.Layout, count, hit.Point, Reach(hit));
                 if (owner.delayRecalculation)
                 {
                     yield return Wait.Frame;
@@ -61,18 +61,22 @@ internal sealed class HitTaker(VoxelObject owner, BuiltModel model)
         return Math.Min(count, layout.Count);
     }
 
-    private void Release(int[] nearest, VoxelHit hit, ModelFragments fragments)
+    private float Reach(VoxelHit hit) => hit.OverrideMax != -1 ? hit.OverrideMax : owner.destructionGS.maxVoxelDistance;
+
+    private void Release(FragmentBuilder.Found found, VoxelHit hit, ModelFragments fragments)
     {
-        var limit = hit.OverrideMax != -1 ? hit.OverrideMax : owner.destructionGS.maxVoxelDistance;
+        var limit = Reach(hit);
         var countBefore = model.Grid.Count;
         List<Transform> fragmentOnDestruction = [];
-        foreach (var number in nearest.TakeWhile(number => number >= 0))
+        for (var slot = 0; slot < found.Nearest.Length && found.Nearest[slot] is >= 0 and var number; slot++)
         {
             var position = model.Transform.PointToWorld(fragments.Layout.PositionOf(number));
             if (Vector3.DistanceSquared(position, hit.Point) <= limit * limit
                 && model.Cut(fragments.Layout.IndicesOf(number)) is { } piece)
             {
-                var fragment = VoxelFragment.BuildObject(owner, model, piece, number, fragments.Layer);
+                // The worker's shape stands only if the grid lost nothing of the piece since.
+                var shape = found.Shapes[slot] is { } early && early.Piece.Matches(piece) ? early : new PieceShape(piece);
+                var fragment = VoxelFragment.BuildObject(owner, model, shape, number, fragments.Layer);
                 fragmentOnDestruction.Add(fragment.Transform);
                 hit.Callback?.Invoke(fragmentOnDestruction);
             }

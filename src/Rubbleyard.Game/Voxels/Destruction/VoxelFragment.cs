@@ -1,5 +1,3 @@
-using Rubbleyard.Voxels;
-
 namespace Rubbleyard.Game.Voxels.Destruction;
 
 /// <summary>A fragment that a hit has released. It lies about for some seconds, then shrinks away.</summary>
@@ -12,10 +10,10 @@ public sealed class VoxelFragment : LoosePiece
     /// <summary>The indices that its voxels had in the model's grid.</summary>
     public int[] fragment { get; private init; } = [];
 
-    internal static VoxelFragment BuildObject(VoxelObject origin, BuiltModel model, VoxelPiece piece, int number, int layer)
+    internal static VoxelFragment BuildObject(VoxelObject origin, BuiltModel model, PieceShape shape, int number, int layer)
     {
-        var released = new VoxelFragment { fragment = piece.Indices };
-        released.Launch($"{origin.Object.Name} Fragment {number}", layer, origin, model, new PieceShape(piece));
+        var released = new VoxelFragment { fragment = shape.Piece.Indices };
+        released.Launch($"{origin.Object.Name} Fragment {number}", layer, origin, model, shape);
         LateCalls.AfterReal(released, Dice.Range(ShortestLife, LongestLife + 1) - ShrinkTime, released.Vanish);
         return released;
     }

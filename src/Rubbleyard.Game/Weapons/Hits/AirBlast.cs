@@ -10,6 +10,9 @@ public sealed class AirBlast : Component
     private const float HeaviestThrown = 80;
     private const float Spin = 1.5f;
 
+    // A gust over a fallen street reaches thousands of chips, and finding each one's body climbs its object.
+    private const int BodiesWorthThreads = 512;
+
     public LayerSet layers = LayerSet.Of(Layers.Fragment);
     public float radius = 1;
 
@@ -20,6 +23,7 @@ public sealed class AirBlast : Component
     public float period;
 
     private readonly List<Collider> reached = [];
+    private Body?[] bodies = [];
     private float nextGust;
 
     protected override void OnEnable() => nextGust = Clock.Now + Delay;
@@ -33,15 +37,38 @@ public sealed class AirBlast : Component
 
         nextGust = period > 0 ? nextGust + period : float.PositiveInfinity;
         Probe.OverlapSphere(Transform.Position, radius, reached, layers);
-        foreach (var collider in reached)
+        FindBodies();
+        for (var at = 0; at < reached.Count; at++)
         {
-            if (collider.Body is { IsKinematic: false } body)
+            if (bodies[at] is { IsKinematic: false } body)
             {
                 Blow(body);
             }
         }
 
         reached.Clear();
+        Array.Clear(bodies);
+    }
+
+    // Only reads the scene, so it may go side by side; the gusts themselves go in order, for the dice.
+    private void FindBodies()
+    {
+        if (bodies.Length < reached.Count)
+        {
+            bodies = new Body?[Math.Max(reached.Count, 2 * bodies.Length)];
+        }
+
+        if (reached.Count >= BodiesWorthThreads && !Runtime.Options.Lockstep)
+        {
+            Parallel.For(0, reached.Count, at => bodies[at] = reached[at].Body);
+        }
+        else
+        {
+            for (var at = 0; at < reached.Count; at++)
+            {
+                bodies[at] = reached[at].Body;
+            }
+        }
     }
 
     private void Blow(Body body)
