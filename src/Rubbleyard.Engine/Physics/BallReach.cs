@@ -1,5 +1,4 @@
 using Jitter2.Collision;
-using Jitter2.DataStructures;
 using Jitter2.LinearMath;
 using Rubbleyard.Engine.Physics.Pieces;
 
@@ -82,7 +81,7 @@ internal sealed class BallReach : IRangeWork
     {
         var found = columns[index].Found;
         found.Clear();
-        var sink = new Sink(found);
+        var sink = new PieceSink(found);
         tree.Query(ref sink, columns[index].Box);
         var kept = 0;
         for (var i = 0; i < found.Count; i++)
@@ -116,10 +115,5 @@ internal sealed class BallReach : IRangeWork
         public JBoundingBox Box;
 
         public List<Piece> Found { get; } = [];
-    }
-
-    private readonly struct Sink(List<Piece> list) : ISink<IDynamicTreeProxy>
-    {
-        public void Add(in IDynamicTreeProxy item) => list.Add((Piece)item);
     }
 }

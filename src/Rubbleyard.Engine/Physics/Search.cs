@@ -67,7 +67,7 @@ internal sealed class Search
     public List<Piece> Near(JBoundingBox box)
     {
         pieces.Clear();
-        var sink = new Sink(pieces);
+        var sink = new PieceSink(pieces);
         Tree.Query(ref sink, box);
         return pieces;
     }
@@ -103,7 +103,7 @@ internal sealed class Search
     public List<Piece> Along(Ray ray)
     {
         pieces.Clear();
-        var sink = new Sink(pieces);
+        var sink = new PieceSink(pieces);
         Tree.Query(ref sink, ray.Origin, ray.Direction);
         return pieces;
     }
@@ -150,10 +150,6 @@ internal sealed class Search
         return Kept;
     }
 
-    private readonly struct Sink(List<Piece> list) : ISink<IDynamicTreeProxy>
-    {
-        public void Add(in IDynamicTreeProxy item) => list.Add((Piece)item);
-    }
 
     private readonly struct Sieve(Search search, List<Piece> list) : ISink<IDynamicTreeProxy>
     {

@@ -22,7 +22,6 @@ internal readonly struct LightStep(Simulation simulation, Touch[] touches)
     private const float Stiffness = 0.8f;
 
     private const float Reach = 0.02f;
-    private const int DeepestTree = 256;
 
     [ThreadStatic]
     private static ChipContact[]? scratch;
@@ -53,7 +52,7 @@ internal readonly struct LightStep(Simulation simulation, Touch[] touches)
         Array.Clear(contacts, 0, count);
     }
 
-    /// <summary>Finds where the chip is inside other pieces, walking the solver's tree without changing it.</summary>
+    /// <summary>Finds where the chip is inside other pieces, walking the footholds without changing their tree.</summary>
     private int Gather(BoxPiece piece, ChipContact[] contacts)
     {
         var tree = simulation.LightBodies.Footholds.Tree;
@@ -71,36 +70,9 @@ internal readonly struct LightStep(Simulation simulation, Touch[] touches)
         }
 
         var around = Piece.BoxAround(centre, piece.Half + new Vector3(Reach), turn);
-        var nodes = tree.Nodes;
-        Span<int> stack = stackalloc int[DeepestTree];
-        var (top, count) = (1, 0);
-        stack[0] = tree.Root;
-        while (top > 0)
-        {
-            ref readonly var node = ref nodes[stack[--top]];
-            if (node.ExpandedBox.Disjoint(around))
-            {
-                continue;
-            }
-
-            if (!node.IsLeaf)
-            {
-                if (top + 2 <= DeepestTree)
-                {
-                    stack[top++] = node.Left;
-                    stack[top++] = node.Right;
-                }
-
-                continue;
-            }
-
-            if (node.Proxy is Foothold { Piece: var other } && Accepts(piece, other))
-            {
-                count = Collide(piece, chip, corners, other, contacts, count);
-            }
-        }
-
-        return count;
+        var meeting = new Meeting(this, piece, chip, corners, contacts);
+        TreeWalk.Leaves(tree, around, ref meeting);
+        return meeting.Count;
     }
 
     private bool Accepts(Piece chip, Piece other) =>
@@ -227,6 +199,25 @@ internal readonly struct LightStep(Simulation simulation, Touch[] touches)
 
             touch.Other = other;
             touch.Impulse += contact.NormalImpulse;
+        }
+    }
+
+    /// <summary>Collides the chip with each foothold that the walk finds about it.</summary>
+    private ref struct Meeting(
+        LightStep step, BoxPiece piece, OrientedBox chip, ReadOnlySpan<Vector3> corners, ChipContact[] contacts) : ILeafVisit
+    {
+        private readonly ReadOnlySpan<Vector3> corners = corners;
+
+        public int Count { get; private set; }
+
+        public bool Visit(IDynamicTreeProxy proxy)
+        {
+            if (proxy is Foothold { Piece: var other } && step.Accepts(piece, other))
+            {
+                Count = Collide(piece, chip, corners, other, contacts, Count);
+            }
+
+            return true;
         }
     }
 }

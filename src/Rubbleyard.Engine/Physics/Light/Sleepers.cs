@@ -12,8 +12,6 @@ namespace Rubbleyard.Engine.Physics.Light;
 /// </summary>
 internal sealed class Sleepers
 {
-    private const int DeepestTree = 256;
-
     private readonly DynamicTree tree = new(static (_, _) => false);
     private readonly List<Piece> found = [];
 
@@ -62,37 +60,18 @@ internal sealed class Sleepers
     /// </summary>
     public bool MayLieNear(in JBoundingBox box)
     {
-        if (tree.Root == DynamicTree.NullNode)
-        {
-            return false;
-        }
-
-        var nodes = tree.Nodes;
-        Span<int> stack = stackalloc int[DeepestTree];
-        var top = 1;
-        stack[0] = tree.Root;
-        while (top > 0)
-        {
-            ref readonly var node = ref nodes[stack[--top]];
-            if (node.ExpandedBox.Disjoint(box))
-            {
-                continue;
-            }
-
-            if (node.IsLeaf || top + 2 > DeepestTree)
-            {
-                return true;
-            }
-
-            stack[top++] = node.Left;
-            stack[top++] = node.Right;
-        }
-
-        return false;
+        // A walk that could not follow the tree all the way down says yes too.
+        var stop = default(AtFirstLeaf);
+        return !TreeWalk.Leaves(tree, box, ref stop);
     }
 
     private readonly struct Sink(List<Piece> list) : ISink<IDynamicTreeProxy>
     {
         public void Add(in IDynamicTreeProxy item) => list.Add(((Foothold)item).Piece);
+    }
+
+    private struct AtFirstLeaf : ILeafVisit
+    {
+        public readonly bool Visit(IDynamicTreeProxy proxy) => false;
     }
 }
