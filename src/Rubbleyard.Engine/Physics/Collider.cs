@@ -234,6 +234,7 @@ public abstract class Collider : Tangible
         }
 
         Carrier.Rigid.AddShape(piece, MassInertiaUpdateMode.Preserve);
+        Carrier.Simulation.LightBodies.Chips.Sync(piece);
         if (!withoutFoothold)
         {
             Carrier.Simulation.LightBodies.Footholds.Sync(piece);
@@ -265,6 +266,7 @@ public abstract class Collider : Tangible
             }
 
             Carrier.Simulation.LightBodies.Sleepers.Remove(piece);
+            Carrier.Simulation.LightBodies.Chips.Remove(piece);
             vacated = JBoundingBox.CreateMerged(vacated, piece.WorldBoundingBox);
         }
 
