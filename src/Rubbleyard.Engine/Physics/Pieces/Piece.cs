@@ -159,13 +159,14 @@ internal abstract class Piece : RigidBodyShape, IDynamicTreeProxy
     }
 
     /// <summary>
-    /// Gives a piece that moves without a body of its own room to move in the tree before it must be filed again. Pieces that
-    /// collide keep their own boxes, so that no more pairs reach the solver.
+    /// Gives a piece that its transform moves room to move in the tree before it must be filed again. A turning windmill's
+    /// sails are hundreds of boxes, filed again every frame without it. The solver pairs such a piece only with what is
+    /// dynamic, so a looser box adds a few pairs that it tests and finds apart.
     /// </summary>
     public void Loosen()
     {
         var box = WorldBoundingBox;
-        isLoose = !IsSolid && !Carrier.IsDynamic;
+        isLoose = !Carrier.IsDynamic;
         loose = new JBoundingBox(box.Min - new JVector(Slack), box.Max + new JVector(Slack));
     }
 
