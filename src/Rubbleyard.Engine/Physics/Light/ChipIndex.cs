@@ -11,7 +11,7 @@ namespace Rubbleyard.Engine.Physics.Light;
 /// centre in a grid, anew after each step, which costs less than one search of the tree per chip. A chip that comes or is
 /// moved between steps waits in a short list until the next filing, and so does one too large for its cell.
 /// </summary>
-internal sealed class ChipIndex : IRangeWork
+internal sealed partial class ChipIndex : IRangeWork
 {
     /// <summary>The side of a cell, in metres.</summary>
     private const float Cell = 2f;
@@ -132,6 +132,12 @@ internal sealed class ChipIndex : IRangeWork
     /// <summary>Adds each chip that <paramref name="takes"/> and whose box meets <paramref name="box"/>.</summary>
     public void Gather(in JBoundingBox box, Func<Piece, bool> takes, List<Piece> found)
     {
+        if (SpansAll(box))
+        {
+            GatherWide(box, Vector3.Zero, float.PositiveInfinity, takes, found);
+            return;
+        }
+
         var visit = new Taking(takes, found);
         Visit(box, ref visit);
     }
@@ -139,8 +145,15 @@ internal sealed class ChipIndex : IRangeWork
     /// <summary>Adds each chip that <paramref name="takes"/> and whose box meets the ball.</summary>
     public void GatherInBall(Vector3 centre, float radius, Func<Piece, bool> takes, List<Piece> found)
     {
+        var box = new JBoundingBox(centre - new Vector3(radius), centre + new Vector3(radius));
+        if (SpansAll(box))
+        {
+            GatherWide(box, centre, radius * radius, takes, found);
+            return;
+        }
+
         var visit = new InBall(centre, radius * radius, takes, found);
-        Visit(new JBoundingBox(centre - new Vector3(radius), centre + new Vector3(radius)), ref visit);
+        Visit(box, ref visit);
     }
 
     /// <summary>Adds each chip whose box the ray passes through ahead of its origin, in no order.</summary>
@@ -345,8 +358,7 @@ internal sealed class ChipIndex : IRangeWork
         }
 
         var (low, high) = (Floor(box.Min - new JVector(Reach)), Floor(box.Max + new JVector(Reach)));
-        var cells = (long)(high.X - low.X + 1) * (high.Y - low.Y + 1) * (high.Z - low.Z + 1);
-        if (cells > filed)
+        if (SpansAll(box))
         {
             for (var i = 0; i < filed; i++)
             {
@@ -384,6 +396,16 @@ internal sealed class ChipIndex : IRangeWork
         {
             visit.Visit(entry.Chip, entry.Box);
         }
+    }
+
+    /// <summary>Whether a search of the box would visit more cells than there are chips, which it then reads one by one.</summary>
+    private bool SpansAll(in JBoundingBox box)
+    {
+        var (low, high) = (Floor(box.Min - new JVector(Reach)), Floor(box.Max + new JVector(Reach)));
+
+        // Counted in doubles: a vast box spans more cells than an int, and its count more than a long.
+        var cells = ((double)high.X - low.X + 1) * ((double)high.Y - low.Y + 1) * ((double)high.Z - low.Z + 1);
+        return cells > filed;
     }
 
     private static (int X, int Y, int Z) Floor(JVector point) =>
