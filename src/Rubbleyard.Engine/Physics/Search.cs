@@ -17,6 +17,10 @@ internal sealed class Search
     private readonly Func<Piece, bool> accepts;
     private readonly Func<Piece, bool> takesAll = static _ => true;
     private readonly BallReach ballReach = new();
+    private readonly BallDistances ballDistances = new();
+    private ulong[] sortKeys = [];
+    private int[] sortOrder = [];
+    private Hit[] unsorted = [];
     private LayerSet mask;
     private bool triggers;
     private Collider? seeker;
@@ -174,11 +178,53 @@ internal sealed class Search
         }
     }
 
+    /// <summary>Keeps a hit at <paramref name="centre"/> for each piece that lies within the ball, at its distance.</summary>
+    public void KeepWithin(Vector3 centre, float radius, List<Piece> near)
+    {
+        var distances = ballDistances.From(centre, near);
+        for (var i = 0; i < near.Count; i++)
+        {
+            if (distances[i] <= radius)
+            {
+                Keep(new Hit(near[i].Owner, centre, Vector3.Zero, distances[i]));
+            }
+        }
+    }
+
+    /// <summary>
+    /// Sorts the hits nearest first, and those as near by their colliders' serials. A gust keeps thousands, so they are sorted
+    /// by one number each, which holds both.
+    /// </summary>
     public List<Hit> NearestFirst()
     {
-        Kept.Sort(
-            static (a, b) => a.Distance != b.Distance ? a.Distance.CompareTo(b.Distance) : a.Collider.Serial - b.Collider.Serial);
+        var count = Kept.Count;
+        if (sortKeys.Length < count)
+        {
+            (sortKeys, sortOrder, unsorted) = (new ulong[count * 2], new int[count * 2], new Hit[count * 2]);
+        }
+
+        for (var i = 0; i < count; i++)
+        {
+            sortKeys[i] = ((ulong)Ordered(Kept[i].Distance) << 32) | (uint)(Kept[i].Collider.Serial ^ int.MinValue);
+            sortOrder[i] = i;
+        }
+
+        Kept.CopyTo(unsorted);
+        Array.Sort(sortKeys, sortOrder, 0, count);
+        for (var i = 0; i < count; i++)
+        {
+            Kept[i] = unsorted[sortOrder[i]];
+        }
+
+        Array.Clear(unsorted, 0, count);
         return Kept;
+    }
+
+    /// <summary>A float's bits, turned so that they sort as the floats do, with both zeros as one.</summary>
+    private static uint Ordered(float value)
+    {
+        var bits = BitConverter.SingleToUInt32Bits(value + 0f);
+        return (bits & 0x8000_0000) != 0 ? ~bits : bits | 0x8000_0000;
     }
 
 

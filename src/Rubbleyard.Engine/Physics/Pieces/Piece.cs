@@ -128,6 +128,9 @@ internal abstract class Piece : RigidBodyShape, IDynamicTreeProxy
     /// <summary>The nearest point of the piece to a local point, which is its own answer when it lies inside.</summary>
     public abstract Vector3 ClosestPoint(Vector3 point);
 
+    /// <summary>The nearest point of the piece to a point of the world, in the world. Any thread may ask.</summary>
+    public Vector3 ClosestWorldPoint(Vector3 point) => Carrier.ToWorld(ClosestPoint(Carrier.ToLocal(point)));
+
     /// <summary>Hands over the piece's outline. One that knows no better gives the box around it.</summary>
     /// <param name="tracer">Takes the outline.</param>
     /// <param name="toWorld">The <see cref="ToWorld"/> of the piece, worked out once for all the pieces of a collider.</param>
