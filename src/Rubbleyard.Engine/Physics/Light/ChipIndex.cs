@@ -345,7 +345,8 @@ internal sealed class ChipIndex : IRangeWork
         }
 
         var (low, high) = (Floor(box.Min - new JVector(Reach)), Floor(box.Max + new JVector(Reach)));
-        var cells = (long)(high.X - low.X + 1) * (high.Y - low.Y + 1) * (high.Z - low.Z + 1);
+        // Counted in doubles: a vast box spans more cells than an int, and its count more than a long.
+        var cells = ((double)high.X - low.X + 1) * ((double)high.Y - low.Y + 1) * ((double)high.Z - low.Z + 1);
         if (cells > filed)
         {
             for (var i = 0; i < filed; i++)

@@ -1,0 +1,371 @@
+using Rubbleyard.Engine.Physics;
+
+namespace Rubbleyard.Tests.Engine.Physics;
+
+/// <summary>
+/// Queries and triggers find chips where they are: filed after a step, or made or moved since, and no longer once they have
+/// gone or become bodies like any other.
+/// </summary>
+public class ChipQueryTests : PhysicsTest
+{
+    private static readonly Vector3 Place = new(0, 5, 10);
+    private static readonly Ray TowardPlace = new(new Vector3(0, 5, 0), Vector3.Forward);
+
+    /// <summary>Where the solver files chips out of the way, which no query may take for where they are.</summary>
+    private const float ParkingDepth = -50_000f;
+
+    [Theory]
+    [InlineData("made", 0.2f)]
+    [InlineData("stepped", 0.2f)]
+    [InlineData("moved", 0.2f)]
+    [InlineData("moved and stepped", 0.2f)]
+    [InlineData("made", 3f)]
+    [InlineData("stepped", 3f)]
+    [InlineData("moved", 3f)]
+    [InlineData("moved and stepped", 3f)]
+    public void EveryQueryFindsAChipWhereItIsAndNowhereElse(string when, float size)
+    {
+        var start = when.StartsWith("moved", StringComparison.Ordinal) ? new Vector3(-30, 5, -20) : Place;
+        var chip = Chip(start, size);
+        if (when != "made")
+        {
+            Host.Step(2);
+        }
+
+        if (start != Place)
+        {
+            chip.Transform.Position = Place;
+            if (when.EndsWith("stepped", StringComparison.Ordinal))
+            {
+                Host.Step(2);
+            }
+        }
+
+        AssertFoundAt(chip, Place, size);
+        AssertNothingAt(start == Place ? new Vector3(40, 5, 0) : start);
+        AssertNothingParked();
+    }
+
+    [Theory]
+    [InlineData("transform", false)]
+    [InlineData("transform", true)]
+    [InlineData("body", false)]
+    [InlineData("body", true)]
+    public void AChipMovedTwiceBetweenStepsIsFoundOnlyWhereItWentLast(string how, bool stepped)
+    {
+        var chip = Chip(new Vector3(-30, 5, -20), 0.2f);
+        Host.Step(2);
+        var via = new Vector3(20, 5, 20);
+        foreach (var to in new[] { via, Place })
+        {
+            if (how == "transform")
+            {
+                chip.Transform.Position = to;
+            }
+            else
+            {
+                chip.Object.Get<Body>()!.Position = to;
+            }
+
+            if (stepped)
+            {
+                Host.Step();
+            }
+        }
+
+        AssertFoundAt(chip, Place, 0.2f);
+        AssertNothingAt(via);
+        AssertNothingAt(new Vector3(-30, 5, -20));
+    }
+
+    [Theory]
+    [InlineData("chip", 10f, 12f)]
+    [InlineData("block", 12f, 10f)]
+    [InlineData("chip", 10f, 10.5f)]
+    [InlineData("block", 10.5f, 10f)]
+    public void TheNearestOfAChipAndASolidBodyIsHitFirst(string nearest, float chipAt, float solidAt)
+    {
+        var chip = Chip(new Vector3(0, 5, chipAt), 0.2f);
+        var block = Block(new Vector3(0, 5, solidAt), new Vector3(0.2f));
+        var crate = Crate(new Vector3(0, 5, solidAt + 0.3f), 0.2f);
+        crate.UsesGravity = false;
+        var expected = nearest == "chip" ? (Collider)chip : block;
+        var hits = new List<Hit>();
+        for (var pass = 0; pass < 2; pass++)
+        {
+            Assert.True(Probe.Ray(TowardPlace, 50, out var hit) && hit.Collider == expected, $"the ray hit {hit.Collider}");
+            Assert.True(Probe.Sphere(TowardPlace, 0.05f, 50, out hit) && hit.Collider == expected);
+            Probe.RayAll(TowardPlace, 50, hits);
+            Assert.Equal(expected, hits[0].Collider);
+            Assert.Equal(3, hits.Count);
+            Probe.SphereAll(TowardPlace, 0.05f, 50, hits);
+            Assert.Equal(expected, hits[0].Collider);
+
+            // Up to the nearer of them, nothing.
+            Assert.False(Probe.Ray(TowardPlace, Math.Min(chipAt, solidAt) - 0.2f, out _));
+            Host.Step(2);
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARayOrBallThatStartsInAChipPassesOnToWhatLiesBeyond(bool stepped)
+    {
+        var inside = Chip(TowardPlace.Origin, 1f);
+        var beyond = Chip(TowardPlace.Origin + new Vector3(0, 0, 5), 0.5f);
+        if (stepped)
+        {
+            Host.Step(2);
+        }
+
+        Assert.True(Probe.Ray(TowardPlace, 20, out var hit));
+        Assert.Equal((beyond, 4.75f), (hit.Collider, hit.Distance));
+        Assert.True(Probe.Sphere(TowardPlace, 0.1f, 20, out hit));
+        Assert.Equal(beyond, hit.Collider);
+        var hits = new List<Hit>();
+        Probe.RayAll(TowardPlace, 20, hits);
+        Assert.Equal([beyond], hits.Select(found => found.Collider));
+        Probe.SphereAll(TowardPlace, 0.1f, 20, hits);
+        Assert.Equal([(inside, 0f), (beyond, 4.65f)], hits.Select(found => (found.Collider, MathF.Round(found.Distance, 2))));
+    }
+
+    [Theory]
+    [InlineData("destroyed", false)]
+    [InlineData("switched off", false)]
+    [InlineData("collider off", false)]
+    [InlineData("out of the group", true)]
+    [InlineData("continuous", true)]
+    [InlineData("kinematic", true)]
+    [InlineData("second collider", true)]
+    public void AChipThatGoesIsNoLongerFoundAndOneThatBecomesAnotherBodyStillIs(string change, bool stays)
+    {
+        var chip = Chip(Place, 0.2f);
+        Host.Step(2);
+        var body = chip.Object.Get<Body>()!;
+        switch (change)
+        {
+            case "destroyed":
+                // An object goes at the end of the frame.
+                chip.Object.Destroy();
+                Host.Step();
+                break;
+            case "switched off":
+                chip.Object.SetActive(false);
+                break;
+            case "collider off":
+                chip.Enabled = false;
+                break;
+            case "out of the group":
+                body.Group = null;
+                break;
+            case "continuous":
+                body.Continuous = true;
+                break;
+            case "kinematic":
+                body.IsKinematic = true;
+                break;
+            default:
+                chip.Object.Add(new BoxCollider { Center = new Vector3(3, 0, 0), Size = new Vector3(0.2f) });
+                break;
+        }
+        for (var pass = 0; pass < 2; pass++)
+        {
+            if (stays)
+            {
+                AssertFoundAt(chip, Place, 0.2f);
+            }
+            else
+            {
+                AssertNothingAt(Place);
+            }
+
+            AssertNothingParked();
+            Host.Step(2);
+        }
+    }
+
+    [Theory]
+    [InlineData("into the group", false)]
+    [InlineData("into the group", true)]
+    [InlineData("second collider gone", false)]
+    [InlineData("second collider gone", true)]
+    public void ABodyThatBecomesAChipIsFoundWhereItIs(string change, bool stepped)
+    {
+        var box = Block(Place, new Vector3(0.2f));
+        var body = box.Object.Add(new Body { Mass = 0.5f, UsesGravity = false });
+        var second = change == "into the group"
+            ? null
+            : box.Object.Add(new BoxCollider { Center = new Vector3(3, 0, 0), Size = new Vector3(0.2f) });
+        Host.Step(2);
+        body.Group = Rubble.Group;
+        second?.Enabled = false;
+
+        if (stepped)
+        {
+            Host.Step(2);
+        }
+
+        AssertFoundAt(box, Place, 0.2f);
+        AssertNothingParked();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LongRaysAndOverlapsAcrossAFieldOfChipsFindTheNearestAndAllWithin(bool stepped)
+    {
+        // Spread over more cells than there are chips, with a few too large for a cell, some of them moved late.
+        var random = new Random(7);
+        float Between(float low, float high) => low + ((float)random.NextDouble() * (high - low));
+        var chips = Enumerable.Range(0, 1500)
+            .Select(i => Chip(new Vector3(Between(-150, 150), Between(0, 20), Between(-150, 150)), i % 50 == 0 ? 2.6f : Between(0.1f, 0.6f),
+                new Vector3(Between(0, 90), Between(0, 90), 0)))
+            .ToList();
+        if (stepped)
+        {
+            Host.Step(2);
+            chips.Take(100).ToList().ForEach(chip => chip.Transform.Position += new Vector3(Between(-5, 5), 0, Between(-5, 5)));
+        }
+
+        var (hits, colliders) = (new List<Hit>(), new List<Collider>());
+        for (var i = 0; i < 60; i++)
+        {
+            var origin = new Vector3(Between(-250, 250), Between(-5, 25), -260);
+            var ray = new Ray(origin, new Vector3(Between(-250, 250), Between(0, 20), 250) - origin);
+            Probe.RayAll(ray, 500, hits);
+            var found = Probe.Ray(ray, 500, out var hit);
+            Assert.Equal(hits.Count > 0, found);
+            if (found)
+            {
+                Assert.Equal(hits[0].Collider, hit.Collider);
+                Assert.Equal(hits[0].Distance, hit.Distance, 0.001f);
+            }
+
+            Probe.SphereAll(ray, 0.3f, 500, hits);
+            Assert.Equal(hits.Count > 0, Probe.Sphere(ray, 0.3f, 500, out hit));
+            if (hits.Count > 0)
+            {
+                Assert.Equal(hits[0].Distance, hit.Distance, 0.01f);
+            }
+
+            var (centre, radius) = (new Vector3(Between(-150, 150), Between(0, 20), Between(-150, 150)), Between(0.5f, 12f));
+            Probe.OverlapSphere(centre, radius, colliders);
+            var overlapped = colliders.ToHashSet();
+            Assert.Equal(colliders.Count, overlapped.Count);
+            Assert.Subset(Within(radius + 0.001f), overlapped);
+            Assert.Superset(Within(radius - 0.001f), overlapped);
+            HashSet<Collider> Within(float reach) =>
+                [.. chips.Where(chip => Vector3.Distance(chip.ClosestPoint(centre), centre) <= reach)];
+        }
+    }
+
+    [Theory]
+    [InlineData("box", "flies in")]
+    [InlineData("box", "is moved in")]
+    [InlineData("box", "is made inside")]
+    [InlineData("ball", "flies in")]
+    [InlineData("ball", "is moved in")]
+    [InlineData("ball", "is made inside")]
+    public void ATriggerHearsAChipEnterIt(string shape, string how)
+    {
+        var zone = new SceneObject("Zone");
+        zone.Transform.Position = Place;
+        Collider trigger = shape == "box"
+            ? zone.Add(new BoxCollider { Size = new Vector3(1), IsTrigger = true })
+            : zone.Add(new SphereCollider { Radius = 6, IsTrigger = true });
+        var heard = new List<Collider>();
+        trigger.TriggerEntered += heard.Add;
+        var (outside, inside) = (Place + new Vector3(0, 0, -12), Place + new Vector3(0.2f, 0, 0));
+        var bystander = Chip(outside + new Vector3(3, 0, 0), 0.2f);
+        var chip = how == "is made inside" ? null : Chip(outside, 0.2f);
+        Host.Step(3);
+        Assert.Empty(heard);
+
+        if (how == "flies in")
+        {
+            chip!.Object.Get<Body>()!.Velocity = Vector3.Forward * 8;
+        }
+        else if (how == "is moved in")
+        {
+            chip!.Transform.Position = inside;
+        }
+        else
+        {
+            chip = Chip(inside, 0.2f);
+        }
+
+        Assert.True(Host.PlayUntil(() => heard.Count > 0, 2), $"the trigger did not hear the chip that {how}");
+        Assert.Equal([chip], heard);
+        Assert.DoesNotContain(bystander, heard);
+    }
+
+    private static void AssertFoundAt(BoxCollider chip, Vector3 at, float size)
+    {
+        var half = size / 2f;
+        var ray = new Ray(at - new Vector3(0.03f, 0.02f, 10), Vector3.Forward);
+        var (hits, colliders) = (new List<Hit>(), new List<Collider>());
+        Assert.True(Probe.Ray(ray, 20, out var hit), "the ray missed the chip");
+        Assert.Equal((chip, 10 - half), (hit.Collider, MathF.Round(hit.Distance, 3)));
+        Assert.True(Probe.Line(ray.Origin, ray.At(20), out hit) && hit.Collider == chip);
+        Assert.False(Probe.Line(ray.Origin, ray.At(9.9f - half), out _));
+        Assert.True(Probe.Sphere(ray, 0.1f, 20, out hit) && hit.Collider == chip);
+        Assert.Equal(9.9f - half, hit.Distance, 0.01f);
+        Near.Equal(Vector3.Back, hit.Normal, 0.05f);
+        Assert.Equal(1, Probe.RayAll(ray, 20, hits));
+        Assert.Equal(chip, hits[0].Collider);
+        Assert.Equal(1, Probe.SphereAll(ray, 0.1f, 20, hits));
+        Assert.Equal(chip, hits[0].Collider);
+        foreach (var radius in new[] { half + 0.5f, half + 5f })
+        {
+            Assert.Equal(1, Probe.OverlapSphere(at + new Vector3(0, half + radius - 0.01f, 0), radius, colliders));
+            Assert.Equal(chip, colliders[0]);
+        }
+
+        Assert.Equal(1, Probe.OverlapBox(at + new Vector3(half + 0.4f, 0, 0), new Vector3(1), Quaternion.Identity, colliders));
+        Assert.Equal(chip, colliders[0]);
+    }
+
+    private static void AssertNothingAt(Vector3 at)
+    {
+        var ray = new Ray(at - new Vector3(0, 0, 10), Vector3.Forward);
+        var (hits, colliders) = (new List<Hit>(), new List<Collider>());
+        Assert.False(Probe.Ray(ray, 20, out var hit), $"the ray hit {hit.Collider} at {hit.Point}");
+        Assert.False(Probe.Sphere(ray, 0.5f, 20, out _));
+        Assert.Equal(0, Probe.RayAll(ray, 20, hits));
+        Assert.Equal(0, Probe.SphereAll(ray, 0.5f, 20, hits));
+        Assert.Equal(0, Probe.OverlapSphere(at, 1, colliders));
+        Assert.Equal(0, Probe.OverlapSphere(at, 6, colliders));
+        Assert.Equal(0, Probe.OverlapBox(at, new Vector3(4), Quaternion.Identity, colliders));
+    }
+
+    [Fact]
+    public void AVastOverlapStillFindsTheChips()
+    {
+        var chip = Chip(Place, 0.2f);
+        Host.Step(2);
+        var colliders = new List<Collider>();
+        foreach (var reach in new[] { 1e5f, 1e7f, 1e9f })
+        {
+            Assert.Equal(1, Probe.OverlapSphere(Vector3.Zero, reach, colliders));
+            Assert.Equal(1, Probe.OverlapBox(Vector3.Zero, new Vector3(reach), Quaternion.Identity, colliders));
+            Assert.Equal([chip], colliders);
+        }
+    }
+
+    /// <summary>Whatever the chips' numbers, their places in the solver's tree lie within a few kilometres of its corner.</summary>
+    private static void AssertNothingParked()
+    {
+        var (middle, colliders) = (new Vector3(2100, ParkingDepth, 2100), new List<Collider>());
+        Assert.Equal(0, Probe.OverlapBox(middle, new Vector3(4400, 4, 4400), Quaternion.Identity, colliders));
+        Assert.Equal(0, Probe.OverlapSphere(middle, 3200, colliders));
+        Assert.False(Probe.Sphere(new Ray(middle + new Vector3(0, 3200, 0), Vector3.Down), 3150, 100, out _));
+    }
+
+    private static BoxCollider Chip(Vector3 centre, float size, Vector3 angles = default)
+    {
+        var chip = Block(centre, new Vector3(size), angles);
+        chip.Object.Add(new Body { Mass = 0.5f, Group = Rubble.Group, UsesGravity = false });
+        return chip;
+    }
+}
