@@ -25,6 +25,7 @@ public class ChipQueryTests : PhysicsTest
     [InlineData("moved and stepped", 3f)]
     public void EveryQueryFindsAChipWhereItIsAndNowhereElse(string when, float size)
     {
+        Scenery();
         var start = when.StartsWith("moved", StringComparison.Ordinal) ? new Vector3(-30, 5, -20) : Place;
         var chip = Chip(start, size);
         if (when != "made")
@@ -140,6 +141,7 @@ public class ChipQueryTests : PhysicsTest
     [InlineData("second collider", true)]
     public void AChipThatGoesIsNoLongerFoundAndOneThatBecomesAnotherBodyStillIs(string change, bool stays)
     {
+        Scenery();
         var chip = Chip(Place, 0.2f);
         Host.Step(2);
         var body = chip.Object.Get<Body>()!;
@@ -192,6 +194,7 @@ public class ChipQueryTests : PhysicsTest
     [InlineData("second collider gone", true)]
     public void ABodyThatBecomesAChipIsFoundWhereItIs(string change, bool stepped)
     {
+        Scenery();
         var box = Block(Place, new Vector3(0.2f));
         var body = box.Object.Add(new Body { Mass = 0.5f, UsesGravity = false });
         var second = change == "into the group"
@@ -213,14 +216,47 @@ public class ChipQueryTests : PhysicsTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void LongRaysAndOverlapsAcrossAFieldOfChipsFindTheNearestAndAllWithin(bool stepped)
+    public void AChipIsFoundByWhatMeetsOnlyItsEndThatReachesIntoTheNextCell(bool stepped)
     {
-        // Spread over more cells than there are chips, with a few too large for a cell, some of them moved late.
+        // Each centre lies just short of a line between cells of two metres, and the chip reaches most of a metre past it.
+        var across = new[] { Vector3.Right, Vector3.Left, Vector3.Up, Vector3.Down, Vector3.Forward, Vector3.Back };
+        var lines = across.Select((_, i) => new Vector3((40 * i) - 120, i % 2 == 0 ? 10 : -10, 20)).ToArray();
+        var chips = across.Select((toward, i) => Chip(lines[i] - (toward * 0.05f), 1.8f)).ToList();
+        if (stepped)
+        {
+            Host.Step(2);
+        }
+
+        var colliders = new List<Collider>();
+        for (var i = 0; i < across.Length; i++)
+        {
+            var (toward, centre) = (across[i], lines[i] - (across[i] * 0.05f));
+            var side = Math.Abs(toward.Z) > 0 ? Vector3.Right : Vector3.Forward;
+            var ray = new Ray(centre + (toward * 0.75f) - (side * 10), side);
+            Assert.True(Probe.Ray(ray, 20, out var hit) && hit.Collider == chips[i], $"the ray {toward} missed");
+            Assert.True(Probe.Sphere(ray, 0.1f, 20, out hit) && hit.Collider == chips[i], $"the ball {toward} missed");
+            foreach (var (beyond, radius) in new[] { (0.35f, 0.5f), (3.75f, 4f) })
+            {
+                Assert.Equal(1, Probe.OverlapSphere(centre + (toward * (0.9f + beyond)), radius, colliders));
+                Assert.Equal(chips[i], colliders[0]);
+            }
+
+            Assert.Equal(1, Probe.OverlapBox(centre + (toward * 1.1f), new Vector3(0.6f), Quaternion.Identity, colliders));
+            Assert.Equal(chips[i], colliders[0]);
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void RaysBallsAndOverlapsAmongAFieldOfChipsFindTheNearestAndAllWithin(bool stepped)
+    {
+        // More cells than chips, many chips across the lines between cells, a few too large for a cell, and some moved late.
         var random = new Random(7);
         float Between(float low, float high) => low + ((float)random.NextDouble() * (high - low));
+        Vector3 Anywhere() => new(Between(-50, 50), Between(0, 10), Between(-50, 50));
         var chips = Enumerable.Range(0, 1500)
-            .Select(i => Chip(new Vector3(Between(-150, 150), Between(0, 20), Between(-150, 150)), i % 50 == 0 ? 2.6f : Between(0.1f, 0.6f),
-                new Vector3(Between(0, 90), Between(0, 90), 0)))
+            .Select(i => Chip(Anywhere(), i % 50 == 0 ? 2.6f : Between(0.1f, 1.9f), new Vector3(Between(0, 90), Between(0, 90), 0)))
             .ToList();
         if (stepped)
         {
@@ -229,34 +265,38 @@ public class ChipQueryTests : PhysicsTest
         }
 
         var (hits, colliders) = (new List<Hit>(), new List<Collider>());
-        for (var i = 0; i < 60; i++)
+        var axes = new[] { Vector3.Right, Vector3.Left, Vector3.Up, Vector3.Down, Vector3.Forward, Vector3.Back };
+        for (var i = 0; i < 120; i++)
         {
-            var origin = new Vector3(Between(-250, 250), Between(-5, 25), -260);
-            var ray = new Ray(origin, new Vector3(Between(-250, 250), Between(0, 20), 250) - origin);
-            Probe.RayAll(ray, 500, hits);
-            var found = Probe.Ray(ray, 500, out var hit);
+            // Long rays from far outside across the whole field, short ones within it, some along an axis.
+            var origin = i % 2 == 0 ? new Vector3(Between(-250, 250), Between(-2, 12), -260) : Anywhere();
+            var toward = i % 2 == 0 ? new Vector3(Between(-250, 250), Between(0, 10), 250) - origin
+                : i % 3 == 0 ? axes[i % 6] : Anywhere() - origin;
+            var (ray, reach) = (new Ray(origin, toward), i % 2 == 0 ? 500f : 8f);
+            Probe.RayAll(ray, reach, hits);
+            var found = Probe.Ray(ray, reach, out var hit);
             Assert.Equal(hits.Count > 0, found);
             if (found)
             {
-                Assert.Equal(hits[0].Collider, hit.Collider);
-                Assert.Equal(hits[0].Distance, hit.Distance, 0.001f);
+                Assert.Equal((hits[0].Collider, hits[0].Distance), (hit.Collider, hit.Distance));
             }
 
-            Probe.SphereAll(ray, 0.3f, 500, hits);
-            Assert.Equal(hits.Count > 0, Probe.Sphere(ray, 0.3f, 500, out hit));
-            if (hits.Count > 0)
+            Probe.SphereAll(ray, 0.3f, reach, hits);
+            var swept = hits.Where(other => other.Distance > 0f).ToList();
+            Assert.Equal(swept.Count > 0, Probe.Sphere(ray, 0.3f, reach, out hit));
+            if (swept.Count > 0)
             {
-                Assert.Equal(hits[0].Distance, hit.Distance, 0.01f);
+                Assert.Equal(swept[0].Distance, hit.Distance, 0.01f);
             }
 
-            var (centre, radius) = (new Vector3(Between(-150, 150), Between(0, 20), Between(-150, 150)), Between(0.5f, 12f));
+            var (centre, radius) = (Anywhere(), Between(0.3f, 12f));
             Probe.OverlapSphere(centre, radius, colliders);
             var overlapped = colliders.ToHashSet();
             Assert.Equal(colliders.Count, overlapped.Count);
             Assert.Subset(Within(radius + 0.001f), overlapped);
             Assert.Superset(Within(radius - 0.001f), overlapped);
-            HashSet<Collider> Within(float reach) =>
-                [.. chips.Where(chip => Vector3.Distance(chip.ClosestPoint(centre), centre) <= reach)];
+            HashSet<Collider> Within(float most) =>
+                [.. chips.Where(chip => Vector3.Distance(chip.ClosestPoint(centre), centre) <= most)];
         }
     }
 
@@ -360,6 +400,15 @@ public class ChipQueryTests : PhysicsTest
         Assert.Equal(0, Probe.OverlapBox(middle, new Vector3(4400, 4, 4400), Quaternion.Identity, colliders));
         Assert.Equal(0, Probe.OverlapSphere(middle, 3200, colliders));
         Assert.False(Probe.Sphere(new Ray(middle + new Vector3(0, 3200, 0), Vector3.Down), 3150, 100, out _));
+    }
+
+    /// <summary>Fixed blocks far off, so that the solver's tree holds more than the one body that a test is about.</summary>
+    private static void Scenery()
+    {
+        foreach (var at in new[] { new Vector3(100, 0, 0), new Vector3(-100, 0, 50), new Vector3(0, 0, -120) })
+        {
+            Block(at, Vector3.One);
+        }
     }
 
     private static BoxCollider Chip(Vector3 centre, float size, Vector3 angles = default)
