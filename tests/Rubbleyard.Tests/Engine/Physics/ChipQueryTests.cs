@@ -379,6 +379,36 @@ public class ChipQueryTests : PhysicsTest
         Assert.Equal(0, Probe.OverlapBox(at, new Vector3(4), Quaternion.Identity, colliders));
     }
 
+    [Theory]
+    [InlineData(0.5f, false)]
+    [InlineData(40f, true)]
+    public void AWalkerStandsOnAndIsStoppedByAChipOnlyWhereItIsTooHeavyToShove(float mass, bool holds)
+    {
+        Floor();
+        var walker = new SceneObject("Walker")
+            .Add(new CharacterMover { Radius = 0.3f, Height = 1.8f, Center = new Vector3(0, 0.9f, 0) });
+        walker.Transform.Position = new Vector3(0, 1.2f, 0);
+        Chip(new Vector3(0, 0.6f, 0), 1.2f, mass: mass);
+        Chip(new Vector3(0, 0.6f, 3), 1.2f, mass: mass);
+
+        // The first step down meets the chips before they were ever filed, the second after.
+        for (var pass = 0; pass < 2; pass++)
+        {
+            walker.Move(Vector3.Down * 0.1f);
+            Host.Step();
+        }
+
+        Assert.Equal(holds, walker.IsGrounded);
+        Assert.Equal(holds ? 1.2f : 1f, walker.Transform.Position.Y, 0.03f);
+        for (var time = 0f; time < 1.5f; time += FrameLoop.FrameLength)
+        {
+            walker.Move(new Vector3(0, -2, 3) * FrameLoop.FrameLength);
+            Host.Step();
+        }
+
+        Assert.True(holds ? walker.Transform.Position.Z < 2.15f : walker.Transform.Position.Z > 4f, $"the walker is at {walker.Transform.Position}");
+    }
+
     [Fact]
     public void AVastOverlapStillFindsTheChips()
     {
@@ -411,10 +441,10 @@ public class ChipQueryTests : PhysicsTest
         }
     }
 
-    private static BoxCollider Chip(Vector3 centre, float size, Vector3 angles = default)
+    private static BoxCollider Chip(Vector3 centre, float size, Vector3 angles = default, float mass = 0.5f)
     {
         var chip = Block(centre, new Vector3(size), angles);
-        chip.Object.Add(new Body { Mass = 0.5f, Group = Rubble.Group, UsesGravity = false });
+        chip.Object.Add(new Body { Mass = mass, Group = Rubble.Group, UsesGravity = false });
         return chip;
     }
 }
