@@ -192,17 +192,27 @@ public class ChipQueryTests : PhysicsTest
     [InlineData("into the group", true)]
     [InlineData("second collider gone", false)]
     [InlineData("second collider gone", true)]
+    [InlineData("switched on again", false)]
+    [InlineData("switched on again", true)]
     public void ABodyThatBecomesAChipIsFoundWhereItIs(string change, bool stepped)
     {
         Scenery();
         var box = Block(Place, new Vector3(0.2f));
         var body = box.Object.Add(new Body { Mass = 0.5f, UsesGravity = false });
-        var second = change == "into the group"
-            ? null
-            : box.Object.Add(new BoxCollider { Center = new Vector3(3, 0, 0), Size = new Vector3(0.2f) });
+        var second = change == "second collider gone"
+            ? box.Object.Add(new BoxCollider { Center = new Vector3(3, 0, 0), Size = new Vector3(0.2f) })
+            : null;
+        if (change == "switched on again")
+        {
+            body.Group = Rubble.Group;
+            Host.Step(2);
+            box.Object.SetActive(false);
+        }
+
         Host.Step(2);
         body.Group = Rubble.Group;
         second?.Enabled = false;
+        box.Object.SetActive(true);
 
         if (stepped)
         {
@@ -251,13 +261,20 @@ public class ChipQueryTests : PhysicsTest
     [InlineData(true)]
     public void RaysBallsAndOverlapsAmongAFieldOfChipsFindTheNearestAndAllWithin(bool stepped)
     {
-        // More cells than chips, many chips across the lines between cells, a few too large for a cell, and some moved late.
+        // More cells than chips, many chips across the lines between cells, a few too large for a cell, enough to be filed
+        // side by side, and some moved late.
         var random = new Random(7);
         float Between(float low, float high) => low + ((float)random.NextDouble() * (high - low));
         Vector3 Anywhere() => new(Between(-50, 50), Between(0, 10), Between(-50, 50));
-        var chips = Enumerable.Range(0, 1500)
-            .Select(i => Chip(Anywhere(), i % 50 == 0 ? 2.6f : Between(0.1f, 1.9f), new Vector3(Between(0, 90), Between(0, 90), 0)))
-            .ToList();
+        BoxCollider Scattered(int i) =>
+            Chip(Anywhere(), i % 50 == 0 ? 2.6f : Between(0.1f, 1.9f), new Vector3(Between(0, 90), Between(0, 90), 0));
+        var chips = Enumerable.Range(0, 200).Select(Scattered).ToList();
+        if (stepped)
+        {
+            Host.Step(2);
+        }
+
+        chips.AddRange(Enumerable.Range(200, 4800).Select(Scattered));
         if (stepped)
         {
             Host.Step(2);
