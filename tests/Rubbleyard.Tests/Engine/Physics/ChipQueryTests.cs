@@ -139,6 +139,7 @@ public class ChipQueryTests : PhysicsTest
     [InlineData("continuous", true)]
     [InlineData("kinematic", true)]
     [InlineData("second collider", true)]
+    [InlineData("body off", true)]
     public void AChipThatGoesIsNoLongerFoundAndOneThatBecomesAnotherBodyStillIs(string change, bool stays)
     {
         Scenery();
@@ -166,6 +167,9 @@ public class ChipQueryTests : PhysicsTest
                 break;
             case "kinematic":
                 body.IsKinematic = true;
+                break;
+            case "body off":
+                body.Enabled = false;
                 break;
             default:
                 chip.Object.Add(new BoxCollider { Center = new Vector3(3, 0, 0), Size = new Vector3(0.2f) });
