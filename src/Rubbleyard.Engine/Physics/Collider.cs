@@ -222,8 +222,18 @@ public abstract class Collider : Tangible
         MarkMoved();
     }
 
-    /// <summary>Adds a piece to the body; one added <paramref name="withoutFoothold"/> is filed among the footholds later.</summary>
-    private protected void AddPiece(Piece piece, bool withoutFoothold = false)
+    private protected void AddPiece(Piece piece)
+    {
+        JoinPiece(piece);
+        HandOver(piece);
+        Carrier!.Simulation.LightBodies.Footholds.Sync(piece);
+    }
+
+    /// <summary>
+    /// The first half of adding a piece: it joins the collider and stands where the body is, but the solver does not know it
+    /// yet, so nothing may take pieces out before <see cref="HandOver"/>.
+    /// </summary>
+    private protected void JoinPiece(Piece piece)
     {
         piece.Attach(this);
         Pieces.Add(piece);
@@ -232,13 +242,13 @@ public abstract class Collider : Tangible
             // A second piece or collider makes a body too much for the light steps.
             Carrier.ReadBodyIntoPieces();
         }
+    }
 
-        Carrier.Rigid.AddShape(piece, MassInertiaUpdateMode.Preserve);
-        if (!withoutFoothold)
-        {
-            Carrier.Simulation.LightBodies.Footholds.Sync(piece);
-        }
-
+    /// <summary>The second half of adding a piece, which it leaves to be filed among the footholds.</summary>
+    private protected void HandOver(Piece piece)
+    {
+        Carrier!.Rigid.AddShape(piece, MassInertiaUpdateMode.Preserve);
+        Carrier.Simulation.LightBodies.Chips.Sync(piece);
         Carrier.Simulation.PiecesById[piece.ShapeId] = piece;
         if (IsSolid)
         {
@@ -265,6 +275,7 @@ public abstract class Collider : Tangible
             }
 
             Carrier.Simulation.LightBodies.Sleepers.Remove(piece);
+            Carrier.Simulation.LightBodies.Chips.Remove(piece);
             vacated = JBoundingBox.CreateMerged(vacated, piece.WorldBoundingBox);
         }
 

@@ -82,7 +82,7 @@ public sealed class GridCollider : Collider
                 if (!before.Remove(box, out var piece))
                 {
                     piece = new BoxPiece((box.Min + box.Max) / 2f, (box.Max - box.Min) / 2f) { Cells = box };
-                    AddPiece(piece, withoutFoothold: true);
+                    JoinPiece(piece);
                     arriving.Add(piece);
                 }
 
@@ -92,11 +92,16 @@ public sealed class GridCollider : Collider
             leaving.AddRange(before.Values);
         }
 
-        // The light bodies' footholds are a tree of their own, so they are filed again beside the solver's own removals.
+        // The light bodies' footholds are a tree of their own, so they are filed again while the solver takes the changes.
         var footholds = Carrier!.Simulation.LightBodies.Footholds;
         footholds.BeginRefiling(arriving, leaving);
         try
         {
+            foreach (var piece in arriving)
+            {
+                HandOver(piece);
+            }
+
             RemovePieces(leaving, unfiledElsewhere: true);
         }
         finally

@@ -67,7 +67,7 @@ public static class Probe
                 {
                     search.Keep(distance > 0f
                         ? new Hit(piece.Owner, point, -normal, distance)
-                        : new Hit(piece.Owner, ClosestPoint(piece, ray.Origin), -ray.Direction, 0f));
+                        : new Hit(piece.Owner, piece.ClosestWorldPoint(ray.Origin), -ray.Direction, 0f));
                 }
             }
         }
@@ -82,14 +82,7 @@ public static class Probe
         if (Finite.Check(centre + new Vector3(radius), null))
         {
             // The order in which they are found does not matter: the hits are sorted.
-            foreach (var piece in search.AcceptedNear(centre, radius))
-            {
-                if (Vector3.Distance(ClosestPoint(piece, centre), centre) is var distance
-                    && distance <= radius)
-                {
-                    search.Keep(new Hit(piece.Owner, centre, Vector3.Zero, distance));
-                }
-            }
+            search.KeepWithin(centre, radius, search.AcceptedNear(centre, radius));
         }
 
         return Fill(colliders, search);
@@ -107,7 +100,7 @@ public static class Probe
                 if (NarrowPhase.Overlap(box, piece, rotation, piece.RigidBody.Orientation, centre, piece.RigidBody.Position))
                 {
                     search.Keep(
-                        new Hit(piece.Owner, centre, Vector3.Zero, Vector3.Distance(ClosestPoint(piece, centre), centre)));
+                        new Hit(piece.Owner, centre, Vector3.Zero, Vector3.Distance(piece.ClosestWorldPoint(centre), centre)));
                 }
             }
         }
@@ -120,9 +113,6 @@ public static class Probe
 
     private static bool IsSound(Ray ray, float distance) =>
         Finite.Check(ray.Origin + ray.Direction, null) && ray.Direction != Vector3.Zero && distance > 0f;
-
-    private static Vector3 ClosestPoint(Pieces.Piece piece, Vector3 point) =>
-        piece.Carrier.ToWorld(piece.ClosestPoint(piece.Carrier.ToLocal(point)));
 
     private static int Fill(List<Hit> hits, Search search)
     {

@@ -2,6 +2,7 @@ using Jitter2.Collision;
 using Jitter2.DataStructures;
 using Jitter2.LinearMath;
 using Rubbleyard.Engine.Physics.Contacts;
+using Rubbleyard.Engine.Physics.Light;
 using Rubbleyard.Engine.Physics.Pieces;
 
 namespace Rubbleyard.Engine.Physics;
@@ -14,7 +15,12 @@ internal sealed class Search
     private readonly DynamicTree.RayCastFilterPre acceptsForRay;
     private readonly DynamicTree.SweepCastFilterPre acceptsForSweep;
     private readonly Func<Piece, bool> accepts;
+    private readonly Func<Piece, bool> takesAll = static _ => true;
     private readonly BallReach ballReach = new();
+    private readonly BallDistances ballDistances = new();
+    private ulong[] sortKeys = [];
+    private int[] sortOrder = [];
+    private Hit[] unsorted = [];
     private LayerSet mask;
     private bool triggers;
     private Collider? seeker;
@@ -24,8 +30,8 @@ internal sealed class Search
     public Search(Simulation simulation)
     {
         this.simulation = simulation;
-        acceptsForRay = proxy => Accepts((Piece)proxy);
-        acceptsForSweep = proxy => Accepts((Piece)proxy);
+        acceptsForRay = proxy => PieceSink.IsInPlace(proxy) && Accepts((Piece)proxy);
+        acceptsForSweep = proxy => PieceSink.IsInPlace(proxy) && Accepts((Piece)proxy);
         accepts = Accepts;
     }
 
@@ -33,6 +39,8 @@ internal sealed class Search
     public List<Hit> Kept { get; } = [];
 
     private DynamicTree Tree => simulation.World.DynamicTree;
+
+    private ChipIndex Chips => simulation.LightBodies.Chips;
 
     /// <summary>Starts a query for the colliders on some layers.</summary>
     public Search On(LayerSet layers, bool withTriggers)
@@ -66,6 +74,14 @@ internal sealed class Search
     /// <summary>Every piece whose box meets <paramref name="box"/>, unfiltered. The list is reused by the next call.</summary>
     public List<Piece> Near(JBoundingBox box)
     {
+        NearPairable(box);
+        Chips.Gather(box, takesAll, pieces);
+        return pieces;
+    }
+
+    /// <summary>Every piece that the solver may pair, no chip, whose box meets <paramref name="box"/>, unfiltered.</summary>
+    public List<Piece> NearPairable(JBoundingBox box)
+    {
         pieces.Clear();
         var sink = new PieceSink(pieces);
         Tree.Query(ref sink, box);
@@ -81,6 +97,7 @@ internal sealed class Search
         pieces.Clear();
         var sink = new Sieve(this, pieces);
         Tree.Query(ref sink, box);
+        Chips.Gather(box, accepts, pieces);
         return pieces;
     }
 
@@ -97,6 +114,7 @@ internal sealed class Search
 
         pieces.Clear();
         ballReach.Gather(Tree, centre, radius, accepts, pieces);
+        Chips.GatherInBall(centre, radius, accepts, pieces);
         return pieces;
     }
 
@@ -105,6 +123,7 @@ internal sealed class Search
         pieces.Clear();
         var sink = new PieceSink(pieces);
         Tree.Query(ref sink, ray.Origin, ray.Direction);
+        Chips.GatherAlong(ray.Origin, ray.Direction, pieces);
         return pieces;
     }
 
@@ -113,6 +132,12 @@ internal sealed class Search
         var found = Tree.RayCast(
             ray.Origin, ray.Direction, distance, acceptsForRay, static result => result.Lambda > 0f,
             out var proxy, out var normal, out var lambda);
+        if (Chips.RayCast(ray.Origin, ray.Direction, found ? lambda : distance, accepts, out var chip, out var chipNormal,
+                out var chipLambda))
+        {
+            (found, proxy, normal, lambda) = (true, chip, chipNormal, chipLambda);
+        }
+
         hit = found ? new Hit(((Piece)proxy!).Owner, ray.At(lambda), normal, lambda) : default;
         return found;
     }
@@ -120,10 +145,20 @@ internal sealed class Search
     /// <summary>Sweeps an upright capsule, or a sphere. What it overlaps at the start is not a hit.</summary>
     public bool Sweep(Ray ray, float radius, float halfLength, float distance, out Hit hit)
     {
+        var capsule = SupportPrimitives.CreateCapsule(radius, halfLength);
         var found = Tree.SweepCast(
-            SupportPrimitives.CreateCapsule(radius, halfLength), JQuaternion.Identity, ray.Origin, ray.Direction, distance,
+            capsule, JQuaternion.Identity, ray.Origin, ray.Direction, distance,
             acceptsForSweep, static result => result.Normal.LengthSquared() > 0.5f,
             out var proxy, out _, out var point, out var normal, out var lambda);
+        var reach = new Vector3(radius, radius + halfLength, radius);
+        var end = ray.At(found ? lambda : distance);
+        var swept = new JBoundingBox(Vector3.Min(ray.Origin, end) - reach, Vector3.Max(ray.Origin, end) + reach);
+        if (Chips.Sweep(capsule, swept, ray.Origin, ray.Direction, found ? lambda : distance, accepts, out var chip,
+                out var chipPoint, out var chipNormal, out var chipLambda))
+        {
+            (found, proxy, point, normal, lambda) = (true, chip, chipPoint, chipNormal, chipLambda);
+        }
+
         hit = found ? new Hit(((Piece)proxy!).Owner, point, -normal, lambda) : default;
         return found;
     }
@@ -143,11 +178,53 @@ internal sealed class Search
         }
     }
 
+    /// <summary>Keeps a hit at <paramref name="centre"/> for each piece that lies within the ball, at its distance.</summary>
+    public void KeepWithin(Vector3 centre, float radius, List<Piece> near)
+    {
+        var distances = ballDistances.From(centre, near);
+        for (var i = 0; i < near.Count; i++)
+        {
+            if (distances[i] <= radius)
+            {
+                Keep(new Hit(near[i].Owner, centre, Vector3.Zero, distances[i]));
+            }
+        }
+    }
+
+    /// <summary>
+    /// Sorts the hits nearest first, and those as near by their colliders' serials. A gust keeps thousands, so they are sorted
+    /// by one number each, which holds both.
+    /// </summary>
     public List<Hit> NearestFirst()
     {
-        Kept.Sort(
-            static (a, b) => a.Distance != b.Distance ? a.Distance.CompareTo(b.Distance) : a.Collider.Serial - b.Collider.Serial);
+        var count = Kept.Count;
+        if (sortKeys.Length < count)
+        {
+            (sortKeys, sortOrder, unsorted) = (new ulong[count * 2], new int[count * 2], new Hit[count * 2]);
+        }
+
+        for (var i = 0; i < count; i++)
+        {
+            sortKeys[i] = ((ulong)Ordered(Kept[i].Distance) << 32) | (uint)(Kept[i].Collider.Serial ^ int.MinValue);
+            sortOrder[i] = i;
+        }
+
+        Kept.CopyTo(unsorted);
+        Array.Sort(sortKeys, sortOrder, 0, count);
+        for (var i = 0; i < count; i++)
+        {
+            Kept[i] = unsorted[sortOrder[i]];
+        }
+
+        Array.Clear(unsorted, 0, count);
         return Kept;
+    }
+
+    /// <summary>A float's bits, turned so that they sort as the floats do, with both zeros as one.</summary>
+    private static uint Ordered(float value)
+    {
+        var bits = BitConverter.SingleToUInt32Bits(value + 0f);
+        return (bits & 0x8000_0000) != 0 ? ~bits : bits | 0x8000_0000;
     }
 
 
@@ -155,7 +232,7 @@ internal sealed class Search
     {
         public void Add(in IDynamicTreeProxy item)
         {
-            if (search.Accepts((Piece)item))
+            if (PieceSink.IsInPlace(item) && search.Accepts((Piece)item))
             {
                 list.Add((Piece)item);
             }

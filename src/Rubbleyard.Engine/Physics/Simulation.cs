@@ -117,6 +117,7 @@ public sealed class Simulation : IDisposable
         SolverCost.Begin();
         LightBodies.Step(awake);
         World.Step(Clock.StepLength, multiThread: SolverThreads.ShouldHelp(awake.Count));
+        LightBodies.Chips.File();
         SolverCost.End();
         Steered.ForEach(static carrier => carrier.EndSteeredStep());
         CollectAwake();
@@ -194,6 +195,12 @@ public sealed class Simulation : IDisposable
     internal void RefreshBounds(Piece piece)
     {
         piece.UpdateWorldBoundingBox();
+        if (piece.IsLight)
+        {
+            LightBodies.Chips.Moved(piece);
+            return;
+        }
+
         if (!World.DynamicTree.Nodes[((IDynamicTreeProxy)piece).NodePtr].ExpandedBox.Contains(piece.WorldBoundingBox))
         {
             piece.Loosen();

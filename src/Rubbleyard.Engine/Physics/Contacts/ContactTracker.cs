@@ -224,6 +224,7 @@ internal sealed class ContactTracker
         (sensing, sensingOwn) = (sensor, own);
         reached.Clear();
         ballReach.Gather(simulation.World.DynamicTree, centre, radius, isWanted, reached);
+        simulation.LightBodies.Chips.GatherInBall(centre, radius, isWanted, reached);
         foreach (var other in reached)
         {
             overlaps.Add(own, other);

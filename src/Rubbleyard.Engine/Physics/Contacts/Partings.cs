@@ -75,7 +75,7 @@ internal sealed class Partings(Simulation simulation)
                 continue;
             }
 
-            foreach (var other in simulation.Search.Near(shape.WorldBoundingBox))
+            foreach (var other in simulation.Search.NearPairable(shape.WorldBoundingBox))
             {
                 if (other.Carrier.IsDynamic && other.Owner != origin && PairFilter.MayEverCollide(shape, other)
                     && keys.Add(PairKey.Of(carrier.Serial, other.Carrier.Serial)))

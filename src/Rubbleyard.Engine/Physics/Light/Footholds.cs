@@ -35,6 +35,19 @@ internal sealed class Footholds
         }
     }
 
+    /// <summary>
+    /// Files a solid piece that is joining a body, which may be on its way into the solver meanwhile: it reads nothing that
+    /// the solver changes then.
+    /// </summary>
+    public void File(Piece joining)
+    {
+        if (joining is { IsSolid: true, IsLight: false, Foothold: null })
+        {
+            joining.Foothold = new Foothold(joining) { WorldBoundingBox = Foothold.BoxOf(joining) };
+            Tree.AddProxy(joining.Foothold, active: false);
+        }
+    }
+
     public void Remove(Piece piece)
     {
         if (piece.Foothold is { } foothold)
@@ -45,8 +58,8 @@ internal sealed class Footholds
     }
 
     /// <summary>
-    /// Starts filing pieces that have entered the world and taking out those that leave it, in that order. A building's changed
-    /// chunks bring hundreds at once, so a worker does it while the main thread changes the solver's side, which never
+    /// Starts filing pieces that are joining a body and taking out those that leave it, in that order. A building's changed
+    /// chunks bring hundreds at once, so a worker does it while the main thread hands both to the solver, which never
     /// touches this tree. Nothing else may touch it, nor the lists, until <see cref="EndRefiling"/>.
     /// </summary>
     public void BeginRefiling(List<Piece> arriving, List<Piece> leaving)
@@ -136,9 +149,11 @@ internal sealed class Foothold(Piece piece) : IDynamicTreeProxy
     /// </summary>
     public JBoundingBox WorldBoundingBox { get; set; }
 
+    /// <summary>The piece's box where its body stands, which it may be joining only now.</summary>
     public static JBoundingBox BoxOf(Piece piece)
     {
-        piece.CalculateBoundingBox(piece.RigidBody.Data.Orientation, piece.RigidBody.Data.Position, out var box);
+        ref readonly var body = ref piece.Carrier.Rigid.Data;
+        piece.CalculateBoundingBox(body.Orientation, body.Position, out var box);
         return box;
     }
 }
@@ -178,7 +193,7 @@ internal sealed class Refiling(Footholds footholds) : IThreadPoolWorkItem
         {
             foreach (var piece in arriving)
             {
-                footholds.Sync(piece);
+                footholds.File(piece);
             }
 
             foreach (var piece in leaving)

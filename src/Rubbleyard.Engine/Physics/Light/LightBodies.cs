@@ -57,6 +57,8 @@ internal sealed class LightBodies
 
     public Sleepers Sleepers { get; } = new();
 
+    public ChipIndex Chips { get; } = new();
+
     /// <summary>A body that the solver has just put to sleep: a chip joins those at rest.</summary>
     public void NoteAsleep(Carrier carrier)
     {

@@ -13,7 +13,16 @@ internal abstract class Piece : RigidBodyShape, IDynamicTreeProxy
     /// </summary>
     private const float Slack = 0.2f;
 
-    private const float LightRoom = 3f;
+    /// <summary>
+    /// Where a chip lies in the solver's tree: in a plain far below the world, each in a place of its own, where nothing
+    /// searches and it never moves. The solver must file every shape, yet it never pairs a chip, and among thousands of
+    /// them each change to the tree searched through them all. The <see cref="Light.ChipIndex"/> files chips for queries.
+    /// </summary>
+    private const float ParkingDepth = -50_000f;
+
+    private const float ParkingSpacing = 4f;
+
+    private const int ParkingRow = 1024;
 
     private JBoundingBox loose;
     private bool isLoose;
@@ -47,6 +56,12 @@ internal abstract class Piece : RigidBodyShape, IDynamicTreeProxy
 
     /// <summary>The piece's entry among the chips at rest, while it is one.</summary>
     public Light.Foothold? Sleeper { get; set; }
+
+    /// <summary>The piece's place in the <see cref="Light.ChipIndex"/>'s list, or -1 while it is not a chip there.</summary>
+    public int ChipNumber { get; set; } = -1;
+
+    /// <summary>Whether the piece came or moved since the chips were last filed, so that they find it in a list of its own.</summary>
+    public bool IsUnfiled { get; set; }
 
     /// <summary>The layer of the collider's object.</summary>
     public int Layer { get; private set; }
@@ -92,9 +107,18 @@ internal abstract class Piece : RigidBodyShape, IDynamicTreeProxy
         Group = body?.Group;
         StrikingMass = Carrier.IsDynamic ? body!.Mass : float.PositiveInfinity;
         LightestContact = body?.LightestContact ?? 0f;
+        var wasLight = IsLight;
         IsLight = this is BoxPiece && IsSolid && Carrier.IsDynamic && body is { Continuous: false } && body.Group == Rubble.Group
             && body.Joints is not { Count: > 0 } && Carrier.Colliders.Count == 1 && Owner.Pieces.Count <= 1;
-        Carrier.Simulation.LightBodies.Footholds.Sync(this);
+        var simulation = Carrier.Simulation;
+        simulation.LightBodies.Footholds.Sync(this);
+        if (IsLight != wasLight && RigidBody is not null)
+        {
+            // Into the parking plain, or out of it.
+            simulation.World.DynamicTree.Update(this);
+        }
+
+        simulation.LightBodies.Chips.Sync(this);
     }
 
     public void ReadLayer() => Layer = Owner.Object.Layer;
@@ -103,6 +127,9 @@ internal abstract class Piece : RigidBodyShape, IDynamicTreeProxy
 
     /// <summary>The nearest point of the piece to a local point, which is its own answer when it lies inside.</summary>
     public abstract Vector3 ClosestPoint(Vector3 point);
+
+    /// <summary>The nearest point of the piece to a point of the world, in the world. Any thread may ask.</summary>
+    public Vector3 ClosestWorldPoint(Vector3 point) => Carrier.ToWorld(ClosestPoint(Carrier.ToLocal(point)));
 
     /// <summary>Hands over the piece's outline. One that knows no better gives the box around it.</summary>
     /// <param name="tracer">Takes the outline.</param>
@@ -113,25 +140,36 @@ internal abstract class Piece : RigidBodyShape, IDynamicTreeProxy
     public bool Overlaps(Piece other) => Jitter2.Collision.NarrowPhase.Overlap(
         this, other, RigidBody.Orientation, other.RigidBody.Orientation, RigidBody.Position, other.RigidBody.Position);
 
-    /// <summary>
-    /// How fast the tree takes the piece to move when it gives it room. A light body's room is wider: the solver never pairs
-    /// it, and each time it leaves its room the solver searches the tree around it, which in a heap of rubble finds
-    /// nothing but other chips.
-    /// </summary>
-    JVector IDynamicTreeProxy.Velocity => IsLight ? RigidBody.Velocity * LightRoom : RigidBody.Velocity;
+    /// <summary>How fast the tree takes the piece to move when it gives it room. A chip never moves in the tree.</summary>
+    JVector IDynamicTreeProxy.Velocity => IsLight ? JVector.Zero : RigidBody.Velocity;
 
-    /// <summary>What the tree files the piece under: its own box, or a looser one that still holds it.</summary>
+    /// <summary>What the tree files the piece under: its own box, a looser one that still holds it, or a chip's parking place.</summary>
     JBoundingBox IDynamicTreeProxy.WorldBoundingBox =>
-        isLoose && !Carrier.IsDynamic && Holds(loose, WorldBoundingBox) ? loose : WorldBoundingBox;
+        IsLight ? Parked : isLoose && !Carrier.IsDynamic && Holds(loose, WorldBoundingBox) ? loose : WorldBoundingBox;
 
     /// <summary>
-    /// Gives a piece that moves without a body of its own room to move in the tree before it must be filed again. Pieces that
-    /// collide keep their own boxes, so that no more pairs reach the solver.
+    /// A chip's place in the parking plain. It follows from the shape's number, so no two chips alive at once share one,
+    /// unless a million shapes were made in between, which costs a search and nothing more.
+    /// </summary>
+    private JBoundingBox Parked
+    {
+        get
+        {
+            var place = (int)(ShapeId % (ParkingRow * ParkingRow));
+            var corner = new JVector(place % ParkingRow * ParkingSpacing, ParkingDepth, place / ParkingRow * ParkingSpacing);
+            return new JBoundingBox(corner, corner + JVector.One);
+        }
+    }
+
+    /// <summary>
+    /// Gives a piece that its transform moves room to move in the tree before it must be filed again. A turning windmill's
+    /// sails are hundreds of boxes, filed again every frame without it. The solver pairs such a piece only with what is
+    /// dynamic, so a looser box adds a few pairs that it tests and finds apart.
     /// </summary>
     public void Loosen()
     {
         var box = WorldBoundingBox;
-        isLoose = !IsSolid && !Carrier.IsDynamic;
+        isLoose = !Carrier.IsDynamic;
         loose = new JBoundingBox(box.Min - new JVector(Slack), box.Max + new JVector(Slack));
     }
 
