@@ -6,7 +6,7 @@ namespace Rubbleyard.Tests.Engine.Physics;
 /// Queries and triggers find chips where they are: filed after a step, or made or moved since, and no longer once they have
 /// gone or become bodies like any other.
 /// </summary>
-public class ChipQueryTests : PhysicsTest
+public abstract class ChipQueries(RunOptions? options) : PhysicsTest(options)
 {
     private static readonly Vector3 Place = new(0, 5, 10);
     private static readonly Ray TowardPlace = new(new Vector3(0, 5, 0), Vector3.Forward);
@@ -266,7 +266,7 @@ public class ChipQueryTests : PhysicsTest
     public void RaysBallsAndOverlapsAmongAFieldOfChipsFindTheNearestAndAllWithin(bool stepped)
     {
         // More cells than chips, many chips across the lines between cells, a few too large for a cell, enough to be filed
-        // side by side, and some moved late.
+        // and read side by side, and some moved late.
         var random = new Random(7);
         float Between(float low, float high) => low + ((float)random.NextDouble() * (high - low));
         Vector3 Anywhere() => new(Between(-50, 50), Between(0, 10), Between(-50, 50));
@@ -278,7 +278,7 @@ public class ChipQueryTests : PhysicsTest
             Host.Step(2);
         }
 
-        chips.AddRange(Enumerable.Range(200, 4800).Select(Scattered));
+        chips.AddRange(Enumerable.Range(200, 8800).Select(Scattered));
         if (stepped)
         {
             Host.Step(2);
@@ -310,10 +310,13 @@ public class ChipQueryTests : PhysicsTest
                 Assert.Equal(swept[0].Distance, hit.Distance, 0.01f);
             }
 
-            var (centre, radius) = (Anywhere(), Between(0.3f, 12f));
+            // Some balls reach over the whole field, as a blast's gust does.
+            var (centre, radius) = (Anywhere(), i % 20 == 0 ? 70f : Between(0.3f, 12f));
             Probe.OverlapSphere(centre, radius, colliders);
             var overlapped = colliders.ToHashSet();
             Assert.Equal(colliders.Count, overlapped.Count);
+            var distances = colliders.Select(chip => Vector3.Distance(chip.ClosestPoint(centre), centre)).ToList();
+            Assert.All(distances.Zip(distances.Skip(1)), pair => Assert.True(pair.First <= pair.Second + 1e-4f));
             Assert.Subset(Within(radius + 0.001f), overlapped);
             Assert.Superset(Within(radius - 0.001f), overlapped);
             HashSet<Collider> Within(float most) =>
@@ -469,3 +472,8 @@ public class ChipQueryTests : PhysicsTest
         return chip;
     }
 }
+
+public sealed class ChipQueryTests() : ChipQueries(null);
+
+/// <summary>The same, with the solver's threads helping as they do in the window, where large fields are filed and read side by side.</summary>
+public sealed class ThreadedChipQueryTests() : ChipQueries(new RunOptions { Lockstep = false });

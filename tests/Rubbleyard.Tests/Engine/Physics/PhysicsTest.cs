@@ -3,7 +3,7 @@ using Rubbleyard.Engine.Physics;
 namespace Rubbleyard.Tests.Engine.Physics;
 
 /// <summary>Builds the few things that physics tests are made of.</summary>
-public abstract class PhysicsTest : EngineTest
+public abstract class PhysicsTest(RunOptions? options = null) : EngineTest(options)
 {
     protected static BoxCollider Block(Vector3 centre, Vector3 size, Vector3 angles = default)
     {
