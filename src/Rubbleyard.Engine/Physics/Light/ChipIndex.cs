@@ -142,6 +142,17 @@ internal sealed partial class ChipIndex : IRangeWork
         Visit(box, ref visit);
     }
 
+    /// <summary>
+    /// Whether any chip that <paramref name="takes"/> has a box that meets <paramref name="box"/>. It only reads, so threads
+    /// may ask side by side while nothing changes the index.
+    /// </summary>
+    public bool Any(in JBoundingBox box, Func<Piece, bool> takes)
+    {
+        var visit = new Finding(takes);
+        Visit(box, ref visit);
+        return visit.Found;
+    }
+
     /// <summary>Adds each chip that <paramref name="takes"/> and whose box meets the ball.</summary>
     public void GatherInBall(Vector3 centre, float radius, Func<Piece, bool> takes, List<Piece> found)
     {
@@ -412,6 +423,13 @@ internal sealed partial class ChipIndex : IRangeWork
         ((int)MathF.Floor(point.X / Cell), (int)MathF.Floor(point.Y / Cell), (int)MathF.Floor(point.Z / Cell));
 
     private readonly record struct Entry(JBoundingBox Box, long Key, Piece Chip);
+
+    private struct Finding(Func<Piece, bool> takes) : IChipVisit
+    {
+        public bool Found;
+
+        public void Visit(Piece chip, in JBoundingBox box) => Found = Found || takes(chip);
+    }
 
     private readonly struct Taking(Func<Piece, bool> takes, List<Piece> found) : IChipVisit
     {

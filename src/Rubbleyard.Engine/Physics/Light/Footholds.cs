@@ -132,7 +132,7 @@ internal sealed class Footholds
     }
 }
 
-/// <summary>A piece's entry in <see cref="Footholds"/> or among the <see cref="Sleepers"/>.</summary>
+/// <summary>A piece's entry in <see cref="Footholds"/>.</summary>
 internal sealed class Foothold(Piece piece) : IDynamicTreeProxy
 {
     public Piece Piece => piece;

@@ -51,13 +51,14 @@ internal sealed class LightBodies
     {
         this.simulation = simulation;
         (moves, sorts, wakers) = (new Moves(this), new Sorts(this), new Wakers(this));
+        Sleepers = new Sleepers(Chips);
     }
 
     public Footholds Footholds { get; } = new();
 
-    public Sleepers Sleepers { get; } = new();
-
     public ChipIndex Chips { get; } = new();
+
+    public Sleepers Sleepers { get; }
 
     /// <summary>A body that the solver has just put to sleep: a chip joins those at rest.</summary>
     public void NoteAsleep(Carrier carrier)
@@ -322,7 +323,7 @@ internal sealed class LightBodies
                 owner.kinds[i] = carrier switch
                 {
                     null or { IsRemoved: true } => Kind.None,
-                    { IsLight: true } => carrier.Colliders[0].Pieces[0].Sleeper is null ? Kind.Chip : Kind.WokenChip,
+                    { IsLight: true } => carrier.Colliders[0].Pieces[0].IsResting ? Kind.WokenChip : Kind.Chip,
                     _ => owner.WidenFootholds(carrier) ? Kind.OutOfRoom : Kind.None,
                 };
             }

@@ -1,52 +1,30 @@
-using Jitter2.Collision;
-using Jitter2.DataStructures;
 using Jitter2.LinearMath;
 using Rubbleyard.Engine.Physics.Pieces;
 
 namespace Rubbleyard.Engine.Physics.Light;
 
 /// <summary>
-/// The chips at rest, in a tree of their own. A chip has no contacts that the solver knows of, so nothing wakes it when
-/// what it lies on moves or goes; a body that moves looks here for the chips about it, which are few, where the solver's
-/// tree would hand it every chip in the heap.
+/// The chips at rest, which the <see cref="ChipIndex"/> finds. A chip has no contacts that the solver knows of, so nothing
+/// wakes it when what it lies on moves or goes; a body that moves looks for the chips at rest about it instead.
 /// </summary>
-internal sealed class Sleepers
+internal sealed class Sleepers(ChipIndex chips)
 {
-    private readonly DynamicTree tree = new(static (_, _) => false);
+    private static readonly Func<Piece, bool> IsResting = static chip => chip.IsResting;
+
     private readonly List<Piece> found = [];
 
-    public void Add(Piece chip)
-    {
-        if (chip.Sleeper is null)
-        {
-            chip.Sleeper = new Foothold(chip) { WorldBoundingBox = Foothold.BoxOf(chip) };
-            tree.AddProxy(chip.Sleeper, active: false);
-        }
-    }
+    public void Add(Piece chip) => chip.IsResting = true;
 
-    public void Remove(Piece chip)
-    {
-        if (chip.Sleeper is { } sleeper)
-        {
-            tree.RemoveProxy(sleeper);
-            chip.Sleeper = null;
-        }
-    }
+    public void Remove(Piece chip) => chip.IsResting = false;
 
-    /// <summary>Wakes the chips whose boxes meet <paramref name="box"/>, and takes them out.</summary>
+    /// <summary>Wakes the chips at rest whose boxes meet <paramref name="box"/>, and takes them out.</summary>
     public void WakeNear(in JBoundingBox box)
     {
-        if (tree.Root == DynamicTree.NullNode)
-        {
-            return;
-        }
-
         found.Clear();
-        var sink = new Sink(found);
-        tree.Query(ref sink, box);
+        chips.Gather(box, IsResting, found);
         foreach (var chip in found)
         {
-            Remove(chip);
+            chip.IsResting = false;
             if (!chip.Carrier.IsRemoved)
             {
                 chip.Carrier.Rigid.SetActivationState(true);
@@ -55,23 +33,8 @@ internal sealed class Sleepers
     }
 
     /// <summary>
-    /// Whether any chip at rest may lie in <paramref name="box"/>. It only reads the tree, so threads may ask side by side,
-    /// and it may say yes where <see cref="WakeNear"/> then finds none, never the other way.
+    /// Whether any chip at rest lies in <paramref name="box"/>. It only reads, so threads may ask side by side while the chips
+    /// stand still.
     /// </summary>
-    public bool MayLieNear(in JBoundingBox box)
-    {
-        // A walk that could not follow the tree all the way down says yes too.
-        var stop = default(AtFirstLeaf);
-        return !TreeWalk.Leaves(tree, box, ref stop);
-    }
-
-    private readonly struct Sink(List<Piece> list) : ISink<IDynamicTreeProxy>
-    {
-        public void Add(in IDynamicTreeProxy item) => list.Add(((Foothold)item).Piece);
-    }
-
-    private struct AtFirstLeaf : ILeafVisit
-    {
-        public readonly bool Visit(IDynamicTreeProxy proxy) => false;
-    }
+    public bool MayLieNear(in JBoundingBox box) => chips.Any(box, IsResting);
 }

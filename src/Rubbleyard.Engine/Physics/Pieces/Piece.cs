@@ -54,8 +54,8 @@ internal abstract class Piece : RigidBodyShape, IDynamicTreeProxy
     /// <summary>The piece's entry among the pieces that light bodies meet, while it is one.</summary>
     public Light.Foothold? Foothold { get; set; }
 
-    /// <summary>The piece's entry among the chips at rest, while it is one.</summary>
-    public Light.Foothold? Sleeper { get; set; }
+    /// <summary>Whether the piece is a chip at rest, which a body moving near it wakes.</summary>
+    public bool IsResting { get; set; }
 
     /// <summary>The piece's place in the <see cref="Light.ChipIndex"/>'s list, or -1 while it is not a chip there.</summary>
     public int ChipNumber { get; set; } = -1;
