@@ -18,6 +18,7 @@ internal sealed class Search
     private readonly Func<Piece, bool> takesAll = static _ => true;
     private readonly BallReach ballReach = new();
     private readonly BallDistances ballDistances = new();
+    private readonly List<int> keptSerials = [];
     private ulong[] sortKeys = [];
     private int[] sortOrder = [];
     private Hit[] unsorted = [];
@@ -48,6 +49,7 @@ internal sealed class Search
         simulation.Sync();
         (mask, triggers, seeker) = (layers, withTriggers, null);
         Kept.Clear();
+        keptSerials.Clear();
         query++;
         return this;
     }
@@ -171,6 +173,7 @@ internal sealed class Search
         {
             hit.Collider.Found = (query, Kept.Count);
             Kept.Add(hit);
+            keptSerials.Add(hit.Collider.Serial);
         }
         else if (hit.Distance < Kept[index].Distance)
         {
@@ -193,7 +196,7 @@ internal sealed class Search
 
     /// <summary>
     /// Sorts the hits nearest first, and those as near by their colliders' serials. A gust keeps thousands, so they are sorted
-    /// by one number each, which holds both.
+    /// by one number each, which holds both, and the serials are noted as the hits are kept rather than read again here.
     /// </summary>
     public List<Hit> NearestFirst()
     {
@@ -205,7 +208,7 @@ internal sealed class Search
 
         for (var i = 0; i < count; i++)
         {
-            sortKeys[i] = ((ulong)Ordered(Kept[i].Distance) << 32) | (uint)(Kept[i].Collider.Serial ^ int.MinValue);
+            sortKeys[i] = ((ulong)Ordered(Kept[i].Distance) << 32) | (uint)(keptSerials[i] ^ int.MinValue);
             sortOrder[i] = i;
         }
 
@@ -213,7 +216,7 @@ internal sealed class Search
         Array.Sort(sortKeys, sortOrder, 0, count);
         for (var i = 0; i < count; i++)
         {
-            Kept[i] = unsorted[sortOrder[i]];
+            (Kept[i], keptSerials[i]) = (unsorted[sortOrder[i]], (int)(uint)sortKeys[i] ^ int.MinValue);
         }
 
         Array.Clear(unsorted, 0, count);
